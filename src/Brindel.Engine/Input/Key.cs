@@ -1,0 +1,9 @@
+namespace Brindel.Engine.Input;
+
+/// <summary>Keyboard keys the game reads. <see cref="Escape"/> doubles as the device's back key.</summary>
+public enum Key
+{
+    Escape, Enter, Backspace, Delete, Left, Right, Up, Down, Home, End, Space, Tab,
+    A, B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z,
+    F1, F2, F3, F4, F5, F6, F7, F8, F9, F10, F11, F12,
+}

@@ -1,0 +1,3 @@
+namespace Brindel.Engine.Input;
+
+public enum TouchPhase { Began, Moved, Stationary, Ended }

@@ -1,0 +1,117 @@
+using System.Globalization;
+using System.Numerics;
+
+namespace Brindel.Engine.UI;
+
+/// <summary>
+/// A one-line text entry. A tap focuses it; while focused it takes typed text (any Unicode), backspace removes the
+/// last character, enter or a tap elsewhere ends the edit. <see cref="TextComponent"/> shows the typed text and
+/// <see cref="Placeholder"/> the hint while nothing is typed.
+/// </summary>
+public sealed class InputField : Selectable, IPointerTarget
+{
+    private string value = "";
+
+    public Text? TextComponent { get; set; }
+    public Text? Placeholder { get; set; }
+
+    /// <summary>Most characters (text elements) it takes; 0 for no limit.</summary>
+    public int CharacterLimit { get; set; }
+
+    public bool IsFocused { get; private set; }
+
+    /// <summary>The clock time when focus began, for the caret's blinking.</summary>
+    public double FocusTime { get; private set; }
+
+    public event Action<string>? OnValueChanged;
+    public event Action<string>? OnEndEdit;
+
+    public string Value
+    {
+        get => value;
+        set
+        {
+            var v = Limit(value ?? "");
+            if (v == this.value) return;
+            this.value = v;
+            Refresh();
+            OnValueChanged?.Invoke(v);
+        }
+    }
+
+    public bool AcceptsPointer => Interactable && IsActiveAndEnabled;
+
+    protected internal override void Awake()
+    {
+        base.Awake();
+        TextComponent ??= Transform.Find("Text")?.GameObject.GetComponent<Text>();
+        Placeholder ??= Transform.Find("Placeholder")?.GameObject.GetComponent<Text>();
+        Refresh();
+    }
+
+    public void OnPointerDown(Vector2 screen) => IsPressed = true;
+
+    public void OnPointerUp(Vector2 screen, bool over)
+    {
+        IsPressed = false;
+        if (over && AcceptsPointer) Focus();
+    }
+
+    public void Focus()
+    {
+        if (IsFocused) return;
+        IsFocused = true;
+        FocusTime = World.Clock.Time;
+        World.Events.Focus(this);
+        Refresh();
+    }
+
+    public void Unfocus()
+    {
+        if (!IsFocused) return;
+        IsFocused = false;
+        World.Events.Blur(this);
+        Refresh();
+        OnEndEdit?.Invoke(value);
+    }
+
+    protected internal override void Update()
+    {
+        if (!IsFocused) return;
+        var typed = Input.TypedText;
+        if (typed.Length > 0)
+        {
+            var clean = new string(typed.Where(ch => !char.IsControl(ch)).ToArray());
+            if (clean.Length > 0) Value = value + clean;
+        }
+        if (Input.GetKeyDown(Brindel.Engine.Input.Key.Backspace) && value.Length > 0)
+        {
+            var elements = StringInfo.ParseCombiningCharacters(value);
+            Value = value[..elements[^1]];
+        }
+        if (Input.GetKeyDown(Brindel.Engine.Input.Key.Enter)) Unfocus();
+    }
+
+    protected internal override void OnDisable()
+    {
+        base.OnDisable();
+        if (IsFocused)
+        {
+            IsFocused = false;
+            World.Events.Blur(this);
+        }
+    }
+
+    private string Limit(string s)
+    {
+        if (CharacterLimit <= 0) return s;
+        var info = new StringInfo(s);
+        return info.LengthInTextElements <= CharacterLimit ? s : info.SubstringByTextElements(0, CharacterLimit);
+    }
+
+    private void Refresh()
+    {
+        if (TextComponent != null) TextComponent.Value = value;
+        if (Placeholder != null) Placeholder.GameObject.SetActive(value.Length == 0);
+    }
+}

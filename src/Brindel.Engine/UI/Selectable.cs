@@ -1,0 +1,17 @@
+namespace Brindel.Engine.UI;
+
+/// <summary>Base of the UI controls: the interactable flag and the pressed state the renderer shows.</summary>
+public abstract class Selectable : Component
+{
+    public bool Interactable { get; set; } = true;
+
+    /// <summary>True while the pointer holds it down.</summary>
+    public bool IsPressed { get; protected set; }
+
+    /// <summary>The graphic that shows the state (dimmed when not interactable).</summary>
+    public Graphic? TargetGraphic { get; set; }
+
+    protected internal override void Awake() => TargetGraphic ??= GameObject.GetComponent<Graphic>();
+
+    protected internal override void OnDisable() => IsPressed = false;
+}

@@ -1,0 +1,66 @@
+using Brindel.Engine.Audio;
+
+namespace Brindel.Game.Kit.Sound;
+
+/// <summary>The game's catalogue of synthesized sounds. Each is built on first request and then kept;
+/// any thread may ask, so <see cref="Warm"/> can run off the main thread.</summary>
+public sealed class SoundKit
+{
+    private static readonly (string Name, Func<double[]> Make, double PeakDb)[] Recipes =
+    [
+        (SoundNames.Click, UiSounds.Click, Signal.DefaultPeakDb),
+        (SoundNames.Pop, UiSounds.Pop, Signal.DefaultPeakDb),
+        (SoundNames.Whoosh, MotionSounds.Whoosh, -4),
+        (SoundNames.Logo(0), JingleSounds.StudioChime, Signal.DefaultPeakDb),
+        (SoundNames.Logo(1), JingleSounds.LogoJingle, Signal.DefaultPeakDb),
+        (SoundNames.Logo(2), JingleSounds.Boing, Signal.DefaultPeakDb),
+        (SoundNames.Logo(3), JingleSounds.SparkleRun, Signal.DefaultPeakDb),
+        (SoundNames.Logo(4), JingleSounds.XylophoneRun, Signal.DefaultPeakDb),
+        (SoundNames.Toasty(0), VoiceShouts.YooHoo, Signal.DefaultPeakDb),
+        (SoundNames.Toasty(1), VoiceShouts.Wheee, Signal.DefaultPeakDb),
+        (SoundNames.Toasty(2), VoiceShouts.TaDaa, Signal.DefaultPeakDb),
+        // The tick comes in quick runs as the wheel turns, so it sits lower than the rest.
+        (SoundNames.Tick, UiSounds.Tick, -6),
+        (SoundNames.CharEnter, MotionSounds.CharEnter, Signal.DefaultPeakDb),
+        (SoundNames.CharExit, MotionSounds.CharExit, Signal.DefaultPeakDb),
+        (SoundNames.Shutter, UiSounds.Shutter, Signal.DefaultPeakDb),
+        (SoundNames.Save, JingleSounds.SaveFanfare, Signal.DefaultPeakDb),
+        (SoundNames.Delete, UiSounds.Delete, Signal.DefaultPeakDb),
+        (SoundNames.Error, UiSounds.Error, Signal.DefaultPeakDb),
+        (SoundNames.Sparkle, MotionSounds.Sparkle, Signal.DefaultPeakDb),
+        (SoundNames.PartPick, UiSounds.PartPick, Signal.DefaultPeakDb),
+    ];
+
+    private readonly Dictionary<string, Lazy<AudioClip>> clips;
+
+    public SoundKit()
+    {
+        clips = new Dictionary<string, Lazy<AudioClip>>(StringComparer.Ordinal);
+        foreach (var recipe in Recipes)
+        {
+            var (name, make, peakDb) = recipe;
+            clips.Add(name, new Lazy<AudioClip>(
+                () => new AudioClip(name, Signal.SampleRate, 1, Signal.Finish(make(), peakDb)),
+                LazyThreadSafetyMode.ExecutionAndPublication));
+        }
+    }
+
+    /// <summary>Every sound the kit can make, in catalogue order.</summary>
+    public static IReadOnlyList<string> Names { get; } = Recipes.Select(r => r.Name).ToArray();
+
+    public bool Contains(string name) => clips.ContainsKey(name);
+
+    /// <summary>True once the named sound has been built.</summary>
+    public bool IsBuilt(string name) => clips.TryGetValue(name, out var lazy) && lazy.IsValueCreated;
+
+    /// <summary>The named sound, built now if this is the first request; the same clip object every time after.</summary>
+    public AudioClip Get(string name)
+    {
+        ArgumentNullException.ThrowIfNull(name);
+        if (clips.TryGetValue(name, out var lazy)) return lazy.Value;
+        throw new KeyNotFoundException($"SoundKit has no sound named \"{name}\". Known sounds: {string.Join(", ", Names)}.");
+    }
+
+    /// <summary>Builds every sound not built yet, spreading the work over the machine's cores.</summary>
+    public void Warm() => Parallel.ForEach(clips.Values, lazy => _ = lazy.Value);
+}

@@ -1,0 +1,36 @@
+using Brindel.Engine;
+
+namespace Brindel.Desktop.Services;
+
+/// <summary>Normal lines to standard output; warnings and errors, marked, to standard error.</summary>
+public sealed class ConsoleLogSink : ILogSink
+{
+    private readonly TextWriter output;
+    private readonly TextWriter errors;
+    private readonly object gate = new();
+
+    public ConsoleLogSink() : this(Console.Out, Console.Error)
+    {
+    }
+
+    public ConsoleLogSink(TextWriter output, TextWriter errors)
+    {
+        ArgumentNullException.ThrowIfNull(output);
+        ArgumentNullException.ThrowIfNull(errors);
+        this.output = output;
+        this.errors = errors;
+    }
+
+    public void Write(LogLevel level, string line)
+    {
+        lock (gate)
+        {
+            switch (level)
+            {
+                case LogLevel.Warning: errors.WriteLine("warning: " + line); break;
+                case LogLevel.Error: errors.WriteLine("error: " + line); break;
+                default: output.WriteLine(line); break;
+            }
+        }
+    }
+}

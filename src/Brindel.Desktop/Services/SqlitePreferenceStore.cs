@@ -1,0 +1,416 @@
+using System.Globalization;
+using Brindel.Engine;
+using Brindel.Engine.Storage;
+using Microsoft.Data.Sqlite;
+
+namespace Brindel.Desktop.Services;
+
+/// <summary>
+/// The preference store in one SQLite file, "prefs.db" in the data folder. Every entry is read into memory at
+/// open, so reads are dictionary look-ups; writes land in memory at once and in a pending change set, which
+/// <see cref="Flush"/> commits as one transaction. A file that cannot be read as our store is moved aside with
+/// a time stamp and the store starts empty.
+/// </summary>
+public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
+{
+    public const string FileName = "prefs.db";
+
+    // Marks the file as ours, so a database of some other program is not mistaken for an empty store.
+    private const int ApplicationId = 0x42725479;
+    private const int SchemaVersion = 1;
+
+    private const string CreateTableSql =
+        "CREATE TABLE prefs (key TEXT NOT NULL PRIMARY KEY, int_value INTEGER " +
+        "CHECK (int_value BETWEEN -2147483648 AND 2147483647), text_value TEXT, " +
+        "CHECK ((int_value IS NULL) <> (text_value IS NULL))) STRICT, WITHOUT ROWID";
+
+    private const string UpsertSql =
+        "INSERT INTO prefs (key, int_value, text_value) VALUES ($key, $int, $text) " +
+        "ON CONFLICT (key) DO UPDATE SET int_value = excluded.int_value, text_value = excluded.text_value";
+
+    private static readonly string[] CompanionSuffixes = { "", "-wal", "-shm", "-journal" };
+
+    private readonly object gate = new();
+    private readonly Dictionary<string, object> entries = new(StringComparer.Ordinal);
+    // A null value is a pending delete.
+    private readonly Dictionary<string, object?> pending = new(StringComparer.Ordinal);
+    private readonly Log log;
+    private readonly TimeProvider time;
+    private readonly bool readOnly;
+    private SqliteConnection? connection;
+    private bool disposed;
+
+    /// <summary>Opens (or creates) the store in <paramref name="dataFolder"/>.</summary>
+    public SqlitePreferenceStore(string dataFolder, Log log, TimeProvider? time = null)
+        : this(dataFolder, log, time ?? TimeProvider.System, readOnly: false)
+    {
+    }
+
+    private SqlitePreferenceStore(string dataFolder, Log log, TimeProvider time, bool readOnly)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(dataFolder);
+        ArgumentNullException.ThrowIfNull(log);
+        this.log = log;
+        this.time = time;
+        this.readOnly = readOnly;
+        FilePath = Path.Combine(Path.GetFullPath(dataFolder), FileName);
+        if (readOnly) OpenReadOnlyFile();
+        else OpenWritable();
+    }
+
+    /// <summary>
+    /// Opens the store for reading only, for tools that inspect a player's data: nothing is created, moved or
+    /// written; a missing file reads as an empty store and a damaged one is an IOException.
+    /// </summary>
+    public static SqlitePreferenceStore OpenReadOnly(string dataFolder, Log log) =>
+        new(dataFolder, log, TimeProvider.System, readOnly: true);
+
+    public string FilePath { get; }
+
+    /// <summary>Where a damaged file was moved at open; null when the file was fine.</summary>
+    public string? MovedAsidePath { get; private set; }
+
+    /// <summary>How many keys have changes not yet flushed.</summary>
+    public int PendingCount
+    {
+        get { lock (gate) return pending.Count; }
+    }
+
+    /// <summary>A copy of every entry: an int or a string per key.</summary>
+    public IReadOnlyDictionary<string, object> Snapshot()
+    {
+        lock (gate)
+        {
+            ThrowIfDisposed();
+            return new Dictionary<string, object>(entries, StringComparer.Ordinal);
+        }
+    }
+
+    public int GetInt(string key)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        lock (gate)
+        {
+            ThrowIfDisposed();
+            return entries.TryGetValue(key, out var v) && v is int i ? i : 0;
+        }
+    }
+
+    public string GetString(string key)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        lock (gate)
+        {
+            ThrowIfDisposed();
+            return entries.TryGetValue(key, out var v) && v is string s ? s : "";
+        }
+    }
+
+    public bool HasKey(string key)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        lock (gate)
+        {
+            ThrowIfDisposed();
+            return entries.ContainsKey(key);
+        }
+    }
+
+    public void SetInt(string key, int value) => Set(key, value);
+
+    public void SetString(string key, string value)
+    {
+        ArgumentNullException.ThrowIfNull(value);
+        Set(key, value);
+    }
+
+    public void DeleteKey(string key)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        lock (gate)
+        {
+            ThrowIfWriteRefused(key);
+            // An absent key is absent on disk too once the pending set is applied, so there is nothing to do.
+            if (entries.Remove(key)) pending[key] = null;
+        }
+    }
+
+    /// <summary>
+    /// Commits every write since the last flush in one transaction. On failure the changes stay pending for the
+    /// next flush and one warning is logged.
+    /// </summary>
+    public void Flush()
+    {
+        lock (gate)
+        {
+            ThrowIfDisposed();
+            if (pending.Count == 0 || connection == null) return;
+            try
+            {
+                Commit(connection);
+                pending.Clear();
+            }
+            catch (SqliteException e)
+            {
+                log.Warning($"preference store {FilePath}: could not save {pending.Count} changes ({e.Message}); " +
+                            "they are kept for the next flush");
+            }
+        }
+    }
+
+    /// <summary>Flushes pending writes, then closes the file.</summary>
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            if (disposed) return;
+            Flush();
+            if (pending.Count > 0)
+                log.Warning($"preference store {FilePath}: closed with {pending.Count} changes that could not be saved");
+            disposed = true;
+            connection?.Dispose();
+            connection = null;
+        }
+    }
+
+    private void Set(string key, object value)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        lock (gate)
+        {
+            ThrowIfWriteRefused(key);
+            entries[key] = value;
+            pending[key] = value;
+        }
+    }
+
+    private void Commit(SqliteConnection db)
+    {
+        using var tx = db.BeginTransaction(deferred: false);
+        using var upsert = db.CreateCommand();
+        upsert.Transaction = tx;
+        upsert.CommandText = UpsertSql;
+        var pKey = upsert.Parameters.Add("$key", SqliteType.Text);
+        var pInt = upsert.Parameters.Add("$int", SqliteType.Integer);
+        var pText = upsert.Parameters.Add("$text", SqliteType.Text);
+
+        using var delete = db.CreateCommand();
+        delete.Transaction = tx;
+        delete.CommandText = "DELETE FROM prefs WHERE key = $key";
+        var dKey = delete.Parameters.Add("$key", SqliteType.Text);
+
+        foreach (var (key, value) in pending)
+        {
+            if (value == null)
+            {
+                dKey.Value = key;
+                delete.ExecuteNonQuery();
+                continue;
+            }
+            pKey.Value = key;
+            pInt.Value = value is int i ? i : DBNull.Value;
+            pText.Value = value is string s ? s : DBNull.Value;
+            upsert.ExecuteNonQuery();
+        }
+        tx.Commit();
+    }
+
+    private void OpenWritable()
+    {
+        if (!File.Exists(FilePath) && File.Exists(FilePath + "-wal"))
+        {
+            // A log without its database would be replayed into the new file; keep it aside instead.
+            var aside = MoveAside();
+            log.Warning($"preference store {FilePath} was missing but its -wal file was not; moved that to {aside}-wal");
+        }
+
+        string? damage = null;
+        if (File.Exists(FilePath) && (File.Exists(FilePath + "-wal") || File.Exists(FilePath + "-shm")))
+        {
+            // Closing a writable connection to a damaged file deletes its -wal and -shm files; a read-only look
+            // first keeps them for the file moved aside.
+            damage = TryOpen(SqliteOpenMode.ReadOnly);
+            Close();
+        }
+        damage ??= TryOpen(SqliteOpenMode.ReadWriteCreate);
+        if (damage == null) return;
+
+        Close();
+        MovedAsidePath = MoveAside();
+        log.Warning($"preference store {FilePath} could not be read ({damage}); moved it to {MovedAsidePath} and started empty");
+        damage = TryOpen(SqliteOpenMode.ReadWriteCreate);
+        if (damage != null)
+        {
+            Close();
+            throw new IOException($"cannot create the preference store {FilePath}: {damage}");
+        }
+    }
+
+    private void OpenReadOnlyFile()
+    {
+        if (!File.Exists(FilePath)) return;
+        var damage = TryOpen(SqliteOpenMode.ReadOnly);
+        if (damage == null) return;
+        Close();
+        throw new IOException($"the preference store {FilePath} is damaged: {damage}");
+    }
+
+    /// <summary>Opens, checks and loads the file; returns why it is unusable, or null when all is well.</summary>
+    private string? TryOpen(SqliteOpenMode mode)
+    {
+        if (File.Exists(FilePath) && new FileInfo(FilePath).Length == 0) return "the file is empty";
+        try
+        {
+            connection = new SqliteConnection(new SqliteConnectionStringBuilder
+            {
+                DataSource = FilePath,
+                Mode = mode,
+                Pooling = false,
+                Cache = SqliteCacheMode.Private,
+            }.ToString());
+            connection.Open();
+
+            var check = QuickCheck(connection);
+            if (check != null) return check;
+
+            var schema = CheckSchema(connection, mode, out var hasTable);
+            if (schema != null) return schema;
+
+            if (mode != SqliteOpenMode.ReadOnly)
+            {
+                Execute(connection, "PRAGMA journal_mode = WAL");
+                Execute(connection, "PRAGMA synchronous = FULL");
+            }
+            entries.Clear();
+            if (hasTable) Load(connection);
+            return null;
+        }
+        catch (SqliteException e) when (IsDamage(e))
+        {
+            return e.Message;
+        }
+        catch (SqliteException e)
+        {
+            Close();
+            throw new IOException($"cannot open the preference store {FilePath}: {e.Message}", e);
+        }
+    }
+
+    private static string? QuickCheck(SqliteConnection db)
+    {
+        using var cmd = db.CreateCommand();
+        cmd.CommandText = "PRAGMA quick_check";
+        using var reader = cmd.ExecuteReader();
+        var first = reader.Read() ? reader.GetString(0) : "no answer";
+        return first == "ok" && !reader.Read() ? null : "quick_check: " + first;
+    }
+
+    private static string? CheckSchema(SqliteConnection db, SqliteOpenMode mode, out bool hasTable)
+    {
+        hasTable = false;
+        var appId = Scalar(db, "PRAGMA application_id");
+        var version = Scalar(db, "PRAGMA user_version");
+        var objects = new List<(string Type, string Name, string? Sql)>();
+        using (var cmd = db.CreateCommand())
+        {
+            cmd.CommandText = "SELECT type, name, sql FROM sqlite_schema ORDER BY name";
+            using var reader = cmd.ExecuteReader();
+            while (reader.Read())
+                objects.Add((reader.GetString(0), reader.GetString(1), reader.IsDBNull(2) ? null : reader.GetString(2)));
+        }
+
+        if (objects.Count == 0 && appId == 0 && version == 0)
+        {
+            // A blank database: a new file, or one whose creation was rolled back. Read-only it is an empty store.
+            if (mode == SqliteOpenMode.ReadOnly) return null;
+            CreateSchema(db);
+            hasTable = true;
+            return null;
+        }
+        if (appId != ApplicationId) return $"not a preference store (application_id {appId})";
+        if (version != SchemaVersion) return $"unknown schema version {version}";
+        if (objects.Count != 1 || objects[0] != ("table", "prefs", CreateTableSql))
+            return "unexpected tables: " + string.Join(", ", objects.Select(o => o.Name));
+        hasTable = true;
+        return null;
+    }
+
+    private static void CreateSchema(SqliteConnection db)
+    {
+        // Still in the default rollback-journal mode here, so the file is either blank or complete.
+        using var tx = db.BeginTransaction(deferred: false);
+        using var cmd = db.CreateCommand();
+        cmd.Transaction = tx;
+        cmd.CommandText = CreateTableSql + ";" +
+                          $"PRAGMA application_id = {ApplicationId};" +
+                          $"PRAGMA user_version = {SchemaVersion};";
+        cmd.ExecuteNonQuery();
+        tx.Commit();
+    }
+
+    private void Load(SqliteConnection db)
+    {
+        using var cmd = db.CreateCommand();
+        cmd.CommandText = "SELECT key, int_value, text_value FROM prefs";
+        using var reader = cmd.ExecuteReader();
+        while (reader.Read())
+        {
+            var key = reader.GetString(0);
+            entries[key] = reader.IsDBNull(1) ? reader.GetString(2) : checked((int)reader.GetInt64(1));
+        }
+    }
+
+    private string MoveAside()
+    {
+        var stamp = time.GetLocalNow().ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+        var target = $"{FilePath}.damaged-{stamp}";
+        for (var n = 2; CompanionSuffixes.Any(s => File.Exists(target + s)); n++)
+            target = $"{FilePath}.damaged-{stamp}-{n}";
+        try
+        {
+            foreach (var suffix in CompanionSuffixes)
+                if (File.Exists(FilePath + suffix)) File.Move(FilePath + suffix, target + suffix);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new IOException($"cannot move the unreadable preference store {FilePath} to {target}: {e.Message}", e);
+        }
+        return target;
+    }
+
+    private void Close()
+    {
+        connection?.Dispose();
+        connection = null;
+    }
+
+    private static bool IsDamage(SqliteException e)
+    {
+        const int corrupt = 11, notADatabase = 26;
+        var primary = e.SqliteErrorCode & 0xff;
+        return primary is corrupt or notADatabase;
+    }
+
+    private static long Scalar(SqliteConnection db, string sql)
+    {
+        using var cmd = db.CreateCommand();
+        cmd.CommandText = sql;
+        return Convert.ToInt64(cmd.ExecuteScalar(), CultureInfo.InvariantCulture);
+    }
+
+    private static void Execute(SqliteConnection db, string sql)
+    {
+        using var cmd = db.CreateCommand();
+        cmd.CommandText = sql;
+        cmd.ExecuteNonQuery();
+    }
+
+    private void ThrowIfDisposed() => ObjectDisposedException.ThrowIf(disposed, this);
+
+    private void ThrowIfWriteRefused(string key)
+    {
+        ThrowIfDisposed();
+        if (readOnly)
+            throw new InvalidOperationException($"preference store {FilePath} is open read-only; cannot change \"{key}\"");
+    }
+}

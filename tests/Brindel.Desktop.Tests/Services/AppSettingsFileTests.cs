@@ -1,0 +1,115 @@
+using System.Text.Json;
+using Brindel.Desktop.Services;
+using Brindel.Engine;
+
+namespace Brindel.Desktop.Tests.Services;
+
+public sealed class AppSettingsFileTests : IDisposable
+{
+    private readonly TempFolder folder = new();
+    private readonly ListLogSink lines = new();
+    private readonly Log log = new();
+
+    public AppSettingsFileTests()
+    {
+        log.AddSink(lines);
+    }
+
+    public void Dispose() => folder.Dispose();
+
+    private string SettingsPath => folder.Combine(AppSettingsFile.FileName);
+
+    [Fact]
+    public void A_missing_file_is_written_with_the_defaults_indented_for_editing()
+    {
+        var settings = AppSettingsFile.Load(folder.Path, log);
+
+        AssertDefaults(settings);
+        Assert.Empty(lines.Lines);
+        var text = File.ReadAllText(SettingsPath);
+        Assert.Contains("\n  \"BannerAppId\": \"brindel-house-app\",\n", text);
+        using var doc = JsonDocument.Parse(text);
+        Assert.Equal(
+            new[] { "BannerAppId", "BannerUnitId", "VideoGameIdAndroid", "VideoGameIdOther", "ChannelUrl", "NewsUrl",
+                    "AdsOffline", "Offline", "WindowWidth", "WindowHeight" },
+            doc.RootElement.EnumerateObject().Select(p => p.Name));
+        AssertDefaults(AppSettingsFile.Load(folder.Path, log));
+        Assert.Empty(lines.Lines);
+    }
+
+    [Theory]
+    [InlineData("{ \"WindowWidth\": 600, ")]
+    [InlineData("not json at all")]
+    [InlineData("[1, 2, 3]")]
+    [InlineData("")]
+    public void A_file_that_is_not_a_json_object_is_left_alone_warned_about_once_and_the_defaults_are_used(string text)
+    {
+        File.WriteAllText(SettingsPath, text);
+
+        var settings = AppSettingsFile.Load(folder.Path, log);
+
+        AssertDefaults(settings);
+        Assert.Equal(text, File.ReadAllText(SettingsPath));
+        var line = Assert.Single(lines.Entries);
+        Assert.Equal(LogLevel.Warning, line.Level);
+        Assert.Contains(SettingsPath, line.Line);
+    }
+
+    [Fact]
+    public void Given_keys_are_used_missing_ones_take_their_defaults_and_unknown_ones_are_ignored()
+    {
+        File.WriteAllText(SettingsPath, """
+            {
+              // a parent's edit
+              "Offline": true,
+              "windowheight": 800,
+              "NewsUrl": "https://elsewhere.example/",
+              "FavouriteColour": "green",
+            }
+            """);
+
+        var settings = AppSettingsFile.Load(folder.Path, log);
+
+        Assert.True(settings.Offline);
+        Assert.Equal(800, settings.WindowHeight);
+        Assert.Equal("https://elsewhere.example/", settings.NewsUrl);
+        Assert.Equal(540, settings.WindowWidth);
+        Assert.Equal("brindel-house-app", settings.BannerAppId);
+        Assert.False(settings.AdsOffline);
+        Assert.Empty(lines.Lines);
+    }
+
+    [Theory]
+    [InlineData("\"WindowWidth\": \"wide\"", "WindowWidth")]
+    [InlineData("\"WindowWidth\": 12", "WindowWidth")]
+    [InlineData("\"WindowHeight\": 960.5", "WindowHeight")]
+    [InlineData("\"AdsOffline\": \"yes\"", "AdsOffline")]
+    [InlineData("\"BannerUnitId\": 42", "BannerUnitId")]
+    public void A_value_of_the_wrong_kind_takes_its_default_with_a_warning_naming_the_key(string entry, string key)
+    {
+        File.WriteAllText(SettingsPath, "{ " + entry + ", \"VideoGameIdOther\": \"77\" }");
+
+        var settings = AppSettingsFile.Load(folder.Path, log);
+
+        Assert.Equal(540, settings.WindowWidth);
+        Assert.Equal(960, settings.WindowHeight);
+        Assert.False(settings.AdsOffline);
+        Assert.Equal("brindel-house-banner", settings.BannerUnitId);
+        Assert.Equal("77", settings.VideoGameIdOther);
+        Assert.Contains($"\"{key}\"", Assert.Single(lines.Lines));
+    }
+
+    private static void AssertDefaults(AppSettingsFile s)
+    {
+        Assert.Equal("brindel-house-app", s.BannerAppId);
+        Assert.Equal("brindel-house-banner", s.BannerUnitId);
+        Assert.Equal("4100001", s.VideoGameIdAndroid);
+        Assert.Equal("4100002", s.VideoGameIdOther);
+        Assert.Equal("https://videos.brindeltoy.example/playlist", s.ChannelUrl);
+        Assert.Equal("https://news.brindeltoy.example/", s.NewsUrl);
+        Assert.False(s.AdsOffline);
+        Assert.False(s.Offline);
+        Assert.Equal(540, s.WindowWidth);
+        Assert.Equal(960, s.WindowHeight);
+    }
+}

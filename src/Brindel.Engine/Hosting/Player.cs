@@ -1,0 +1,138 @@
+using System.Numerics;
+using Brindel.Engine.Input;
+using Brindel.Engine.UI;
+
+namespace Brindel.Engine.Hosting;
+
+/// <summary>
+/// Plays a world frame by frame with a fixed clock and scripted input: what tests and input scripts use. Input is
+/// queued per frame: each queued step runs just before one frame. <see cref="Step"/> runs frames itself; a window
+/// host instead calls <see cref="BeforeFrame"/> before each of its own frames.
+/// </summary>
+public sealed class Player
+{
+    private readonly Queue<Action<InputState>> frames = new();
+
+    public Player(World world, float fixedStep = 1f / 60f)
+    {
+        World = world;
+        FixedStep = fixedStep;
+    }
+
+    public World World { get; }
+    public float FixedStep { get; }
+
+    /// <summary>Frames of queued input not yet played.</summary>
+    public int QueuedFrames => frames.Count;
+
+    /// <summary>Applies the next queued input; call once before each frame.</summary>
+    public void BeforeFrame()
+    {
+        if (frames.TryDequeue(out var step)) step(World.Input);
+    }
+
+    /// <summary>Runs <paramref name="count"/> frames (and any queued input) with the fixed step.</summary>
+    public void Step(int count = 1)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            BeforeFrame();
+            World.Frame(FixedStep);
+        }
+    }
+
+    /// <summary>Runs frames until the queued input is played.</summary>
+    public void Flush()
+    {
+        while (frames.Count > 0) Step();
+    }
+
+    /// <summary>Runs frames for about that many seconds of the clock.</summary>
+    public void Seconds(float seconds) => Step((int)MathF.Ceiling(seconds / FixedStep - 1e-4f));
+
+    public void Load(string sceneName)
+    {
+        if (!World.Scenes.LoadScene(sceneName)) throw new EngineException($"there is no scene named \"{sceneName}\"");
+        Step();
+    }
+
+    public void QueueWait(int frameCount)
+    {
+        for (var i = 0; i < frameCount; i++) frames.Enqueue(static _ => { });
+    }
+
+    /// <summary>Queues a press and a release at a window point (pixels, origin top-left).</summary>
+    public void QueueTap(Vector2 window)
+    {
+        frames.Enqueue(i => i.SetPointer(true, window));
+        frames.Enqueue(i => i.SetPointer(false, window));
+    }
+
+    /// <summary>Queues a drag over <paramref name="steps"/> frames, then the release.</summary>
+    public void QueueDrag(Vector2 from, Vector2 to, int steps)
+    {
+        steps = Math.Max(1, steps);
+        frames.Enqueue(i => i.SetPointer(true, from));
+        for (var k = 1; k <= steps; k++)
+        {
+            var p = Vector2.Lerp(from, to, k / (float)steps);
+            frames.Enqueue(i => i.SetPointer(true, p));
+        }
+        frames.Enqueue(i => i.SetPointer(false, to));
+    }
+
+    public void QueueKey(Key key)
+    {
+        frames.Enqueue(i =>
+        {
+            i.PressKey(key);
+            i.ReleaseKey(key);
+        });
+        frames.Enqueue(static _ => { });
+    }
+
+    public void QueueType(string text) => frames.Enqueue(i => i.Type(text));
+
+    /// <summary>A bare name: the first active object of that name (depth first); a path "A/B/C": child by child from a root.</summary>
+    public GameObject? Find(string nameOrPath) =>
+        nameOrPath.Contains('/') ? World.FindPath(nameOrPath) : World.Find(nameOrPath);
+
+    public GameObject FindRequired(string nameOrPath) =>
+        Find(nameOrPath) ?? throw new EngineException($"no object \"{nameOrPath}\" in scene \"{World.Scenes.ActiveSceneName}\"");
+
+    /// <summary>Taps the centre of a named object and plays the tap.</summary>
+    public void Tap(string nameOrPath)
+    {
+        var go = FindRequired(nameOrPath);
+        var at = ScreenLocator.CenterOf(go) ?? throw new EngineException($"\"{nameOrPath}\" is not on the screen");
+        QueueTap(at);
+        Flush();
+    }
+
+    public void Tap(float x, float y)
+    {
+        QueueTap(new Vector2(x, y));
+        Flush();
+    }
+
+    public void Drag(Vector2 from, Vector2 to, int steps)
+    {
+        QueueDrag(from, to, steps);
+        Flush();
+    }
+
+    public void Key(Key key)
+    {
+        QueueKey(key);
+        Flush();
+    }
+
+    public void Type(string text)
+    {
+        QueueType(text);
+        Flush();
+    }
+
+    /// <summary>Clicks a button by name without the pointer (interactable buttons only).</summary>
+    public void Click(string nameOrPath) => FindRequired(nameOrPath).GetRequired<Button>().Click();
+}

@@ -1,0 +1,63 @@
+using System.Globalization;
+
+namespace Brindel.Engine.Hosting;
+
+/// <summary>
+/// A replayable input script, one command a line ('#' starts a comment):
+/// <c>wait N</c> (frames), <c>tap X Y</c> (window pixels), <c>tap NAME</c> or <c>tap A/B/C</c>,
+/// <c>drag X1 Y1 X2 Y2 N</c> (over N frames), <c>key NAME</c> (escape, enter, backspace ...), <c>type TEXT</c>,
+/// <c>shot FILE.png</c>, <c>quit</c>.
+/// </summary>
+public sealed class Script
+{
+    private Script(IReadOnlyList<ScriptCommand> commands) => Commands = commands;
+
+    public IReadOnlyList<ScriptCommand> Commands { get; }
+
+    public static Script Load(string path) => Parse(File.ReadAllLines(path), path);
+
+    /// <summary>Parses the lines; an unknown command or a malformed argument is an error naming the line.</summary>
+    public static Script Parse(IEnumerable<string> lines, string source = "script")
+    {
+        var list = new List<ScriptCommand>();
+        var n = 0;
+        foreach (var raw in lines)
+        {
+            n++;
+            var line = raw.Trim();
+            if (line.Length == 0 || line.StartsWith('#')) continue;
+            var space = line.IndexOf(' ');
+            var verb = (space < 0 ? line : line[..space]).ToLowerInvariant();
+            var rest = space < 0 ? "" : line[(space + 1)..].Trim();
+            var args = rest.Length == 0 ? [] : rest.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            var cmd = new ScriptCommand(n, verb, args, rest);
+            Validate(cmd, source);
+            list.Add(cmd);
+        }
+        return new Script(list);
+    }
+
+    private static void Validate(ScriptCommand c, string source)
+    {
+        string Where() => $"{source}:{c.Line}: ";
+        bool Num(string s) => float.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out _);
+        switch (c.Verb)
+        {
+            case "wait" when c.Args.Length == 1 && int.TryParse(c.Args[0], out var w) && w >= 0:
+            case "tap" when c.Args.Length == 1 || c.Args.Length == 2 && Num(c.Args[0]) && Num(c.Args[1]):
+            case "drag" when c.Args.Length == 5 && c.Args.Take(4).All(Num) && int.TryParse(c.Args[4], out _):
+            case "type" when c.Text.Length > 0:
+            case "shot" when c.Args.Length == 1:
+            case "quit" when c.Args.Length == 0:
+                return;
+            case "key" when c.Args.Length == 1:
+                if (!Enum.TryParse<Input.Key>(c.Args[0], true, out _))
+                    throw new EngineException($"{Where()}unknown key \"{c.Args[0]}\" (keys: {string.Join(", ", Enum.GetNames<Input.Key>()).ToLowerInvariant()})");
+                return;
+            case "wait" or "tap" or "drag" or "type" or "shot" or "quit" or "key":
+                throw new EngineException($"{Where()}bad arguments for \"{c.Verb}\": \"{c.Text}\"");
+            default:
+                throw new EngineException($"{Where()}unknown command \"{c.Verb}\" (commands: wait, tap, drag, key, type, shot, quit)");
+        }
+    }
+}

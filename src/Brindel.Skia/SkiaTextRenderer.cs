@@ -1,0 +1,114 @@
+using Brindel.Engine;
+using Brindel.Engine.Rendering;
+using SkiaSharp;
+
+namespace Brindel.Skia;
+
+/// <summary>Lays out and draws text with the game's fonts. Layout runs where it is asked; drawing happens when a renderer first needs the texture.</summary>
+public sealed class SkiaTextRenderer(FontLibrary fonts) : ITextRenderer
+{
+    public TextLayout Layout(string text, TextStyle style, float pixelSize, float maxWidthPx)
+    {
+        using var font = MakeFont(style, pixelSize);
+        var outline = OutlinePx(style, pixelSize);
+        var lines = new List<TextLine>();
+        var start = 0;
+        foreach (var paragraph in text.Split('\n'))
+        {
+            Wrap(paragraph, start, font, maxWidthPx <= 0 ? float.MaxValue : Math.Max(1, maxWidthPx - outline * 2), lines);
+            start += paragraph.Length + 1;
+        }
+        var lineHeight = font.Spacing * style.LineSpacing;
+        var width = lines.Count == 0 ? 0 : lines.Max(l => l.Width) + outline * 2;
+        var height = lines.Count * lineHeight + outline * 2;
+        return new TextLayout(text, style, pixelSize, lines, lineHeight, width, height);
+    }
+
+    public float Measure(string text, TextStyle style, float pixelSize)
+    {
+        using var font = MakeFont(style, pixelSize);
+        return font.MeasureText(text);
+    }
+
+    public Texture Rasterize(TextLayout layout, TextAlign align)
+    {
+        var w = Math.Max(1, (int)MathF.Ceiling(layout.Width) + 2);
+        var h = Math.Max(1, (int)MathF.Ceiling(layout.Height) + 2);
+        return SkiaTextures.FromDrawing("text:" + layout.Text, w, h, canvas => Draw(canvas, layout, align, w));
+    }
+
+    private void Draw(SKCanvas canvas, TextLayout layout, TextAlign align, int texWidth)
+    {
+        var style = layout.Style;
+        using var font = MakeFont(style, layout.PixelSize);
+        var outline = OutlinePx(style, layout.PixelSize);
+        var ascent = -font.Metrics.Ascent;
+        var extra = (layout.LineHeight - font.Spacing) / 2;
+        using var fill = new SKPaint { IsAntialias = true, Color = ToSk(style.Color) };
+        using var stroke = new SKPaint
+        {
+            IsAntialias = true, Color = ToSk(style.OutlineColor), Style = SKPaintStyle.Stroke,
+            StrokeWidth = outline * 2, StrokeJoin = SKStrokeJoin.Round,
+        };
+        var hx = align switch
+        {
+            TextAlign.UpperCenter or TextAlign.MiddleCenter or TextAlign.LowerCenter => 0.5f,
+            TextAlign.UpperRight or TextAlign.MiddleRight or TextAlign.LowerRight => 1f,
+            _ => 0f,
+        };
+        var inner = texWidth - 2 - outline * 2;
+        for (var i = 0; i < layout.Lines.Count; i++)
+        {
+            var line = layout.Lines[i];
+            var x = 1 + outline + (inner - line.Width) * hx;
+            var y = 1 + outline + i * layout.LineHeight + extra + ascent;
+            if (outline > 0) canvas.DrawText(line.Text, x, y, SKTextAlign.Left, font, stroke);
+            canvas.DrawText(line.Text, x, y, SKTextAlign.Left, font, fill);
+        }
+    }
+
+    private static void Wrap(string paragraph, int start, SKFont font, float maxWidth, List<TextLine> lines)
+    {
+        if (paragraph.Length == 0)
+        {
+            lines.Add(new TextLine("", start, 0));
+            return;
+        }
+        var lineStart = 0;
+        while (lineStart < paragraph.Length)
+        {
+            var end = paragraph.Length;
+            var rest = paragraph[lineStart..];
+            if (font.MeasureText(rest) > maxWidth)
+            {
+                // The longest run of whole words that fits; a single word that does not fit is cut.
+                var lastBreak = -1;
+                for (var i = lineStart + 1; i <= paragraph.Length; i++)
+                {
+                    if (i < paragraph.Length && paragraph[i] != ' ') continue;
+                    if (font.MeasureText(paragraph[lineStart..i]) > maxWidth) break;
+                    lastBreak = i;
+                }
+                if (lastBreak > lineStart) end = lastBreak;
+                else
+                {
+                    end = lineStart + 1;
+                    while (end < paragraph.Length && font.MeasureText(paragraph[lineStart..(end + 1)]) <= maxWidth) end++;
+                }
+            }
+            var text = paragraph[lineStart..end].TrimEnd();
+            lines.Add(new TextLine(text, start + lineStart, font.MeasureText(text)));
+            lineStart = end;
+            while (lineStart < paragraph.Length && paragraph[lineStart] == ' ') lineStart++;
+        }
+    }
+
+    private SKFont MakeFont(TextStyle style, float px) =>
+        new(style.Bold ? fonts.Bold : fonts.Regular, px) { Subpixel = true, Edging = SKFontEdging.Antialias };
+
+    private static float OutlinePx(TextStyle style, float px) => style.Size <= 0 ? 0 : style.OutlineWidth * px / style.Size;
+
+    internal static SKColor ToSk(Color c) =>
+        new((byte)Math.Clamp(c.R * 255 + 0.5f, 0, 255), (byte)Math.Clamp(c.G * 255 + 0.5f, 0, 255),
+            (byte)Math.Clamp(c.B * 255 + 0.5f, 0, 255), (byte)Math.Clamp(c.A * 255 + 0.5f, 0, 255));
+}

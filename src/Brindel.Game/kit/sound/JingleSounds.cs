@@ -28,8 +28,12 @@ public static class JingleSounds
     }
 
     /// <summary>A springy boing.</summary>
-    public static double[] Boing() =>
-        Built(0.6, b => Tones.Boing(b, 0, new PitchGlide(170, 250, 0.5), 0.58, 1.0, wobbleRate: 10, wobbleDepth: 0.25));
+    public static double[] Boing()
+    {
+        var b = Signal.Silence(0.6);
+        Tones.Boing(b, 0, new PitchGlide(170, 250, 0.5), 0.58, 1.0, wobbleRate: 10, wobbleDepth: 0.3);
+        return b;
+    }
 
     /// <summary>A rising sparkle stinger.</summary>
     public static double[] SparkleRun()
@@ -79,12 +83,5 @@ public static class JingleSounds
             var f = freq * vibrato;
             b[start + i] += gain * level * tone.LowPass(osc.Next(f), f * (1.5 + 3 * level));
         }
-    }
-
-    private static double[] Built(double seconds, Action<double[]> make)
-    {
-        var b = Signal.Silence(seconds);
-        make(b);
-        return b;
     }
 }

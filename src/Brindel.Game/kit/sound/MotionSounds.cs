@@ -14,7 +14,7 @@ public static class MotionSounds
             t => Envelope.Swell(t, 0.9, 0.45), 1.0);
         Tones.Air(b, 0.05, 0.8, 42, t => 900 * Math.Pow(3, Envelope.Swell(t, 0.8, 0.5)), 2.5,
             t => Envelope.Swell(t, 0.8, 0.5), 0.4);
-        Sprinkle(b, 43, 6, 0.25, 0.62, 0.1, 4, 10);
+        Sprinkle(b, 43, 6, 0.25, 0.62, 0.16, 4, 10);
         return b;
     }
 

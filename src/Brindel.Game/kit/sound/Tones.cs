@@ -13,9 +13,12 @@ public static class Tones
         for (var i = 0; i < count; i++)
         {
             var t = i / (double)Signal.SampleRate;
-            target[start + i] += gain * Envelope.Percussive(t, attack, tau) * osc.Next(pitch.At(t));
+            target[start + i] += gain * Envelope.Percussive(t, attack, tau) * EndFade(t, length) * osc.Next(pitch.At(t));
         }
     }
+
+    // A sound cut short at its length still ends smoothly: 5 ms to silence, so the cut never clicks.
+    private static double EndFade(double t, double length) => Envelope.Rise((length - t) / 0.005);
 
     /// <summary>A glassy bell: a few inharmonic partials, the high ones dying first.</summary>
     public static void Chime(double[] target, double at, double frequency, double gain, double tau = 0.35)
@@ -61,7 +64,7 @@ public static class Tones
             var t = i / (double)Signal.SampleRate;
             var centre = band(t);
             var air = second.Process(first.Process(noise.NextWhite(), centre, q), centre, q);
-            target[start + i] += gain * envelope(t) * air;
+            target[start + i] += gain * envelope(t) * EndFade(t, length) * air;
         }
     }
 

@@ -7,7 +7,7 @@ public static class UiSounds
     public static double[] Click()
     {
         var b = Signal.Silence(0.06);
-        Tones.Partial(b, 0, new PitchGlide(620, 900, 0.025), 1.0, 0.0015, 0.014, 0.06);
+        Tones.Partial(b, 0, new PitchGlide(620, 900, 0.025), 1.0, 0.0015, 0.011, 0.06);
         Tones.Partial(b, 0, PitchGlide.Steady(1870), 0.25, 0.001, 0.005, 0.03);
         Tones.Air(b, 0, 0.006, 11, _ => 2500, 0.8, t => Envelope.Exponential(t, 0.0015), 0.5);
         return b;

@@ -12,6 +12,7 @@ public static class VoiceSynth
     private const double FormantTau = 0.022;
     private const double PitchTau = 0.014;
     private const double LoudnessTau = 0.004;
+    private const double VibratoTau = 0.2;
 
     private static readonly double[] Slope = Enumerable.Range(0, 128).Select(k => k == 0 ? 0 : Math.Pow(k, -0.8)).ToArray();
 
@@ -41,10 +42,11 @@ public static class VoiceSynth
         var first = Targets(syllables, 0, 0, style);
         double f1 = Math.Log(first.Vowel.F1), f2 = Math.Log(first.Vowel.F2), f3 = Math.Log(first.Vowel.F3);
         var logPitch = Math.Log(syllables[0].PitchStart);
-        double voicing = 0, aspiration = 0, phase = 0;
+        double voicing = 0, aspiration = 0, vibrato = 0, phase = 0;
         var formantStep = Step(FormantTau);
         var pitchStep = Step(PitchTau);
         var loudStep = Step(LoudnessTau);
+        var vibratoStep = Step(VibratoTau);
 
         var index = 0;
         for (var n = 0; n < output.Length; n++)
@@ -61,10 +63,11 @@ public static class VoiceSynth
             voicing += loudStep * (target.Voicing - voicing);
             aspiration += loudStep * (target.Aspiration - aspiration);
 
-            // Vibrato grows into a held vowel; a slow wander keeps the pitch from sounding like a machine.
-            var vibratoAmount = style.VibratoDepth * Math.Min(1, local / 0.25);
+            // Vibrato grows slowly into a held vowel (and carries across a legato); a slow wander keeps
+            // the pitch from sounding like a machine.
+            vibrato += vibratoStep * ((target.Voicing > 0.5 ? style.VibratoDepth : 0) - vibrato);
             var drift = 0.6 * wanderFilter.Process(wander.NextWhite());
-            var f0 = Math.Exp(logPitch) * (1 + vibratoAmount * Math.Sin(2 * Math.PI * style.VibratoRate * t) + drift);
+            var f0 = Math.Exp(logPitch) * (1 + vibrato * Math.Sin(2 * Math.PI * style.VibratoRate * t) + drift);
 
             var raw = breath.NextWhite();
             var noise = breathFilter.Process(raw);

@@ -1,0 +1,180 @@
+using System.Numerics;
+using Brindel.Engine;
+using Brindel.Engine.UI;
+using Brindel.Game.Platform;
+
+namespace Brindel.Game.Ads;
+
+/// <summary>
+/// A house banner on an overlay: the mascot's badge, a message about the game that changes every few seconds with
+/// a soft fade, and a round arrow. Full width at the top (height adapting to the window), or a small card at a
+/// chosen position. A tap anywhere on it runs <see cref="Tapped"/>.
+/// </summary>
+internal sealed class HouseBannerStrip : Component
+{
+    /// <summary>Seconds each message stays.</summary>
+    public const float MessageSeconds = 6f;
+
+    private const float FadeSeconds = 0.45f;
+    private const float Margin = 4f;
+
+    private HouseAdArt art = null!;
+    private bool fullWidth;
+    private BannerPosition position;
+    private Text message = null!;
+    private Transform icon = null!;
+    private double shownAt;
+    private float height;
+
+    public Action? Tapped { get; set; }
+
+    /// <summary>The message index on show; the order starts where the last strip left off.</summary>
+    public int MessageIndex { get; private set; }
+
+    /// <summary>The message text on show, for tests and the log.</summary>
+    public string MessageText => message.Value;
+
+    /// <summary>Builds a strip under an overlay root; it starts hidden.</summary>
+    public static HouseBannerStrip Build(World world, Transform overlay, string name, HouseAdArt art, bool fullWidth, int firstMessage)
+    {
+        var go = world.CreateUi(name, overlay);
+        var strip = go.AddComponent(new HouseBannerStrip { art = art, fullWidth = fullWidth, MessageIndex = firstMessage });
+        strip.BuildChildren();
+        go.SetActive(false);
+        return strip;
+    }
+
+    /// <summary>Shows the strip; the message sequence restarts its timer.</summary>
+    public void Show()
+    {
+        if (GameObject.ActiveSelf) return;
+        shownAt = World.Clock.Time;
+        GameObject.SetActive(true);
+        Layout();
+        Refresh();
+    }
+
+    public void Hide() => GameObject.SetActive(false);
+
+    public bool IsShown => GameObject.ActiveSelf;
+
+    /// <summary>Where the small card sits; the full-width strip is always at the top.</summary>
+    public void Place(BannerPosition at)
+    {
+        position = at;
+        Layout();
+    }
+
+    private void BuildChildren()
+    {
+        var w = World;
+        var button = GameObject.AddComponent(new Button { PressedScale = 0.97f });
+        button.OnClick.AddListener(() => Tapped?.Invoke());
+
+        var background = w.CreateUi("Background", Transform);
+        background.AddComponent(new Image
+        {
+            Sprite = fullWidth ? art.Band : art.Card,
+            Type = ImageType.Sliced,
+            BorderScale = 1f / HouseAdArt.PxPerUnit,
+        });
+        var below = fullWidth ? HouseAdArt.BandShadowUnits : 2.5f;
+        background.RectTransform.Stretch(0, -below, 0, 0);
+
+        var badge = HouseOverlay.Child(w, "Icon", Transform, new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.One);
+        badge.AddComponent(new Image { Sprite = art.IconBadge, PreserveAspect = true, RaycastTarget = false });
+        icon = badge.Transform;
+
+        var arrow = HouseOverlay.Child(w, "Arrow", Transform, new Vector2(1, 0.5f), new Vector2(1, 0.5f), new Vector2(1, 0.5f), Vector2.Zero, Vector2.One);
+        arrow.AddComponent(new Image { Sprite = art.ArrowButton, PreserveAspect = true, RaycastTarget = false });
+
+        var text = w.CreateUi("Message", Transform);
+        message = text.AddComponent(new Text
+        {
+            Color = HouseAdArt.Ink,
+            Alignment = Engine.Rendering.TextAlign.MiddleLeft,
+            Bold = true,
+            BestFit = true,
+            Wrap = false,
+        });
+    }
+
+    /// <summary>The height of the full-width strip: small on short windows, bigger on tall ones, in window units.</summary>
+    internal static float AdaptiveHeight(float canvasHeight) => canvasHeight <= 400 ? 32 : canvasHeight <= 720 ? 50 : 90;
+
+    private void Layout()
+    {
+        var rt = GameObject.RectTransform;
+        var canvasSize = (Transform.Parent as RectTransform)?.Size ?? HouseOverlay.ReferenceSize;
+        if (fullWidth)
+        {
+            height = AdaptiveHeight(canvasSize.Y);
+            rt.AnchorMin = new Vector2(0, 1);
+            rt.AnchorMax = new Vector2(1, 1);
+            rt.Pivot = new Vector2(0.5f, 1);
+            rt.AnchoredPosition = Vector2.Zero;
+            rt.SizeDelta = new Vector2(0, height);
+        }
+        else
+        {
+            height = 50;
+            var width = MathF.Min(320, canvasSize.X - Margin * 2);
+            var anchor = AnchorOf(position);
+            rt.AnchorMin = anchor;
+            rt.AnchorMax = anchor;
+            rt.Pivot = anchor;
+            rt.AnchoredPosition = new Vector2((0.5f - anchor.X) * 2 * Margin, (0.5f - anchor.Y) * 2 * Margin);
+            rt.SizeDelta = new Vector2(width, height);
+        }
+
+        var badgeSize = height - 8;
+        var iconRt = icon.GameObject.RectTransform;
+        iconRt.SizeDelta = new Vector2(badgeSize, badgeSize);
+        iconRt.AnchoredPosition = new Vector2(6 + badgeSize / 2, 0);
+
+        var arrowSize = MathF.Round(height * 0.6f);
+        var arrowRt = Transform.Find("Arrow")!.GameObject.RectTransform;
+        arrowRt.SizeDelta = new Vector2(arrowSize, arrowSize);
+        arrowRt.AnchoredPosition = new Vector2(-10, 0);
+
+        message.FontSize = MathF.Round(height * 0.36f);
+        message.MinFontSize = MathF.Round(height * 0.24f);
+        message.GameObject.RectTransform.Stretch(12 + badgeSize, 2, 20 + arrowSize, 2);
+    }
+
+    internal static Vector2 AnchorOf(BannerPosition at) => at switch
+    {
+        BannerPosition.TopLeft => new Vector2(0, 1),
+        BannerPosition.TopCenter => new Vector2(0.5f, 1),
+        BannerPosition.TopRight => new Vector2(1, 1),
+        BannerPosition.BottomLeft => new Vector2(0, 0),
+        BannerPosition.BottomCenter => new Vector2(0.5f, 0),
+        BannerPosition.BottomRight => new Vector2(1, 0),
+        _ => new Vector2(0.5f, 0.5f),
+    };
+
+    protected override void Update()
+    {
+        if (fullWidth && (Transform.Parent as RectTransform)?.Size.Y is { } h && AdaptiveHeight(h) != height) Layout();
+        Refresh();
+    }
+
+    private void Refresh()
+    {
+        var shown = (float)(World.Clock.Time - shownAt);
+        var step = (int)(shown / MessageSeconds);
+        var phase = shown - step * MessageSeconds;
+        if (step > 0)
+        {
+            MessageIndex += step;
+            shownAt += step * MessageSeconds;
+        }
+        message.Value = HouseAdTexts.Message(MessageIndex);
+        // Fade in at the start of a message and out before the next: never a hard flash.
+        var alpha = Math.Clamp(MathF.Min(phase / FadeSeconds, (MessageSeconds - phase) / FadeSeconds), 0f, 1f);
+        alpha = alpha * alpha * (3 - 2 * alpha);
+        message.Color = HouseAdArt.Ink.WithAlpha(alpha);
+        // The badge rocks very gently, a slow sign of life.
+        icon.LocalRotation = 4f * MathF.Sin((float)World.Clock.Time * MathF.Tau / 4f);
+    }
+}

@@ -17,6 +17,7 @@ internal sealed class HouseAdArt
 
     public static readonly Color Ink = Color.FromHex("#5b3a2e");
     public static readonly Color Cream = Color.FromHex("#fff7e6");
+    public static readonly Color Coral = Color.FromHex("#ff8c75");
 
     private static readonly SKColor InkSk = new(0x5b, 0x3a, 0x2e);
     private static readonly SKColor CreamSk = new(0xff, 0xf7, 0xe6);

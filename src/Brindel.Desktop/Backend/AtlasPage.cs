@@ -1,0 +1,8 @@
+namespace Brindel.Desktop.Backend;
+
+/// <summary>One GPU texture that many small engine textures share.</summary>
+internal sealed class AtlasPage(uint textureId, int size)
+{
+    public uint TextureId { get; } = textureId;
+    public ShelfPacker Packer { get; } = new(size, size);
+}

@@ -1,0 +1,284 @@
+using System.Runtime.InteropServices;
+using Brindel.Engine;
+using Brindel.Engine.Rendering;
+using Raylib_cs;
+using Color = Brindel.Engine.Color;
+
+namespace Brindel.Desktop.Backend;
+
+/// <summary>
+/// Draws render lists with the window's GPU context, back to front, in premultiplied alpha. Consecutive quads on
+/// one atlas page with the same clip and masks go out as one draw call. Needs an open <see cref="RaylibWindow"/>;
+/// dispose it before the window.
+/// </summary>
+public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
+{
+    public const int DefaultPageSize = 2048;
+
+    private readonly Log? log;
+    private readonly TextureAtlas atlas;
+    private readonly MaskShader? maskShader;
+    private RenderTexture2D target;
+    private bool hasTarget;
+    private bool warnedTooManyMasks;
+    private bool warnedNoShader;
+    private bool disposed;
+
+    /// <param name="log">Where texture and shader problems are told (once each).</param>
+    /// <param name="atlasPageSize">Side of each atlas page in pixels.</param>
+    public RaylibRenderer(Log? log = null, int atlasPageSize = DefaultPageSize)
+    {
+        if (!Raylib.IsWindowReady())
+            throw new InvalidOperationException("the renderer needs the window's GPU context: open a RaylibWindow first");
+        this.log = log;
+        atlas = new TextureAtlas(atlasPageSize, log);
+        maskShader = MaskShader.TryLoad(log);
+    }
+
+    /// <summary>Quads, draw calls and uploads of the last frame drawn, on screen or off.</summary>
+    public RenderStats LastFrame { get; private set; }
+
+    internal TextureAtlas Atlas => atlas;
+
+    /// <summary>Time the last frame spent going through its quads, GPU flushes included (for measuring).</summary>
+    internal TimeSpan LastSubmitTime { get; private set; }
+
+    /// <summary>Draws the list over the whole window (the list's size is stretched to the window's pixels). Call between the window's BeginFrame and EndFrame.</summary>
+    public void Draw(RenderList list)
+    {
+        ObjectDisposedException.ThrowIf(disposed, this);
+        if (list.Width <= 0 || list.Height <= 0) return;
+        Render(list, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+    }
+
+    /// <summary>Draws the list into an off-screen texture of its size and reads it back: premultiplied RGBA, rows top to bottom.</summary>
+    public byte[] DrawOffscreen(RenderList list)
+    {
+        ObjectDisposedException.ThrowIf(disposed, this);
+        var w = list.Width;
+        var h = list.Height;
+        if (w <= 0 || h <= 0) throw new ArgumentException($"an off-screen picture of {w}x{h} pixels has nothing to draw", nameof(list));
+        UseTarget(w, h);
+        Raylib.BeginTextureMode(target);
+        Render(list, w, h);
+        Raylib.EndTextureMode();
+        return ReadTarget(w, h);
+    }
+
+    private void UseTarget(int w, int h)
+    {
+        if (hasTarget && target.Texture.Width == w && target.Texture.Height == h) return;
+        if (hasTarget) Raylib.UnloadRenderTexture(target);
+        hasTarget = false;
+        target = Raylib.LoadRenderTexture(w, h);
+        if (!Raylib.IsRenderTextureValid(target))
+            throw new InvalidOperationException($"the GPU could not make an off-screen picture of {w}x{h} pixels");
+        hasTarget = true;
+    }
+
+    private byte[] ReadTarget(int w, int h)
+    {
+        var pixels = (byte*)Rlgl.ReadTexturePixels(target.Texture.Id, w, h, PixelFormat.UncompressedR8G8B8A8);
+        if (pixels == null) throw new InvalidOperationException($"the GPU gave no pixels for the {w}x{h} off-screen picture");
+        try
+        {
+            var result = new byte[w * h * 4];
+            var row = w * 4;
+            // GL keeps the bottom row first.
+            for (var y = 0; y < h; y++)
+                new ReadOnlySpan<byte>(pixels + (long)(h - 1 - y) * row, row).CopyTo(result.AsSpan(y * row, row));
+            return result;
+        }
+        finally
+        {
+            Raylib.MemFree(pixels);
+        }
+    }
+
+    private void Render(RenderList list, int fbW, int fbH)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var savedProjection = Rlgl.GetMatrixProjection();
+        var savedModelview = Rlgl.GetMatrixModelview();
+        Rlgl.Viewport(0, 0, fbW, fbH);
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.LoadIdentity();
+        Rlgl.Ortho(0, list.Width, list.Height, 0, 0, 1);
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+        Rlgl.DisableBackfaceCulling(); // flipped sprites wind the other way
+        Rlgl.DisableScissorTest();
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+
+        var bg = Premultiply(list.Background);
+        Rlgl.ClearColor(bg.R, bg.G, bg.B, bg.A);
+        Rlgl.ClearScreenBuffers();
+
+        var start = System.Diagnostics.Stopwatch.GetTimestamp();
+        var stats = DrawQuads(list, fbW, fbH);
+        LastSubmitTime = System.Diagnostics.Stopwatch.GetElapsedTime(start);
+
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableScissorTest();
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.SetMatrixProjection(savedProjection);
+        Rlgl.SetMatrixModelView(savedModelview);
+        LastFrame = stats with { Uploads = atlas.UploadsThisFrame };
+        atlas.EndFrame();
+    }
+
+    private RenderStats DrawQuads(RenderList list, int fbW, int fbH)
+    {
+        var quads = CollectionsMarshal.AsSpan(list.Quads);
+        var batchQuads = Rlgl.DEFAULT_BATCH_BUFFER_ELEMENTS;
+        uint texture = 0;
+        var clip = -1;
+        var maskSet = -1;
+        var masking = false;
+        var skipSet = false;
+        var open = false;
+        var drawCalls = 0;
+        var drawn = 0;
+        var inCall = 0;
+
+        for (var i = 0; i < quads.Length; i++)
+        {
+            ref readonly var q = ref quads[i];
+            if (q.Texture is null) throw new InvalidOperationException($"quad {i} of the render list has no texture");
+            var slot = atlas.SlotOf(q.Texture);
+            if (slot.Failed) continue;
+
+            if (q.Clip != clip || q.MaskSet != maskSet)
+            {
+                if (open) { Rlgl.End(); open = false; }
+                Rlgl.DrawRenderBatchActive();
+                if (q.Clip != clip)
+                {
+                    clip = q.Clip;
+                    if (clip < 0) Rlgl.DisableScissorTest();
+                    else
+                    {
+                        var (x, y, w, h) = ScissorBox(list.Clips[clip], list.Width, list.Height, fbW, fbH);
+                        Rlgl.EnableScissorTest();
+                        Rlgl.Scissor(x, y, w, h);
+                    }
+                }
+                if (q.MaskSet != maskSet)
+                {
+                    maskSet = q.MaskSet;
+                    if (masking) { MaskShader.End(); masking = false; }
+                    skipSet = false;
+                    if (maskSet >= 0)
+                    {
+                        var use = UseMasks(list, list.MaskSets[maskSet]);
+                        masking = use == MaskUse.Shader;
+                        skipSet = use == MaskUse.Skip;
+                    }
+                }
+                texture = 0;
+            }
+            if (skipSet) continue;
+
+            if (slot.TextureId != texture)
+            {
+                if (open) { Rlgl.End(); open = false; }
+                texture = slot.TextureId;
+                Rlgl.SetTexture(texture);
+                drawCalls++;
+                inCall = 0;
+            }
+            if (!open) { Rlgl.Begin(DrawMode.Quads); open = true; }
+            // A full batch is sent on its own mid-run.
+            if (++inCall > batchQuads) { drawCalls++; inCall = 1; }
+
+            var s = q.Source;
+            var u0 = (slot.OffsetX + s.X) * slot.InvWidth;
+            var u1 = (slot.OffsetX + s.XMax) * slot.InvWidth;
+            var v0 = (slot.OffsetY + s.Y) * slot.InvHeight;
+            var v1 = (slot.OffsetY + s.YMax) * slot.InvHeight;
+            var c = Premultiply(q.Tint);
+            Rlgl.Color4ub(c.R, c.G, c.B, c.A);
+            Rlgl.TexCoord2f(u0, v0);
+            Rlgl.Vertex2f(q.P0.X, q.P0.Y);
+            Rlgl.TexCoord2f(u0, v1);
+            Rlgl.Vertex2f(q.P3.X, q.P3.Y);
+            Rlgl.TexCoord2f(u1, v1);
+            Rlgl.Vertex2f(q.P2.X, q.P2.Y);
+            Rlgl.TexCoord2f(u1, v0);
+            Rlgl.Vertex2f(q.P1.X, q.P1.Y);
+            drawn++;
+        }
+        if (open) Rlgl.End();
+        Rlgl.SetTexture(0);
+        Rlgl.DrawRenderBatchActive();
+        if (masking) MaskShader.End();
+        return new RenderStats(drawn, drawCalls, 0);
+    }
+
+    private enum MaskUse { None, Shader, Skip }
+
+    private MaskUse UseMasks(RenderList list, MaskSet set)
+    {
+        if (set.Mode == MaskInteraction.None) return MaskUse.None;
+        var inside = set.Mode == MaskInteraction.VisibleInsideMask;
+        if (maskShader == null)
+        {
+            if (!warnedNoShader)
+            {
+                log?.Warning("no mask shader: sprites seen only inside masks are left out, the others drawn whole");
+                warnedNoShader = true;
+            }
+            return inside ? MaskUse.Skip : MaskUse.None;
+        }
+        if (set.Count > MaskShader.MaxMasks && !warnedTooManyMasks)
+        {
+            log?.Warning($"a sprite obeys {set.Count} masks; only the first {MaskShader.MaxMasks} are applied");
+            warnedTooManyMasks = true;
+        }
+        var n = 0;
+        for (var k = 0; k < set.Count && n < MaskShader.MaxMasks; k++)
+        {
+            var mask = list.Masks[list.MaskRefs[set.First + k]];
+            var slot = atlas.SlotOf(mask.Texture);
+            if (slot.Failed) continue; // an undrawable mask covers nothing
+            maskShader.SetMask(n++, mask, slot);
+        }
+        maskShader.Begin(n, inside);
+        return MaskUse.Shader;
+    }
+
+    /// <summary>
+    /// A clip rectangle (list pixels, origin top-left) as a GL scissor box (framebuffer pixels, origin bottom-left),
+    /// covering the pixels whose centres lie inside the rectangle.
+    /// </summary>
+    internal static (int X, int Y, int Width, int Height) ScissorBox(RectF clip, int listW, int listH, int fbW, int fbH)
+    {
+        var sx = fbW / (float)listW;
+        var sy = fbH / (float)listH;
+        var x0 = Math.Clamp((int)MathF.Floor(clip.X * sx + 0.5f), 0, fbW);
+        var x1 = Math.Clamp((int)MathF.Floor(clip.XMax * sx + 0.5f), x0, fbW);
+        var y0 = Math.Clamp((int)MathF.Floor(clip.Y * sy + 0.5f), 0, fbH);
+        var y1 = Math.Clamp((int)MathF.Floor(clip.YMax * sy + 0.5f), y0, fbH);
+        return (x0, fbH - y1, x1 - x0, y1 - y0);
+    }
+
+    /// <summary>A straight colour as premultiplied 8-bit channels.</summary>
+    internal static (byte R, byte G, byte B, byte A) Premultiply(Color c)
+    {
+        var a = Math.Clamp(c.A, 0f, 1f);
+        return (ToByte(c.R * a), ToByte(c.G * a), ToByte(c.B * a), ToByte(a));
+    }
+
+    private static byte ToByte(float v) => (byte)(Math.Clamp(v, 0f, 1f) * 255f + 0.5f);
+
+    public void Dispose()
+    {
+        if (disposed) return;
+        disposed = true;
+        if (hasTarget) Raylib.UnloadRenderTexture(target);
+        hasTarget = false;
+        maskShader?.Dispose();
+        atlas.Dispose();
+    }
+}

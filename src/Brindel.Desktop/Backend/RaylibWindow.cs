@@ -1,0 +1,163 @@
+using Brindel.Desktop.Services;
+using Brindel.Engine;
+using Raylib_cs;
+
+namespace Brindel.Desktop.Backend;
+
+/// <summary>
+/// The game's one desktop window: resizable, paced to the clock's target frame rate, with escape left to the game
+/// as its back key. Each frame: <see cref="BeginFrame"/>, feed input, run the world, draw, <see cref="EndFrame"/>.
+/// The window library allows one window per process.
+/// </summary>
+public sealed unsafe class RaylibWindow : IDisposable
+{
+    public const int DefaultWidth = 540;
+    public const int DefaultHeight = 960;
+
+    /// <summary>Icon sizes offered to the desktop, which picks the one it shows.</summary>
+    private static readonly int[] IconSizes = [32, 64, 128];
+
+    private static int openWindows;
+
+    private readonly Clock clock;
+    private int appliedFrameRate;
+    private bool inFrame;
+    private bool disposed;
+
+    /// <param name="title">The window's title.</param>
+    /// <param name="clock">The engine clock; the window keeps to its target frame rate.</param>
+    /// <param name="drawIcon">Draws the window icon at a given side in pixels, as premultiplied RGBA; none leaves the desktop's default.</param>
+    public RaylibWindow(string title, Clock clock, int width = DefaultWidth, int height = DefaultHeight, Func<int, byte[]>? drawIcon = null)
+    {
+        ArgumentNullException.ThrowIfNull(title);
+        ArgumentNullException.ThrowIfNull(clock);
+        if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), $"a window of {width}x{height} pixels");
+        // Without a display the window library crashes the process, which nothing can catch.
+        if (!DisplayCheck.TryFindDisplay(out var reason))
+            throw new InvalidOperationException($"cannot open the window '{title}': {reason}");
+        if (Interlocked.CompareExchange(ref openWindows, 1, 0) != 0)
+            throw new InvalidOperationException($"cannot open the window '{title}': a window is already open, and there is one per process");
+
+        this.clock = clock;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint;
+        // On X11 the library's high-DPI mode scales the window but not the pointer the same way; elsewhere it is sound.
+        if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS()) flags |= ConfigFlags.HighDpiWindow;
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(width, height, title);
+        if (!Raylib.IsWindowReady())
+        {
+            Interlocked.Exchange(ref openWindows, 0);
+            throw new InvalidOperationException($"the window '{title}' could not be opened (no OpenGL 3.3 context?)");
+        }
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(120, 200);
+        ApplyFrameRate();
+        Width = Raylib.GetScreenWidth();
+        Height = Raylib.GetScreenHeight();
+        if (drawIcon != null) SetIcon(drawIcon);
+    }
+
+    /// <summary>Size in window pixels (the pointer's space; give it to the world's screen).</summary>
+    public int Width { get; private set; }
+
+    public int Height { get; private set; }
+
+    /// <summary>Size of what is drawn, in framebuffer pixels (larger than the window's on high-DPI screens).</summary>
+    public int RenderWidth => Raylib.GetRenderWidth();
+
+    public int RenderHeight => Raylib.GetRenderHeight();
+
+    /// <summary>Raised from <see cref="BeginFrame"/> with the new size in window pixels.</summary>
+    public event Action<int, int>? Resized;
+
+    /// <summary>The player asked to close the window (its close button; never escape).</summary>
+    public bool ShouldClose => Raylib.WindowShouldClose();
+
+    /// <summary>Starts a frame: reports a resize, begins drawing and returns the last frame's length in seconds.</summary>
+    public float BeginFrame()
+    {
+        ObjectDisposedException.ThrowIf(disposed, this);
+        if (inFrame) throw new InvalidOperationException("BeginFrame called twice without EndFrame");
+        if (clock.TargetFrameRate != appliedFrameRate) ApplyFrameRate();
+        var w = Raylib.GetScreenWidth();
+        var h = Raylib.GetScreenHeight();
+        if (w != Width || h != Height)
+        {
+            Width = w;
+            Height = h;
+            Resized?.Invoke(w, h);
+        }
+        Raylib.BeginDrawing();
+        inFrame = true;
+        return Raylib.GetFrameTime();
+    }
+
+    /// <summary>Shows the frame, waits for the frame rate and polls input for the next one.</summary>
+    public void EndFrame()
+    {
+        ObjectDisposedException.ThrowIf(disposed, this);
+        if (!inFrame) throw new InvalidOperationException("EndFrame called without BeginFrame");
+        inFrame = false;
+        Raylib.EndDrawing();
+    }
+
+    public void SetClipboardText(string text)
+    {
+        ArgumentNullException.ThrowIfNull(text);
+        Raylib.SetClipboardText(text);
+    }
+
+    private void ApplyFrameRate()
+    {
+        appliedFrameRate = clock.TargetFrameRate;
+        Raylib.SetTargetFPS(Math.Max(0, appliedFrameRate));
+    }
+
+    private static void SetIcon(Func<int, byte[]> drawIcon)
+    {
+        var buffers = new byte[IconSizes.Length][];
+        for (var i = 0; i < IconSizes.Length; i++)
+        {
+            var s = IconSizes[i];
+            var pixels = drawIcon(s);
+            if (pixels.Length != s * s * 4)
+                throw new ArgumentException($"the icon drawing gave {pixels.Length} bytes for a {s}x{s} icon, expected {s * s * 4}", nameof(drawIcon));
+            buffers[i] = Unpremultiply(pixels);
+        }
+        // The desktop copies the icons, so they may point into pinned managed memory (never unloaded).
+        fixed (byte* p0 = buffers[0], p1 = buffers[1], p2 = buffers[2])
+        {
+            var images = stackalloc Image[3];
+            images[0] = IconImage(p0, IconSizes[0]);
+            images[1] = IconImage(p1, IconSizes[1]);
+            images[2] = IconImage(p2, IconSizes[2]);
+            Raylib.SetWindowIcons(images, 3);
+        }
+    }
+
+    private static Image IconImage(byte* data, int size) =>
+        new() { Data = data, Width = size, Height = size, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+
+    /// <summary>Window icons take straight alpha.</summary>
+    internal static byte[] Unpremultiply(byte[] premul)
+    {
+        var o = new byte[premul.Length];
+        for (var i = 0; i < premul.Length; i += 4)
+        {
+            int a = premul[i + 3];
+            o[i + 3] = (byte)a;
+            if (a == 0) continue;
+            for (var c = 0; c < 3; c++) o[i + c] = (byte)Math.Min(255, (premul[i + c] * 255 + a / 2) / a);
+        }
+        return o;
+    }
+
+    public void Dispose()
+    {
+        if (disposed) return;
+        disposed = true;
+        Raylib.CloseWindow();
+        Interlocked.Exchange(ref openWindows, 0);
+    }
+}

@@ -1,0 +1,43 @@
+using System.Globalization;
+
+namespace Brindel.Game.Storage;
+
+/// <summary>
+/// The preference-store keys of the saved toys. A per-slot key is its prefix followed by the slot number in
+/// decimal ("name" + 10 is "name10"); there is no slot 0.
+/// </summary>
+public static class ToyKeys
+{
+    /// <summary>The number of saved toys.</summary>
+    public const string Count = "numberOfChars";
+
+    /// <summary>Written by the title screen; no toy operation touches it.</summary>
+    public const string HasData = "HasData";
+
+    /// <summary>The one string entry of a slot.</summary>
+    public const string Name = "name";
+
+    /// <summary>The sixteen integer prefixes, in the order a save writes them and <see cref="ToyRecord.Values"/> lists them.</summary>
+    public static readonly IReadOnlyList<string> IntPrefixes =
+    [
+        "bodyColor", "eyeId", "hairId", "beardId", "acessoriesId", "hatId", "glassesId", "extraId",
+        "tshirtId", "jacketId", "pantsId", "objectsId", "hairColor", "eyesColor", "beardColor", "glassesColor",
+    ];
+
+    /// <summary>How many entries one slot has: the name and the sixteen numbers.</summary>
+    public const int PerSlot = 17;
+
+    /// <summary>The key of <paramref name="prefix"/> in slot <paramref name="slot"/>.</summary>
+    public static string Of(string prefix, int slot)
+    {
+        if (slot < 1) throw new ArgumentOutOfRangeException(nameof(slot), slot, $"toy slots start at 1 (key \"{prefix}\")");
+        return prefix + slot.ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>The seventeen keys of a slot: the name first, then the numbers in order.</summary>
+    public static IEnumerable<string> AllOf(int slot)
+    {
+        yield return Of(Name, slot);
+        foreach (var p in IntPrefixes) yield return Of(p, slot);
+    }
+}

@@ -175,7 +175,7 @@ public sealed class World
     /// 5. timed calls that are due;
     /// 6. routines waiting for a frame, for seconds or for a condition;
     /// 7. animators advance and apply their poses (state-entry hooks run here);
-    /// 8. LateUpdate of every component;
+    /// 8. LateUpdate of every component, then canvases follow the camera and the window;
     /// 9. audio sources advance;
     /// 10. <paramref name="draw"/> (reads state, changes none);
     /// 11. routines waiting for the end of the frame;
@@ -193,6 +193,7 @@ public sealed class World
         foreach (var a in Animators.ToArray())
             if (a.IsActiveAndEnabled) a.Advance(Clock.DeltaTime);
         ForEachBehaviour(static c => c.LateUpdate());
+        Events.SyncCanvases();
         Audio.Advance();
         draw?.Invoke(this);
         Routines.RunEndOfFrame();

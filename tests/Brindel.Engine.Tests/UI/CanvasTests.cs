@@ -104,4 +104,33 @@ public class CanvasTests
         world.Frame(TestWorld.Dt);
         Near(new Vector3(-4, 0, 0), centre.Position);
     }
+
+    private sealed class Glide : Component
+    {
+        public bool InLateUpdate { get; set; }
+        protected internal override void Update() { if (!InLateUpdate) Step(); }
+        protected internal override void LateUpdate() { if (InLateUpdate) Step(); }
+        private void Step() => Transform.LocalPosition += new Vector3(1, 0, 0);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_camera_mode_canvas_is_drawn_where_the_camera_is_after_it_moved_during_the_frame(bool movedInLateUpdate)
+    {
+        var world = TestWorld.Start(w =>
+        {
+            var cam = w.Create("Main Camera");
+            cam.Transform.LocalPosition = new Vector3(0, 0, -10);
+            cam.AddComponent(new Camera { OrthographicSize = 5 });
+            cam.AddComponent(new Glide { InLateUpdate = movedInLateUpdate });
+            w.CreateUi("Canvas").AddComponent(new Canvas { Mode = CanvasMode.Camera });
+        });
+        var seen = new List<(float Camera, float Canvas)>();
+
+        for (var i = 0; i < 3; i++)
+            world.Frame(TestWorld.Dt, w => seen.Add((Camera.Main(w)!.Transform.Position.X, w.FindRequired("Canvas").Transform.Position.X)));
+
+        Assert.Equal([(1f, 1f), (2f, 2f), (3f, 3f)], seen);
+    }
 }

@@ -1,0 +1,72 @@
+using System.Numerics;
+using Brindel.Engine.Rendering;
+
+namespace Brindel.Engine.Tests.Rendering;
+
+public class CameraTests
+{
+    private static Camera Make(Vector3 position, bool orthographic, int width = 540, int height = 960)
+    {
+        var world = TestWorld.Empty();
+        world.Screen.Resize(width, height);
+        var go = world.Create("Main Camera");
+        go.Transform.LocalPosition = position;
+        return go.AddComponent(new Camera { Orthographic = orthographic, OrthographicSize = 5, FieldOfView = 60 });
+    }
+
+    [Theory]
+    [InlineData(true, 0f, 5f)]
+    [InlineData(true, 7f, 5f)]
+    [InlineData(false, 0f, 5.7735f)] // 10 away at 60 degrees: 10 tan 30
+    [InlineData(false, 5f, 8.6603f)]
+    public void Half_the_visible_height_is_the_orthographic_size_or_grows_with_distance_in_perspective(bool orthographic, float z, float expectedHalf)
+    {
+        var camera = Make(new Vector3(0, 0, -10), orthographic);
+
+        Assert.Equal(expectedHalf, camera.HalfHeightAt(z), 0.001f);
+        var top = camera.ScreenToWorldPoint(new Vector2(270, 960), z);
+        Assert.Equal(expectedHalf, top.Y, 0.001f);
+        Assert.Equal(z, top.Z);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Screen_to_world_and_back_round_trips_and_follows_the_camera_position(bool orthographic)
+    {
+        var camera = Make(new Vector3(3, -2, -10), orthographic, 1080, 1080);
+
+        var world = camera.ScreenToWorldPoint(new Vector2(1080, 540), 0);
+        var back = camera.WorldToScreenPoint(world);
+
+        Assert.Equal(3 + camera.HalfHeightAt(0), world.X, 3); // aspect 1: as wide as high
+        Assert.Equal(-2, world.Y, 3);
+        Assert.Equal(1080, back.X, 2);
+        Assert.Equal(540, back.Y, 2);
+    }
+
+    [Fact]
+    public void Moving_a_perspective_camera_towards_the_scene_zooms_in()
+    {
+        var camera = Make(new Vector3(0, 0, -10), orthographic: false);
+        var far = camera.ViewRect(0);
+
+        camera.Transform.LocalPosition = new Vector3(0, 0, -5);
+        var near = camera.ViewRect(0);
+
+        Assert.Equal(far.Height / 2, near.Height, 3);
+        Assert.Equal(camera.Aspect, near.Width / near.Height, 3);
+    }
+
+    [Fact]
+    public void The_main_camera_is_the_first_enabled_one_marked_main()
+    {
+        var world = TestWorld.Empty();
+        var off = world.Create("Off").AddComponent(new Camera());
+        off.Enabled = false;
+        world.Create("Render").AddComponent(new Camera { IsMain = false });
+        var main = world.Create("Main").AddComponent(new Camera());
+
+        Assert.Same(main, Camera.Main(world));
+    }
+}

@@ -1,0 +1,84 @@
+using Brindel.Desktop.Backend;
+using Brindel.Engine;
+using Brindel.Engine.Rendering;
+using Brindel.Skia;
+
+namespace Brindel.Desktop.Host;
+
+/// <summary>The real window: input from it, the world drawn into it, pictures taken from the frame on request.</summary>
+internal sealed class WindowSurface : IFrameSurface
+{
+    private readonly RaylibWindow window;
+    private readonly RaylibRenderer renderer;
+    private readonly RaylibAudio audio;
+    private readonly RaylibInput input = new();
+    private readonly RenderBuilder builder;
+    private readonly RenderList list = new();
+    private readonly Log log;
+    private readonly List<Task> writes = new();
+
+    public WindowSurface(World world, RaylibAudio audio, Log log, string title)
+    {
+        this.audio = audio;
+        this.log = log;
+        window = new RaylibWindow(title, world.Clock, world.Screen.Width, world.Screen.Height);
+        renderer = new RaylibRenderer(log);
+        builder = new RenderBuilder(world.Services.TryGet<ITextRenderer>());
+        window.Resized += (w, h) => world.Screen.Resize(w, h);
+        world.Screen.Resize(window.Width, window.Height);
+    }
+
+    public bool ShouldClose => window.ShouldClose;
+    public bool CanCapture => true;
+    public RaylibRenderer Renderer => renderer;
+    public RenderList LastList => list;
+
+    public void SetClipboard(string text) => window.SetClipboardText(text);
+
+    public float BeginFrame(World world)
+    {
+        var dt = window.BeginFrame();
+        input.Update(world.Input);
+        return dt;
+    }
+
+    public void Draw(World world, string? shotPath)
+    {
+        builder.Build(world, list, window.RenderWidth, window.RenderHeight);
+        if (shotPath != null) Capture(shotPath);
+        renderer.Draw(list);
+        audio.Update();
+    }
+
+    public void EndFrame() => window.EndFrame();
+
+    /// <summary>Draws the frame off-screen at its size and writes it as PNG without holding up the frame loop.</summary>
+    private void Capture(string path)
+    {
+        var pixels = renderer.DrawOffscreen(list);
+        var (w, h) = (list.Width, list.Height);
+        writes.RemoveAll(t => t.IsCompleted);
+        writes.Add(Task.Run(() =>
+        {
+            try
+            {
+                var full = Path.GetFullPath(path);
+                Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+                File.WriteAllBytes(full, SkiaTextures.EncodePng(pixels, w, h));
+                log.Info($"picture written: {full}");
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                log.Warning($"cannot write the picture {path}: {e.Message}");
+            }
+        }));
+    }
+
+    public void Dispose()
+    {
+        Task.WaitAll(writes.ToArray(), TimeSpan.FromSeconds(30));
+        renderer.Dispose();
+        window.Dispose();
+        audio.Dispose();
+    }
+}

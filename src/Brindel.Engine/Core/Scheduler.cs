@@ -5,7 +5,7 @@ namespace Brindel.Engine;
 /// <summary>
 /// Timed calls by name. A call is due when the clock reaches its time; a repeating call is re-armed by its period
 /// and runs as many times as fall due in a frame, so periods shorter than a frame keep their rate.
-/// Due calls run in order of their due time (ties: the order they were added).
+/// Due calls run in order of their due time (ties: the order they were added); a call added while they run waits for the next frame.
 /// </summary>
 public sealed class Scheduler
 {
@@ -53,13 +53,14 @@ public sealed class Scheduler
     internal void Run()
     {
         var now = clock.Time + 1e-6; // float steps of 1/60 s must not miss a call due on the same frame
+        var added = sequence; // calls added while running wait for the next frame, so a call that re-invokes itself cannot hang it
         var runs = new Dictionary<Entry, int>();
         while (true)
         {
             Entry? next = null;
             foreach (var e in entries)
             {
-                if (e.Cancelled || e.Due > now) continue;
+                if (e.Cancelled || e.Due > now || e.Sequence >= added) continue;
                 if (next == null || e.Due < next.Due || (e.Due == next.Due && e.Sequence < next.Sequence)) next = e;
             }
             if (next == null) break;

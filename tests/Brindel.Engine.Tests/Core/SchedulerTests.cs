@@ -131,6 +131,30 @@ public class SchedulerTests
         Assert.Equal("boom", ex.Message);
     }
 
+    private sealed class Again : Component
+    {
+        public int Calls { get; private set; }
+
+        public void Poll()
+        {
+            // Bounded, so a scheduler that ran new calls in the same pass fails instead of hanging.
+            if (++Calls < 1000) Invoke(nameof(Poll), 0f);
+        }
+    }
+
+    [Fact]
+    public void A_call_scheduled_with_no_delay_from_a_timed_call_runs_in_the_next_frame_not_the_same_pass()
+    {
+        var world = TestWorld.Empty();
+        var again = world.Create("Poller").AddComponent<Again>();
+        again.Invoke(nameof(Again.Poll), 0f);
+
+        world.Frame(TestWorld.Dt);
+        Assert.Equal(1, again.Calls);
+        world.Frames(3);
+        Assert.Equal(4, again.Calls);
+    }
+
     private sealed class Thrower : Component
     {
         public void Boom() => throw new InvalidOperationException("boom");

@@ -1,0 +1,250 @@
+using System.Runtime.CompilerServices;
+using Brindel.Desktop.Backend;
+using Brindel.Engine;
+using Brindel.Engine.Rendering;
+using Raylib_cs;
+using static Brindel.Desktop.Tests.Backend.TestTextures;
+using Color = Brindel.Engine.Color;
+
+namespace Brindel.Desktop.Tests.Backend;
+
+[Collection(RaylibCollection.Name)]
+public sealed class RaylibRendererTests(WindowFixture fixture)
+{
+    private RaylibRenderer Renderer => fixture.Renderer;
+
+    /// <summary>
+    /// 200x200 on a transparent background: a solid quad with a half-transparent white one over its corner, a
+    /// half-transparent blue one, a green one clipped to a band at its top, a purple one with a disc cut out
+    /// (visible outside the mask) and an orange one seen only through a disc (visible inside the mask).
+    /// </summary>
+    private static RenderList KnownScene()
+    {
+        var white = Solid("white", 1, 1, 255, 255, 255);
+        var list = new RenderList();
+        list.Reset(200, 200);
+        list.Background = Color.Clear;
+        list.Quads.Add(Rect(Solid("brick", 4, 4, 200, 100, 50), 10, 10, 80, 80));
+        list.Quads.Add(Rect(white, 60, 60, 30, 30, new Color(1, 1, 1, 0.5f)));
+        list.Quads.Add(Rect(white, 110, 10, 80, 40, new Color(0, 0, 1, 0.5f)));
+        list.Clips.Add(new RectF(110, 60, 80, 15));
+        list.Quads.Add(Rect(Solid("green", 2, 2, 0, 160, 0), 110, 60, 80, 40, clip: 0));
+
+        var disc = Disc("disc", 64);
+        list.Masks.Add(new MaskShape(disc, new RectF(0, 0, 64, 64), MaskOver(30, 120, 40, 64), 0.5f));
+        list.Masks.Add(new MaskShape(disc, new RectF(0, 0, 64, 64), MaskOver(130, 130, 40, 64), 0.5f));
+        list.MaskRefs.AddRange([0, 1]);
+        list.MaskSets.Add(new MaskSet(MaskInteraction.VisibleOutsideMask, 0, 1));
+        list.MaskSets.Add(new MaskSet(MaskInteraction.VisibleInsideMask, 1, 1));
+        list.Quads.Add(Rect(white, 10, 110, 80, 80, Color.FromBytes(128, 0, 160), maskSet: 0));
+        list.Quads.Add(Rect(white, 110, 110, 80, 80, Color.FromBytes(240, 120, 0), maskSet: 1));
+        return list;
+    }
+
+    [WindowTheory]
+    [InlineData(50, 50, 200, 100, 50, 255, "solid quad")]
+    [InlineData(75, 75, 228, 178, 153, 255, "half-transparent white over the solid quad")]
+    [InlineData(150, 30, 0, 0, 128, 128, "half-transparent blue: premultiplied")]
+    [InlineData(150, 65, 0, 160, 0, 255, "clipped quad inside its clip")]
+    [InlineData(150, 90, 0, 0, 0, 0, "clipped quad below its clip")]
+    [InlineData(100, 100, 0, 0, 0, 0, "background")]
+    [InlineData(50, 140, 0, 0, 0, 0, "under the mask of a quad visible outside it")]
+    [InlineData(50, 180, 128, 0, 160, 255, "beside the mask of a quad visible outside it")]
+    [InlineData(15, 115, 128, 0, 160, 255, "corner of a quad visible outside its mask")]
+    [InlineData(150, 150, 240, 120, 0, 255, "under the mask of a quad visible inside it")]
+    [InlineData(115, 185, 0, 0, 0, 0, "beside the mask of a quad visible inside it")]
+    public void Off_screen_pictures_show_each_kind_of_quad_in_premultiplied_colour(int x, int y, int r, int g, int b, int a, string what)
+    {
+        var px = Renderer.DrawOffscreen(KnownScene());
+
+        Assert.Equal(200 * 200 * 4, px.Length);
+        AssertNear((r, g, b, a), At(px, 200, x, y), what);
+    }
+
+    [WindowTheory]
+    [InlineData(1080, 1920)]
+    [InlineData(2160, 3840)]
+    [InlineData(2550, 3300)]
+    public void Large_off_screen_pictures_come_back_whole_with_the_top_row_first(int w, int h)
+    {
+        var list = new RenderList();
+        list.Reset(w, h);
+        list.Background = Color.FromBytes(0, 0, 255);
+        list.Quads.Add(Rect(Solid("red", 1, 1, 255, 0, 0), 0, 0, 20, 10));
+        list.Quads.Add(Rect(Solid("green", 1, 1, 0, 255, 0), w - 20, h - 10, 20, 10));
+
+        var px = Renderer.DrawOffscreen(list);
+
+        Assert.Equal(w * h * 4, px.Length);
+        AssertNear((255, 0, 0, 255), At(px, w, 5, 5), "top-left");
+        AssertNear((0, 255, 0, 255), At(px, w, w - 5, h - 5), "bottom-right");
+        AssertNear((0, 0, 255, 255), At(px, w, w - 5, 5), "top-right");
+    }
+
+    [WindowFact]
+    public void Neighbours_on_an_atlas_page_do_not_bleed_into_a_magnified_sprite()
+    {
+        // Uploaded one after the other, so they sit side by side on the page.
+        var red = Solid("red", 8, 8, 255, 0, 0);
+        var green = Solid("green", 8, 8, 0, 255, 0);
+        var list = new RenderList();
+        list.Reset(200, 200);
+        list.Background = Color.Clear;
+        list.Quads.Add(Rect(red, 0, 0, 160, 160));
+        list.Quads.Add(Rect(green, 0, 180, 16, 16));
+
+        var px = Renderer.DrawOffscreen(list);
+
+        Assert.Same(((TextureSlot)red.RendererData!).Page, ((TextureSlot)green.RendererData!).Page);
+        foreach (var (x, y) in new[] { (159, 80), (0, 80), (80, 0), (80, 159), (159, 159) })
+            AssertNear((255, 0, 0, 255), At(px, 200, x, y), $"edge pixel ({x}, {y})");
+    }
+
+    [WindowFact]
+    public void A_mask_covers_nothing_outside_its_source_rectangle()
+    {
+        // The texture is opaque everywhere, but the mask uses only its left half.
+        var sheet = Solid("sheet", 64, 32, 255, 255, 255);
+        var list = new RenderList();
+        list.Reset(100, 100);
+        list.Background = Color.Clear;
+        list.Masks.Add(new MaskShape(sheet, new RectF(0, 0, 32, 32), MaskOver(0, 0, 32, 32), 0.5f));
+        list.MaskRefs.Add(0);
+        list.MaskSets.Add(new MaskSet(MaskInteraction.VisibleOutsideMask, 0, 1));
+        list.Quads.Add(Rect(Solid("blue", 1, 1, 0, 0, 255), 0, 0, 100, 100, maskSet: 0));
+
+        var px = Renderer.DrawOffscreen(list);
+
+        AssertNear((0, 0, 0, 0), At(px, 100, 16, 16), "inside the source rectangle");
+        AssertNear((0, 0, 255, 255), At(px, 100, 48, 16), "right of it, where the texture is opaque too");
+        AssertNear((0, 0, 255, 255), At(px, 100, 16, 48), "below it");
+    }
+
+    [WindowTheory]
+    [InlineData(false, 1)]
+    [InlineData(true, 20)]
+    public void Consecutive_quads_on_one_atlas_page_make_one_draw_call(bool ownTextures, int expectedCalls)
+    {
+        // Textures wider than a page get GPU textures of their own, so alternating between two costs a call each.
+        var w = ownTextures ? RaylibRenderer.DefaultPageSize + 8 : 8;
+        var a = Solid("a", w, 2, 255, 0, 0);
+        var b = Solid("b", w, 2, 0, 255, 0);
+        var list = new RenderList();
+        list.Reset(100, 100);
+        for (var i = 0; i < 20; i++) list.Quads.Add(Rect(i % 2 == 0 ? a : b, i * 5, 0, 5, 100));
+
+        Renderer.DrawOffscreen(list);
+
+        Assert.Equal(new RenderStats(20, expectedCalls, 0), Renderer.LastFrame with { Uploads = 0 });
+    }
+
+    [WindowFact]
+    public void Clip_and_mask_changes_start_new_draw_calls()
+    {
+        var t = Solid("t", 4, 4, 9, 9, 9);
+        var list = new RenderList();
+        list.Reset(100, 100);
+        list.Clips.Add(new RectF(0, 0, 50, 50));
+        list.Masks.Add(new MaskShape(Disc("d", 16), new RectF(0, 0, 16, 16), MaskOver(0, 0, 16, 16), 0.5f));
+        list.MaskRefs.Add(0);
+        list.MaskSets.Add(new MaskSet(MaskInteraction.VisibleOutsideMask, 0, 1));
+        list.Quads.AddRange([Rect(t, 0, 0, 9, 9), Rect(t, 0, 0, 9, 9), Rect(t, 0, 0, 9, 9, clip: 0), Rect(t, 0, 0, 9, 9, maskSet: 0), Rect(t, 0, 0, 9, 9)]);
+
+        Renderer.DrawOffscreen(list);
+
+        Assert.Equal(4, Renderer.LastFrame.DrawCalls);
+        Assert.Equal(5, Renderer.LastFrame.Quads);
+    }
+
+    [WindowFact]
+    public void A_texture_whose_pixels_fail_is_left_out_and_told_once()
+    {
+        var broken = new Texture("broken-art", 4, 4, () => throw new InvalidDataException("bad drawing"));
+        var list = new RenderList();
+        list.Reset(50, 50);
+        list.Background = Color.Clear;
+        list.Quads.Add(Rect(broken, 0, 0, 50, 50));
+        list.Quads.Add(Rect(Solid("fine", 1, 1, 0, 255, 0), 0, 0, 10, 10));
+
+        Renderer.DrawOffscreen(list);
+        var px = Renderer.DrawOffscreen(list);
+
+        AssertNear((0, 255, 0, 255), At(px, 50, 5, 5), "the good quad");
+        AssertNear((0, 0, 0, 0), At(px, 50, 30, 30), "where the broken one would be");
+        Assert.Single(fixture.LogLines.Lines, l => l.Contains("'broken-art'") && l.Contains("bad drawing"));
+    }
+
+    [WindowFact]
+    public void Space_of_textures_the_game_dropped_is_given_back()
+    {
+        var atlas = Renderer.Atlas;
+        atlas.Sweep();
+        var soloBefore = atlas.SoloCount;
+        DrawAndDrop(RaylibRenderer.DefaultPageSize - 100, RaylibRenderer.DefaultPageSize - 100);
+        DrawAndDrop(RaylibRenderer.DefaultPageSize + 100, 4);
+        var pagesWithFirst = atlas.PageCount;
+        Assert.Equal(soloBefore + 1, atlas.SoloCount);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.True(atlas.Sweep() >= 2);
+        Assert.Equal(soloBefore, atlas.SoloCount);
+        // A second page-filling texture takes the first one's place.
+        DrawAndDrop(RaylibRenderer.DefaultPageSize - 100, RaylibRenderer.DefaultPageSize - 100);
+        Assert.True(atlas.PageCount <= pagesWithFirst);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private void DrawAndDrop(int w, int h)
+    {
+        var list = new RenderList();
+        list.Reset(16, 16);
+        list.Quads.Add(Rect(Solid($"big {w}x{h}", w, h, 1, 2, 3), 0, 0, 16, 16));
+        Renderer.DrawOffscreen(list);
+    }
+
+    [WindowTheory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void On_screen_the_list_fills_the_window_and_clips_keep_their_place(int shrink)
+    {
+        var window = fixture.Window;
+        int w = window.RenderWidth, h = window.RenderHeight;
+        var list = new RenderList();
+        list.Reset(w / shrink, h / shrink);
+        list.Background = Color.FromBytes(0, 0, 255);
+        list.Clips.Add(new RectF(0, 0, 40f / shrink, 20f / shrink));
+        list.Quads.Add(Rect(Solid("red", 1, 1, 255, 0, 0), 0, 0, 100f / shrink, 100f / shrink, clip: 0));
+
+        window.BeginFrame();
+        Renderer.Draw(list);
+        var screen = ReadScreen(w, h);
+        window.EndFrame();
+
+        Assert.Equal(1, Renderer.LastFrame.Quads);
+        AssertNear((255, 0, 0, 255), At(screen, w, 30, 10), "inside the clip");
+        AssertNear((0, 0, 255, 255), At(screen, w, 30, 30), "below the clip");
+        AssertNear((0, 0, 255, 255), At(screen, w, 60, 10), "right of the clip");
+    }
+
+    private static unsafe byte[] ReadScreen(int w, int h)
+    {
+        var p = Rlgl.ReadScreenPixels(w, h);
+        try
+        {
+            return new ReadOnlySpan<byte>(p, w * h * 4).ToArray();
+        }
+        finally
+        {
+            Raylib.MemFree(p);
+        }
+    }
+
+    private static void AssertNear((int R, int G, int B, int A) expected, (byte R, byte G, byte B, byte A) actual, string what)
+    {
+        var ok = Math.Abs(expected.R - actual.R) <= 2 && Math.Abs(expected.G - actual.G) <= 2
+            && Math.Abs(expected.B - actual.B) <= 2 && Math.Abs(expected.A - actual.A) <= 2;
+        Assert.True(ok, $"{what}: expected {expected}, got {actual}");
+    }
+}

@@ -1,0 +1,127 @@
+using System.Text;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using Brindel.Game.Storage;
+
+namespace Brindel.Desktop.Tools;
+
+/// <summary>
+/// The JSON backup of the saved toys: {"format": "brindel-toys", "version": 1, "toys": [...]}, the toys in slot
+/// order, each with "name" and the sixteen numbers under their store prefixes. Reading is strict: a file with
+/// anything missing, unknown, repeated or out of range is refused whole.
+/// </summary>
+public static class ToyBackup
+{
+    public const string Format = "brindel-toys";
+    public const int Version = 1;
+
+    /// <summary>The backup text of <paramref name="toys"/>, oldest first.</summary>
+    public static string Write(IReadOnlyList<ToyRecord> toys)
+    {
+        using var buffer = new MemoryStream();
+        using (var json = new Utf8JsonWriter(buffer, new JsonWriterOptions
+               {
+                   Indented = true,
+                   // Names stay readable in an editor ("José", not "Jos\u00e9").
+                   Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+               }))
+        {
+            json.WriteStartObject();
+            json.WriteString("format", Format);
+            json.WriteNumber("version", Version);
+            json.WriteStartArray("toys");
+            foreach (var toy in toys)
+            {
+                json.WriteStartObject();
+                json.WriteString(ToyKeys.Name, toy.Name);
+                var values = toy.Values();
+                for (var i = 0; i < values.Length; i++) json.WriteNumber(ToyKeys.IntPrefixes[i], values[i]);
+                json.WriteEndObject();
+            }
+            json.WriteEndArray();
+            json.WriteEndObject();
+        }
+        return Encoding.UTF8.GetString(buffer.ToArray()) + "\n";
+    }
+
+    /// <summary>The toys of a backup, in file order; a <see cref="ToyBackupException"/> names the first problem.</summary>
+    public static IReadOnlyList<ToyRecord> Read(string text, PartCounts counts)
+    {
+        JsonDocument doc;
+        try
+        {
+            doc = JsonDocument.Parse(text, new JsonDocumentOptions { MaxDepth = 8 });
+        }
+        catch (JsonException e)
+        {
+            throw new ToyBackupException("it is not valid JSON: " + e.Message);
+        }
+        using (doc)
+        {
+            var root = doc.RootElement;
+            if (root.ValueKind != JsonValueKind.Object) throw new ToyBackupException($"it holds a {Kind(root)}, not an object");
+            var fields = Fields(root, "the file", ["format", "version", "toys"]);
+
+            if (fields["format"].ValueKind != JsonValueKind.String || fields["format"].GetString() != Format)
+                throw new ToyBackupException($"\"format\" is {fields["format"].GetRawText()}, not \"{Format}\"");
+            if (!fields["version"].TryGetInt32(out var version) || version != Version)
+                throw new ToyBackupException($"\"version\" is {fields["version"].GetRawText()}; this game reads version {Version}");
+            var list = fields["toys"];
+            if (list.ValueKind != JsonValueKind.Array) throw new ToyBackupException($"\"toys\" is a {Kind(list)}, not a list");
+
+            var names = new List<string>(1 + ToyKeys.IntPrefixes.Count) { ToyKeys.Name };
+            names.AddRange(ToyKeys.IntPrefixes);
+            var toys = new List<ToyRecord>();
+            foreach (var item in list.EnumerateArray())
+                toys.Add(ReadToy(item, toys.Count + 1, names, counts));
+            return toys;
+        }
+    }
+
+    private static ToyRecord ReadToy(JsonElement item, int number, IReadOnlyList<string> names, PartCounts counts)
+    {
+        var where = $"toy {number}";
+        if (item.ValueKind != JsonValueKind.Object) throw new ToyBackupException($"{where} is a {Kind(item)}, not an object");
+        var fields = Fields(item, where, names);
+
+        var name = fields[ToyKeys.Name];
+        if (name.ValueKind != JsonValueKind.String) throw new ToyBackupException($"{where}: \"name\" is a {Kind(name)}, not text");
+        where = $"toy {number} (\"{name.GetString()}\")";
+
+        var values = new int[16];
+        for (var i = 0; i < values.Length; i++)
+        {
+            var prefix = ToyKeys.IntPrefixes[i];
+            var field = fields[prefix];
+            if (field.ValueKind != JsonValueKind.Number || !field.TryGetInt32(out values[i]))
+                throw new ToyBackupException($"{where}: \"{prefix}\" is {field.GetRawText()}, not a whole number");
+            if (!counts.Allows(i, values[i]))
+                throw new ToyBackupException($"{where}: \"{prefix}\" is {values[i]}, outside 0 to {counts.CountOf(i) - 1}");
+        }
+        return ToyRecord.FromValues(name.GetString()!, values);
+    }
+
+    /// <summary>The object's fields by name, exactly <paramref name="expected"/>: none missing, unknown or repeated.</summary>
+    private static Dictionary<string, JsonElement> Fields(JsonElement obj, string where, IReadOnlyList<string> expected)
+    {
+        var fields = new Dictionary<string, JsonElement>(StringComparer.Ordinal);
+        foreach (var p in obj.EnumerateObject())
+        {
+            if (!expected.Contains(p.Name)) throw new ToyBackupException($"{where} has an unknown field \"{p.Name}\"");
+            if (!fields.TryAdd(p.Name, p.Value)) throw new ToyBackupException($"{where} has the field \"{p.Name}\" twice");
+        }
+        foreach (var name in expected)
+            if (!fields.ContainsKey(name)) throw new ToyBackupException($"{where} has no field \"{name}\"");
+        return fields;
+    }
+
+    private static string Kind(JsonElement e) => e.ValueKind switch
+    {
+        JsonValueKind.Object => "object",
+        JsonValueKind.Array => "list",
+        JsonValueKind.String => "text",
+        JsonValueKind.Number => "number",
+        JsonValueKind.True or JsonValueKind.False => "true/false value",
+        _ => "null",
+    };
+}

@@ -178,6 +178,29 @@ public class RenderBuilderTests
     }
 
     [Fact]
+    public void A_mask_maps_target_pixels_onto_its_sprite_texels_wherever_it_is_placed()
+    {
+        var world = WithCamera(w =>
+        {
+            var root = w.Create("Toy");
+            var mask = w.Create("EyesMask", root.Transform);
+            mask.Transform.LocalPosition = new Vector3(1, 0, 0);
+            mask.Transform.LocalScale = new Vector3(2, 1, 1);
+            mask.AddComponent(new SpriteMask { Sprite = SpriteNamed("mask") });
+            AddSprite(w, "hair", Vector3.Zero, root.Transform).MaskInteraction = MaskInteraction.VisibleInsideMask;
+        });
+
+        var shape = Assert.Single(Build(world).Masks);
+
+        // Centre at (270 + 96, 480); twice as wide as high: 192 x 96 pixels.
+        var centre = Vector2.Transform(new Vector2(366, 480), shape.TargetToTexel);
+        var topLeft = Vector2.Transform(new Vector2(366 - 96, 480 - 48), shape.TargetToTexel);
+        Assert.True(Vector2.Distance(new Vector2(50, 50), centre) < 1e-3f, $"{centre}");
+        Assert.True(Vector2.Distance(Vector2.Zero, topLeft) < 1e-3f, $"{topLeft}");
+        Assert.Equal(0.5f, shape.AlphaCutoff);
+    }
+
+    [Fact]
     public void A_disabled_mask_does_not_cut_and_a_sprite_outside_no_mask_draws_plainly()
     {
         var world = WithCamera(w =>

@@ -1,97 +1,97 @@
 using System.Numerics;
 using Brindel.Engine;
 using Brindel.Engine.Rendering;
+using Brindel.Game.Kit.Ui;
 using Brindel.Skia;
 using SkiaSharp;
 
 namespace Brindel.Game.Ads;
 
 /// <summary>
-/// The drawings of the house ads, made with Skia at <see cref="PxPerUnit"/> pixels per canvas unit so they stay
-/// crisp on large windows. Pixels are drawn on first use, so a headless run draws nothing.
+/// The drawings of the house ads, in the kit's style, made with Skia at <see cref="PxPerUnit"/> pixels per canvas
+/// unit so they stay crisp on large windows. Every piece is drawn at the size it is shown (nothing is sliced), and
+/// pixels are drawn on first use, so a headless run draws nothing.
 /// </summary>
 internal sealed class HouseAdArt
 {
     /// <summary>Texture pixels per canvas unit of the overlays.</summary>
     public const float PxPerUnit = 3f;
 
-    public static readonly Color Ink = Color.FromHex("#5b3a2e");
-    public static readonly Color Cream = Color.FromHex("#fff7e6");
-    public static readonly Color Coral = Color.FromHex("#ff8c75");
+    public const float CardWidth = 320, CardHeight = 50, CardShadow = 3;
+    public const float PanelWidth = 300, PanelHeight = 380, PanelShadow = 5;
+    public const float TrackWidth = 220, TrackHeight = 16;
+    public const float BandLine = 1.6f, BandShadow = 4;
 
-    private static readonly SKColor InkSk = new(0x5b, 0x3a, 0x2e);
-    private static readonly SKColor CreamSk = new(0xff, 0xf7, 0xe6);
-    private static readonly SKColor ShadeSk = new(0xf3, 0xe2, 0xc4);
-    private static readonly SKColor SkyTopSk = new(0xd9, 0xf1, 0xfb);
-    private static readonly SKColor SkyBottomSk = new(0xb4, 0xe2, 0xf4);
-    private static readonly SKColor SunSk = new(0xff, 0xcc, 0x4d);
-    private static readonly SKColor SunShadeSk = new(0xf2, 0xa9, 0x2c);
-    private static readonly SKColor CoralSk = new(0xff, 0x8c, 0x75);
-    private static readonly SKColor MintSk = new(0x86, 0xd9, 0xb6);
-    private static readonly SKColor SkinSk = new(0xff, 0xd6, 0xb0);
-    private static readonly SKColor HairSk = new(0x8a, 0x55, 0x36);
+    public static readonly Color Ink = UiPalette.Ink;
+    public static readonly Color Title = UiPalette.Of(UiColor.Orange).Fill;
 
-    private readonly Lazy<Sprite> band;
-    private readonly Lazy<Sprite> card;
-    private readonly Lazy<Sprite> panel;
-    private readonly Lazy<Sprite> backdrop;
-    private readonly Lazy<Sprite> iconBadge;
-    private readonly Lazy<Sprite> arrowButton;
-    private readonly Lazy<Sprite> mascot;
-    private readonly Lazy<Sprite> mascotBlink;
-    private readonly Lazy<Sprite> closeButton;
-    private readonly Lazy<Sprite> countBadge;
-    private readonly Lazy<Sprite> track;
-    private readonly Lazy<Sprite> fill;
+    private const float Rim = 1.8f;
+    private static readonly SKColor InkSk = UiDraw.Ink;
+    private static readonly UiShades CreamShades = new(UiPalette.Cream, UiPalette.CreamShade, Color.White);
+    private static readonly UiShades Skin = new(Color.FromHex("#ffd8b4"), Color.FromHex("#f2b98f"), Color.FromHex("#ffeede"));
+    private static readonly UiShades Hair = new(Color.FromHex("#8a5537"), Color.FromHex("#6d4029"), Color.FromHex("#b07a55"));
+
+    private readonly Dictionary<float, Sprite> bands = new();
+    private readonly Lazy<Sprite> card, panel, backdrop, cloud, iconBadge, arrowButton, mascot, mascotBlink, closeButton, countBadge, track, fill, bead;
 
     public HouseAdArt()
     {
-        band = new(() => MakeBand());
-        card = new(() => MakeRounded("house-card", 40, 40, 12, CreamSk, ShadeSk, 1.6f));
-        panel = new(() => MakeRounded("house-panel", 80, 80, 26, CreamSk, ShadeSk, 2.4f));
-        backdrop = new(() => MakeBackdrop());
+        card = new(() => Make("house-card", CardWidth, CardHeight + CardShadow, c => DrawCard(c, CardWidth, CardHeight, 14, CardShadow)));
+        panel = new(() => Make("house-panel", PanelWidth, PanelHeight + PanelShadow, c => DrawCard(c, PanelWidth, PanelHeight, 28, PanelShadow)));
+        backdrop = new(() => Make("house-backdrop", 8, 200, DrawBackdrop));
+        cloud = new(() => Make("house-cloud", 90, 44, DrawCloud));
         iconBadge = new(() => Make("house-icon", 48, 48, DrawIconBadge));
         arrowButton = new(() => Make("house-arrow", 40, 40, DrawArrowButton));
         mascot = new(() => Make("house-mascot", 150, 160, c => DrawMascot(c, 150, 160, false)));
         mascotBlink = new(() => Make("house-mascot-blink", 150, 160, c => DrawMascot(c, 150, 160, true)));
         closeButton = new(() => Make("house-close", 44, 44, DrawCloseButton));
         countBadge = new(() => Make("house-count", 44, 44, DrawCountBadge));
-        track = new(() => MakePill("house-track", new SKColor(0xec, 0xdc, 0xbf), true));
-        fill = new(() => MakePill("house-fill", MintSk, false));
+        track = new(() => Make("house-track", TrackWidth, TrackHeight, c => DrawPill(c, UiPalette.CreamShade, sunken: true)));
+        fill = new(() => Make("house-fill", TrackWidth, TrackHeight, c => DrawPill(c, UiPalette.Of(UiColor.Teal).Fill, sunken: false)));
+        bead = new(() => Make("house-bead", 28, 28, DrawBead));
     }
 
-    /// <summary>The full-width strip: sky band with a dark line and a soft shadow at its foot (sliced).</summary>
-    public Sprite Band => band.Value;
-
-    /// <summary>The rounded card of the small banner (sliced).</summary>
+    /// <summary>The small banner's card, <see cref="CardWidth"/> by <see cref="CardHeight"/> plus its shadow below.</summary>
     public Sprite Card => card.Value;
 
-    /// <summary>The big rounded panel of the video card (sliced).</summary>
+    /// <summary>The video card's panel, <see cref="PanelWidth"/> by <see cref="PanelHeight"/> plus its shadow below.</summary>
     public Sprite Panel => panel.Value;
 
-    /// <summary>The full-window sky behind the video card.</summary>
+    /// <summary>The sky behind the video card: a vertical gradient that stretches to any window.</summary>
     public Sprite Backdrop => backdrop.Value;
+
+    public Sprite Cloud => cloud.Value;
 
     /// <summary>The mascot's face in a round badge, for the banners.</summary>
     public Sprite IconBadge => iconBadge.Value;
 
     public Sprite ArrowButton => arrowButton.Value;
-
     public Sprite Mascot => mascot.Value;
     public Sprite MascotBlink => mascotBlink.Value;
     public Sprite CloseButton => closeButton.Value;
     public Sprite CountBadge => countBadge.Value;
 
-    /// <summary>The empty progress track (sliced pill).</summary>
+    /// <summary>The empty progress track, <see cref="TrackWidth"/> by <see cref="TrackHeight"/>.</summary>
     public Sprite Track => track.Value;
 
-    /// <summary>The progress fill (sliced pill).</summary>
+    /// <summary>The full progress bar, shown filled from the left.</summary>
     public Sprite Fill => fill.Value;
 
-    /// <summary>Height in canvas units of the shadow drawn below the band's line; the strip's rectangle includes it.</summary>
-    public const float BandShadowUnits = 4f;
+    /// <summary>The star that rides on the end of the progress bar.</summary>
+    public Sprite Bead => bead.Value;
 
-    private static Sprite Make(string name, float wUnits, float hUnits, Action<SKCanvas> draw, Vector4 border = default)
+    /// <summary>The full-width strip's background for a strip <paramref name="height"/> units tall: sky, a dark line, then a soft shadow below.</summary>
+    public Sprite Band(float height)
+    {
+        if (!bands.TryGetValue(height, out var s))
+        {
+            s = Make($"house-band-{height}", 8, height + BandShadow, c => DrawBand(c, 8, height));
+            bands[height] = s;
+        }
+        return s;
+    }
+
+    private static Sprite Make(string name, float wUnits, float hUnits, Action<SKCanvas> draw)
     {
         var w = (int)MathF.Ceiling(wUnits * PxPerUnit);
         var h = (int)MathF.Ceiling(hUnits * PxPerUnit);
@@ -100,294 +100,217 @@ internal sealed class HouseAdArt
             c.Scale(PxPerUnit);
             draw(c);
         });
-        return new Sprite(name, tex, new Vector2(0.5f, 0.5f), PxPerUnit, border);
+        return new Sprite(name, tex, new Vector2(0.5f, 0.5f), PxPerUnit);
     }
 
-    private static SKPaint Paint(SKColor c) => new() { IsAntialias = true, Color = c, Style = SKPaintStyle.Fill };
+    private static SKPaint Paint(SKColor c) => new() { IsAntialias = true, Color = c };
 
-    private static SKPaint Stroke(SKColor c, float width) =>
-        new() { IsAntialias = true, Color = c, Style = SKPaintStyle.Stroke, StrokeWidth = width, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    private static SKShader Vertical(float top, float bottom, SKColor[] colours, float[]? stops = null) =>
+        SKShader.CreateLinearGradient(new SKPoint(0, top), new SKPoint(0, bottom), colours, stops, SKShaderTileMode.Clamp);
 
-    private static Sprite MakeBand()
+    private static void DrawBand(SKCanvas c, float w, float h)
     {
-        const float w = 24, line = 1.6f, body = 30;
-        var h = body + line + BandShadowUnits;
-        return Make("house-band", w, h, c =>
+        var sky = UiPalette.Of(UiBackdrop.Sky);
+        var body = h - BandLine;
+        using (var p = new SKPaint { IsAntialias = true, Shader = Vertical(0, body, [UiDraw.Sk(sky.Top), UiDraw.Sk(Color.Lerp(sky.Top, sky.Bottom, 0.6f))]) })
+            c.DrawRect(0, 0, w, body, p);
+        using (var light = Paint(new SKColor(255, 255, 255, 0x70))) c.DrawRect(0, 0, w, 1.2f, light);
+        using (var line = Paint(InkSk)) c.DrawRect(0, body, w, BandLine, line);
+        using var shadow = new SKPaint { IsAntialias = true, Shader = Vertical(h, h + BandShadow, [UiDraw.Sk(UiPalette.Ink, 0.28f), UiDraw.Sk(UiPalette.Ink, 0)]) };
+        c.DrawRect(0, h, w, BandShadow, shadow);
+    }
+
+    private static void DrawCard(SKCanvas c, float w, float h, float radius, float drop)
+    {
+        using var shape = UiDraw.RoundRect(new SKRect(Rim / 2, Rim / 2, w - Rim / 2, h - Rim / 2), radius);
+        UiDraw.Shadow(c, shape, drop * 0.6f, drop * 0.5f, 0.3f);
+        UiDraw.Sticker(c, shape, CreamShades, Rim, Math.Min(h * 0.2f, 10), lightBand: true, glint: false);
+    }
+
+    private static void DrawBackdrop(SKCanvas c)
+    {
+        var sky = UiPalette.Of(UiBackdrop.Sky);
+        var mint = UiPalette.Of(UiBackdrop.Mint);
+        using var p = new SKPaint
         {
-            using var sky = new SKPaint { IsAntialias = true };
-            sky.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, body), [SkyTopSk, SkyBottomSk], SKShaderTileMode.Clamp);
-            c.DrawRect(0, 0, w, body, sky);
-            using (var ink = Paint(InkSk)) c.DrawRect(0, body, w, line, ink);
-            using var shadow = new SKPaint { IsAntialias = true };
-            shadow.Shader = SKShader.CreateLinearGradient(new SKPoint(0, body + line), new SKPoint(0, h),
-                [new SKColor(0x5b, 0x3a, 0x2e, 0x40), new SKColor(0x5b, 0x3a, 0x2e, 0)], SKShaderTileMode.Clamp);
-            c.DrawRect(0, body + line, w, BandShadowUnits, shadow);
-        }, new Vector4(0, (line + BandShadowUnits + 2) * PxPerUnit, 0, 2 * PxPerUnit));
+            IsAntialias = true,
+            Shader = Vertical(0, 200, [UiDraw.Sk(sky.Bottom), UiDraw.Sk(sky.Top), UiDraw.Sk(mint.Top)], [0f, 0.6f, 1f]),
+        };
+        c.DrawRect(0, 0, 8, 200, p);
     }
 
-    private static Sprite MakeRounded(string name, float w, float h, float radius, SKColor top, SKColor bottom, float outline)
+    private static void DrawCloud(SKCanvas c)
     {
-        var shadowDrop = outline * 1.6f;
-        return Make(name, w, h, c =>
-        {
-            var body = new SKRect(outline / 2, outline / 2, w - outline / 2, h - outline / 2 - shadowDrop);
-            using (var shadow = Paint(new SKColor(0x5b, 0x3a, 0x2e, 0x38)))
-                c.DrawRoundRect(new SKRect(body.Left, body.Top + shadowDrop, body.Right, body.Bottom + shadowDrop), radius, radius, shadow);
-            using (var paint = new SKPaint { IsAntialias = true })
-            {
-                paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0, body.Top), new SKPoint(0, body.Bottom), [top, bottom], SKShaderTileMode.Clamp);
-                c.DrawRoundRect(body, radius, radius, paint);
-            }
-            // A soft light along the top edge gives the card a little roundness.
-            using (var gloss = Stroke(new SKColor(0xff, 0xff, 0xff, 0x90), outline))
-                c.DrawRoundRect(new SKRect(body.Left + outline * 1.5f, body.Top + outline * 1.5f, body.Right - outline * 1.5f, body.Bottom - outline * 1.5f), radius - outline, radius - outline, gloss);
-            using (var ink = Stroke(InkSk, outline)) c.DrawRoundRect(body, radius, radius, ink);
-        }, new Vector4(radius + outline, radius + outline + shadowDrop, radius + outline, radius + outline) * PxPerUnit);
-    }
-
-    private static Sprite MakePill(string name, SKColor colour, bool sunken)
-    {
-        const float h = 16, w = 40, outline = 1.6f;
-        var r = (h - outline) / 2;
-        return Make(name, w, h, c =>
-        {
-            var body = new SKRect(outline / 2, outline / 2, w - outline / 2, h - outline / 2);
-            using (var p = Paint(colour)) c.DrawRoundRect(body, r, r, p);
-            if (sunken)
-            {
-                using var inner = Stroke(new SKColor(0x5b, 0x3a, 0x2e, 0x30), 2f);
-                c.DrawLine(body.Left + r, body.Top + 2.2f, body.Right - r, body.Top + 2.2f, inner);
-            }
-            else
-            {
-                using var shine = Stroke(new SKColor(0xff, 0xff, 0xff, 0xa0), 2f);
-                c.DrawLine(body.Left + r, body.Top + 3.2f, body.Right - r, body.Top + 3.2f, shine);
-            }
-            using var ink = Stroke(InkSk, outline);
-            c.DrawRoundRect(body, r, r, ink);
-        }, new Vector4(h / 2, h / 2, h / 2, h / 2) * PxPerUnit);
-    }
-
-    private static Sprite MakeBackdrop()
-    {
-        const float w = 120, h = 200;
-        return Make("house-backdrop", w, h, c =>
-        {
-            using (var sky = new SKPaint { IsAntialias = true })
-            {
-                sky.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, h),
-                    [new SKColor(0xc9, 0xec, 0xfa), new SKColor(0xe9, 0xf8, 0xfd), new SKColor(0xd8, 0xf3, 0xe3)], [0f, 0.7f, 1f], SKShaderTileMode.Clamp);
-                c.DrawRect(0, 0, w, h, sky);
-            }
-            using var cloud = Paint(new SKColor(0xff, 0xff, 0xff, 0xc0));
-            DrawCloud(c, 22, 26, 9, cloud);
-            DrawCloud(c, 96, 44, 7, cloud);
-            DrawCloud(c, 30, 170, 8, cloud);
-            DrawCloud(c, 98, 186, 10, cloud);
-        });
-    }
-
-    private static void DrawCloud(SKCanvas c, float x, float y, float r, SKPaint paint)
-    {
-        c.DrawCircle(x, y, r, paint);
-        c.DrawCircle(x - r * 1.1f, y + r * 0.35f, r * 0.7f, paint);
-        c.DrawCircle(x + r * 1.1f, y + r * 0.3f, r * 0.75f, paint);
-        c.DrawRoundRect(new SKRect(x - r * 1.8f, y + r * 0.1f, x + r * 1.85f, y + r * 1.05f), r * 0.5f, r * 0.5f, paint);
+        using var shape = UiDraw.Union(
+            UiDraw.Circle(32, 22, 15),
+            UiDraw.Circle(52, 18, 17),
+            UiDraw.Circle(18, 29, 10),
+            UiDraw.Circle(70, 28, 11),
+            UiDraw.RoundRect(new SKRect(8, 24, 82, 39), 7.5f));
+        using var p = Paint(new SKColor(255, 255, 255, 0xd8));
+        c.DrawPath(shape, p);
     }
 
     private static void DrawIconBadge(SKCanvas c)
     {
-        const float s = 48, o = 1.6f;
-        using (var bg = Paint(SunSk)) c.DrawCircle(s / 2, s / 2, s / 2 - o, bg);
-        using (var shade = Paint(SunShadeSk))
-        {
-            c.Save();
-            using var clip = new SKPathBuilder();
-            clip.AddCircle(s / 2, s / 2, s / 2 - o);
-            using var clipPath = clip.Detach();
-            c.ClipPath(clipPath, antialias: true);
-            c.DrawCircle(s / 2 + 5, s / 2 + 8, s / 2 - o, shade);
-            c.Restore();
-        }
-        using (var sun = Paint(SunSk)) c.DrawCircle(s / 2 - 1.5f, s / 2 - 2, s / 2 - o - 3, sun);
+        const float s = 48;
+        using var circle = UiDraw.Circle(s / 2, s / 2, s / 2 - Rim);
+        UiDraw.Sticker(c, circle, UiPalette.Of(UiColor.Yellow), Rim, 5, glint: false);
         c.Save();
-        c.Translate(s / 2, s / 2 + 2);
-        c.Scale(0.3f);
-        c.Translate(-75, -80);
-        DrawMascotHead(c, 75, 72, false);
+        c.ClipPath(circle, SKClipOperation.Intersect, true);
+        c.Translate(s / 2, s / 2 + 3);
+        c.Scale(0.34f);
+        DrawHead(c, 0, 0, false);
         c.Restore();
-        using var ink = Stroke(InkSk, o);
-        c.DrawCircle(s / 2, s / 2, s / 2 - o, ink);
+        UiDraw.Outline(c, circle, Rim);
     }
 
     private static void DrawArrowButton(SKCanvas c)
     {
-        const float s = 40, o = 1.6f;
-        var r = s / 2 - o;
-        using (var drop = Paint(new SKColor(0x5b, 0x3a, 0x2e, 0x38))) c.DrawCircle(s / 2, s / 2 + 1.4f, r, drop);
-        using (var bg = Paint(CoralSk)) c.DrawCircle(s / 2, s / 2, r - 0.6f, bg);
-        using (var shine = Paint(new SKColor(0xff, 0xff, 0xff, 0x55))) c.DrawOval(s / 2 - 4, s / 2 - 8, 9, 5, shine);
-        using var arrow = new SKPathBuilder();
-        arrow.MoveTo(s / 2 - 4, s / 2 - 7);
-        arrow.LineTo(s / 2 + 6, s / 2);
-        arrow.LineTo(s / 2 - 4, s / 2 + 7);
-        using var arrowPath = arrow.Detach();
-        using (var white = Stroke(SKColors.White, 4.2f)) c.DrawPath(arrowPath, white);
-        using var ink = Stroke(InkSk, o);
-        c.DrawCircle(s / 2, s / 2, r - 0.6f, ink);
+        const float s = 40;
+        using var circle = UiDraw.Circle(s / 2, s / 2 - 0.6f, s / 2 - Rim - 1);
+        UiDraw.Shadow(c, circle, 1.4f, 1f);
+        UiDraw.Sticker(c, circle, UiPalette.Of(UiColor.Orange), Rim, 4);
+        using var arrow = UiDraw.Poly(false, new SKPoint(s / 2 - 3.5f, s / 2 - 7.5f), new SKPoint(s / 2 + 4.5f, s / 2 - 0.6f), new SKPoint(s / 2 - 3.5f, s / 2 + 6.3f));
+        UiDraw.InkStroke(c, arrow, 4.2f, SKColors.White, 1.2f);
     }
 
     private static void DrawCloseButton(SKCanvas c)
     {
-        const float s = 44, o = 1.8f;
-        var r = s / 2 - o - 1;
-        using (var drop = Paint(new SKColor(0x5b, 0x3a, 0x2e, 0x38))) c.DrawCircle(s / 2, s / 2 + 1.6f, r, drop);
-        using (var bg = Paint(CreamSk)) c.DrawCircle(s / 2, s / 2, r, bg);
-        using (var x = Stroke(InkSk, 3.6f))
+        const float s = 44, d = 6.5f;
+        using var circle = UiDraw.Circle(s / 2, s / 2 - 0.8f, s / 2 - Rim - 1.2f);
+        UiDraw.Shadow(c, circle, 1.6f, 1.2f);
+        UiDraw.Sticker(c, circle, CreamShades, Rim, 4);
+        using var cross = UiDraw.Build(b =>
         {
-            const float d = 6.5f;
-            c.DrawLine(s / 2 - d, s / 2 - d, s / 2 + d, s / 2 + d, x);
-            c.DrawLine(s / 2 + d, s / 2 - d, s / 2 - d, s / 2 + d, x);
-        }
-        using var ink = Stroke(InkSk, o);
-        c.DrawCircle(s / 2, s / 2, r, ink);
+            b.MoveTo(s / 2 - d, s / 2 - 0.8f - d);
+            b.LineTo(s / 2 + d, s / 2 - 0.8f + d);
+            b.MoveTo(s / 2 + d, s / 2 - 0.8f - d);
+            b.LineTo(s / 2 - d, s / 2 - 0.8f + d);
+        });
+        UiDraw.Outline(c, cross, 3.6f);
     }
 
     private static void DrawCountBadge(SKCanvas c)
     {
-        const float s = 44, o = 1.8f;
-        var r = s / 2 - o - 1;
-        using (var drop = Paint(new SKColor(0x5b, 0x3a, 0x2e, 0x38))) c.DrawCircle(s / 2, s / 2 + 1.6f, r, drop);
-        using (var bg = Paint(MintSk)) c.DrawCircle(s / 2, s / 2, r, bg);
-        using (var shine = Paint(new SKColor(0xff, 0xff, 0xff, 0x50))) c.DrawOval(s / 2 - 5, s / 2 - 10, 9, 5, shine);
-        using var ink = Stroke(InkSk, o);
-        c.DrawCircle(s / 2, s / 2, r, ink);
+        const float s = 44;
+        using var circle = UiDraw.Circle(s / 2, s / 2 - 0.8f, s / 2 - Rim - 1.2f);
+        UiDraw.Shadow(c, circle, 1.6f, 1.2f);
+        UiDraw.Sticker(c, circle, UiPalette.Of(UiColor.Teal), Rim, 4);
     }
 
-    /// <summary>A small toy waving hello: a round head with big eyes, a tuft of hair and a striped shirt.</summary>
+    private static void DrawPill(SKCanvas c, Color colour, bool sunken)
+    {
+        const float w = TrackWidth, h = TrackHeight;
+        using var pill = UiDraw.RoundRect(new SKRect(Rim / 2, Rim / 2, w - Rim / 2, h - Rim / 2), (h - Rim) / 2);
+        UiDraw.Fill(c, pill, UiDraw.Sk(colour));
+        c.Save();
+        c.ClipPath(pill, SKClipOperation.Intersect, true);
+        using (var edge = Paint(sunken ? UiDraw.Sk(UiPalette.Ink, 0.16f) : new SKColor(255, 255, 255, 0x80)))
+            c.DrawRect(0, 0, w, sunken ? 4.5f : 5.5f, edge);
+        c.Restore();
+        UiDraw.Outline(c, pill, Rim);
+    }
+
+    private static void DrawBead(SKCanvas c)
+    {
+        using var star = UiDraw.Star(14, 14.8f, 12, 6);
+        UiDraw.Shadow(c, star, 1.2f, 1f);
+        UiDraw.Sticker(c, star, UiPalette.Of(UiColor.Yellow), 1.6f, 3);
+    }
+
+    /// <summary>A small toy waving hello: a round head with big eyes and a tuft of hair, a striped shirt, one arm up.</summary>
     private static void DrawMascot(SKCanvas c, float w, float h, bool blink)
     {
-        const float o = 2.6f;
         var cx = w / 2;
-        // Ground shadow.
-        using (var ground = Paint(new SKColor(0x5b, 0x3a, 0x2e, 0x30))) c.DrawOval(cx, h - 9, 40, 6, ground);
+        using (var ground = Paint(UiDraw.Sk(UiPalette.Ink, 0.18f))) c.DrawOval(cx, h - 9, 40, 6, ground);
 
-        // Body: a rounded shirt with a stripe.
-        var bodyRect = new SKRect(cx - 36, 96, cx + 36, h - 12);
-        using (var shirt = Paint(CoralSk)) c.DrawRoundRect(bodyRect, 26, 26, shirt);
+        var shirt = UiPalette.Of(UiColor.Orange);
+        DrawArm(c, new SKPoint(cx - 28, 114), new SKPoint(cx - 46, 138), shirt);
+        DrawArm(c, new SKPoint(cx + 28, 110), new SKPoint(cx + 52, 84), shirt);
+
+        using var body = UiDraw.RoundRect(new SKRect(cx - 36, 96, cx + 36, h - 12), 28);
+        UiDraw.Fill(c, body, UiDraw.Sk(shirt.Fill));
         c.Save();
-        using (var clipB = new SKPathBuilder())
-        {
-            clipB.AddRoundRect(bodyRect, 26, 26);
-            using var clip = clipB.Detach();
-            c.ClipPath(clip, antialias: true);
-            using (var stripe = Paint(SunSk)) c.DrawRect(bodyRect.Left, 122, bodyRect.Width, 9, stripe);
-            using (var shade = Paint(new SKColor(0xd9, 0x5f, 0x4c, 0x70))) c.DrawOval(cx + 30, h - 12, 30, 30, shade);
-        }
+        c.ClipPath(body, SKClipOperation.Intersect, true);
+        using (var stripe = Paint(UiDraw.Sk(UiPalette.Of(UiColor.Yellow).Fill))) c.DrawRect(cx - 40, 121, 80, 9, stripe);
+        using (var up = UiDraw.Moved(body, 0, -9))
+        using (var crescent = body.Op(up, SKPathOp.Difference))
+        using (var shade = new SKPaint { IsAntialias = true, Color = UiDraw.Sk(shirt.Shade, 0.8f), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 1.6f) })
+            if (crescent != null) c.DrawPath(crescent, shade);
         c.Restore();
-        using (var ink = Stroke(InkSk, o)) c.DrawRoundRect(bodyRect, 26, 26, ink);
+        UiDraw.Outline(c, body, 2.6f);
 
-        // Arms: one resting, one waving.
-        DrawArm(c, new SKPoint(cx - 32, 112), new SKPoint(cx - 48, 136), o);
-        DrawArm(c, new SKPoint(cx + 32, 108), new SKPoint(cx + 54, 84), o);
-
-        DrawMascotHead(c, cx, 62, blink);
+        DrawHead(c, cx, 60, blink);
     }
 
-    private static void DrawArm(SKCanvas c, SKPoint from, SKPoint to, float o)
+    private static void DrawArm(SKCanvas c, SKPoint from, SKPoint to, UiShades shirt)
     {
-        using (var outline = Stroke(InkSk, 13 + o * 2)) c.DrawLine(from, to, outline);
-        using (var sleeve = Stroke(CoralSk, 13)) c.DrawLine(from, to, sleeve);
-        using (var hand = Paint(SkinSk)) c.DrawCircle(to, 8, hand);
-        using var ink = Stroke(InkSk, o);
-        c.DrawCircle(to, 8, ink);
+        using var arm = UiDraw.Poly(false, from, to);
+        UiDraw.InkStroke(c, arm, 13, UiDraw.Sk(shirt.Fill), 2.6f);
+        using var hand = UiDraw.Circle(to.X, to.Y, 8);
+        UiDraw.Sticker(c, hand, Skin, 2.4f, 2.5f, glint: false);
     }
 
-    private static void DrawMascotHead(SKCanvas c, float cx, float cy, bool blink)
+    private static void DrawHead(SKCanvas c, float cx, float cy, bool blink)
     {
-        const float o = 2.6f, r = 44;
-        using (var skin = Paint(SkinSk)) c.DrawCircle(cx, cy, r, skin);
-        using (var shade = Paint(new SKColor(0xf0, 0xb8, 0x8e, 0x90)))
-        {
-            c.Save();
-            using var clipB = new SKPathBuilder();
-            clipB.AddCircle(cx, cy, r);
-            using var clip = clipB.Detach();
-            c.ClipPath(clip, antialias: true);
-            c.DrawCircle(cx + 14, cy + 18, r, shade);
-            using (var skin2 = Paint(SkinSk)) c.DrawCircle(cx - 4, cy - 4, r - 4, skin2);
-            c.Restore();
-        }
+        const float r = 44;
+        using var head = UiDraw.Circle(cx, cy, r);
+        UiDraw.Sticker(c, head, Skin, 2.6f, 9, glint: false);
 
-        // Hair: a cap of curls across the top.
-        using (var hairB = new SKPathBuilder())
+        using var hair = UiDraw.Build(b =>
         {
-            hairB.MoveTo(cx - r - 1, cy - 4);
-            hairB.CubicTo(cx - r, cy - r - 10, cx + r, cy - r - 10, cx + r + 1, cy - 4);
-            hairB.QuadTo(cx + r - 8, cy - 16, cx + 22, cy - 20);
-            hairB.QuadTo(cx + 12, cy - 10, cx + 2, cy - 22);
-            hairB.QuadTo(cx - 10, cy - 10, cx - 20, cy - 22);
-            hairB.QuadTo(cx - r + 6, cy - 14, cx - r - 1, cy - 4);
-            hairB.Close();
-            using var hair = hairB.Detach();
-            using (var hp = Paint(HairSk)) c.DrawPath(hair, hp);
-            using (var hs = Paint(new SKColor(0xb0, 0x75, 0x4e))) c.DrawOval(cx - 12, cy - r + 4, 12, 4, hs);
-            using var ink = Stroke(InkSk, o);
-            c.DrawPath(hair, ink);
-        }
-        // A curl on top.
-        using (var curlB = new SKPathBuilder())
+            b.MoveTo(cx - r - 1.5f, cy - 2);
+            b.CubicTo(cx - r - 2, cy - r - 12, cx + r + 2, cy - r - 12, cx + r + 1.5f, cy - 2);
+            b.QuadTo(cx + r - 10, cy - 15, cx + 22, cy - 19);
+            b.QuadTo(cx + 12, cy - 8, cx + 1, cy - 21);
+            b.QuadTo(cx - 10, cy - 8, cx - 21, cy - 20);
+            b.QuadTo(cx - r + 8, cy - 13, cx - r - 1.5f, cy - 2);
+            b.Close();
+        });
+        UiDraw.Sticker(c, hair, Hair, 2.6f, 5, glint: false);
+        UiDraw.Glint(c, cx - 16, cy - r + 8, 9, 3.2f, -18, 0.45f);
+        using var curl = UiDraw.Build(b =>
         {
-            curlB.MoveTo(cx + 2, cy - r - 4);
-            curlB.CubicTo(cx + 4, cy - r - 18, cx + 20, cy - r - 14, cx + 12, cy - r - 6);
-            using var curl = curlB.Detach();
-            using var ink = Stroke(InkSk, o + 0.6f);
-            c.DrawPath(curl, ink);
-        }
+            b.MoveTo(cx + 2, cy - r - 5);
+            b.CubicTo(cx + 4, cy - r - 19, cx + 21, cy - r - 15, cx + 12, cy - r - 7);
+        });
+        UiDraw.Outline(c, curl, 3.2f);
 
-        // Eyes.
-        const float ex = 16, ey = 6;
-        if (blink)
+        const float ex = 16, ey = 7;
+        foreach (var sx in new[] { -1f, 1f })
         {
-            using var lid = Stroke(InkSk, 3.4f);
-            foreach (var sx in new[] { -1f, 1f })
+            var x = cx + sx * ex;
+            if (blink)
             {
-                using var b = new SKPathBuilder();
-                b.MoveTo(cx + sx * ex - 8, cy + ey);
-                b.QuadTo(cx + sx * ex, cy + ey + 6, cx + sx * ex + 8, cy + ey);
-                using var p = b.Detach();
-                c.DrawPath(p, lid);
+                using var lid = UiDraw.Build(b =>
+                {
+                    b.MoveTo(x - 8, cy + ey);
+                    b.QuadTo(x, cy + ey + 6, x + 8, cy + ey);
+                });
+                UiDraw.Outline(c, lid, 3.4f);
+                continue;
             }
-        }
-        else
-        {
-            foreach (var sx in new[] { -1f, 1f })
-            {
-                using (var white = Paint(SKColors.White)) c.DrawOval(cx + sx * ex, cy + ey, 10, 12, white);
-                using (var ink = Stroke(InkSk, 2.2f)) c.DrawOval(cx + sx * ex, cy + ey, 10, 12, ink);
-                using (var pupil = Paint(InkSk)) c.DrawCircle(cx + sx * ex + 1.5f, cy + ey + 2, 6.5f, pupil);
-                using var glint = Paint(SKColors.White);
-                c.DrawCircle(cx + sx * ex + 3.6f, cy + ey - 1.2f, 2.4f, glint);
-            }
+            using var white = UiDraw.Oval(new SKRect(x - 10, cy + ey - 12, x + 10, cy + ey + 12));
+            UiDraw.Fill(c, white, SKColors.White);
+            UiDraw.Outline(c, white, 2.2f);
+            using (var pupil = Paint(InkSk)) c.DrawCircle(x + 1.5f, cy + ey + 2, 6.5f, pupil);
+            using var glint = Paint(SKColors.White);
+            c.DrawCircle(x + 3.8f, cy + ey - 1.4f, 2.4f, glint);
         }
 
-        // Cheeks and smile.
-        using (var blush = Paint(new SKColor(0xff, 0x8c, 0x8c, 0x70)))
+        using (var blush = Paint(UiDraw.Sk(UiPalette.Blush, 0.55f)))
         {
-            c.DrawOval(cx - 29, cy + 22, 7, 4.5f, blush);
-            c.DrawOval(cx + 29, cy + 22, 7, 4.5f, blush);
+            c.DrawOval(cx - 29, cy + 23, 7, 4.5f, blush);
+            c.DrawOval(cx + 29, cy + 23, 7, 4.5f, blush);
         }
-        using (var mouthB = new SKPathBuilder())
+        using var mouth = UiDraw.Build(b =>
         {
-            mouthB.MoveTo(cx - 10, cy + 24);
-            mouthB.QuadTo(cx, cy + 36, cx + 10, cy + 24);
-            mouthB.Close();
-            using var mouth = mouthB.Detach();
-            using (var m = Paint(new SKColor(0xc4, 0x4d, 0x4d))) c.DrawPath(mouth, m);
-            using var ink = Stroke(InkSk, 2.4f);
-            c.DrawPath(mouth, ink);
-        }
-
-        using (var headInk = Stroke(InkSk, o)) c.DrawCircle(cx, cy, r, headInk);
+            b.MoveTo(cx - 10, cy + 25);
+            b.QuadTo(cx, cy + 37, cx + 10, cy + 25);
+            b.Close();
+        });
+        UiDraw.Fill(c, mouth, new SKColor(0xc9, 0x4f, 0x52));
+        UiDraw.Outline(c, mouth, 2.4f);
     }
 }

@@ -12,7 +12,11 @@ internal sealed class HouseAdPump : Component
     protected override void Update()
     {
         // The overlay stays on the front layer even if the game defines its layers later.
-        if (GameObject.GetComponent<Canvas>() is { } canvas) canvas.SortingLayerName = SortingLayers.Names[^1];
+        if (GameObject.GetComponent<Canvas>() is { } canvas)
+        {
+            canvas.SortingLayerName = SortingLayers.Names[^1];
+            HouseOverlay.Fit(canvas, World.Screen);
+        }
         Tick?.Invoke();
     }
 }

@@ -22,6 +22,7 @@ internal sealed class HouseBannerStrip : Component
     private bool fullWidth;
     private BannerPosition position;
     private Text message = null!;
+    private Image background = null!;
     private Transform icon = null!;
     private double shownAt;
     private float height;
@@ -71,15 +72,10 @@ internal sealed class HouseBannerStrip : Component
         var button = GameObject.AddComponent(new Button { PressedScale = 0.97f });
         button.OnClick.AddListener(() => Tapped?.Invoke());
 
-        var background = w.CreateUi("Background", Transform);
-        background.AddComponent(new Image
-        {
-            Sprite = fullWidth ? art.Band : art.Card,
-            Type = ImageType.Sliced,
-            BorderScale = 1f / HouseAdArt.PxPerUnit,
-        });
-        var below = fullWidth ? HouseAdArt.BandShadowUnits : 2.5f;
-        background.RectTransform.Stretch(0, -below, 0, 0);
+        // The background reaches below the strip by the depth of its shadow.
+        var back = w.CreateUi("Background", Transform);
+        background = back.AddComponent(new Image { Sprite = fullWidth ? null : art.Card });
+        back.RectTransform.Stretch(0, -(fullWidth ? HouseAdArt.BandShadow : HouseAdArt.CardShadow), 0, 0);
 
         var badge = HouseOverlay.Child(w, "Icon", Transform, new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.One);
         badge.AddComponent(new Image { Sprite = art.IconBadge, PreserveAspect = true, RaycastTarget = false });
@@ -114,11 +110,12 @@ internal sealed class HouseBannerStrip : Component
             rt.Pivot = new Vector2(0.5f, 1);
             rt.AnchoredPosition = Vector2.Zero;
             rt.SizeDelta = new Vector2(0, height);
+            background.Sprite = art.Band(height);
         }
         else
         {
-            height = 50;
-            var width = MathF.Min(320, canvasSize.X - Margin * 2);
+            height = HouseAdArt.CardHeight;
+            var width = HouseAdArt.CardWidth;
             var anchor = AnchorOf(position);
             rt.AnchorMin = anchor;
             rt.AnchorMax = anchor;

@@ -7,24 +7,32 @@ namespace Brindel.Game.Ads;
 
 /// <summary>
 /// The persistent screen overlay a house ad service draws into: a root canvas laid over the window, on the front
-/// sorting layer, kept across scene loads. Its units are density-independent: the window is 360 units wide.
+/// sorting layer, kept across scene loads. Its units are density-independent: the window's short side is 360 units.
 /// </summary>
 internal static class HouseOverlay
 {
+    /// <summary>The overlay's size on a portrait phone, for a layout made before the canvas has its own.</summary>
     public static readonly Vector2 ReferenceSize = new(360, 640);
+
+    /// <summary>Scales the canvas so the window's short side is 360 units, whichever way the window is turned.</summary>
+    public static void Fit(Canvas canvas, Screen screen)
+    {
+        canvas.ReferenceResolution = new Vector2(360, 360);
+        canvas.MatchWidthOrHeight = screen.Width <= screen.Height ? 0 : 1;
+    }
 
     public static (GameObject Root, Canvas Canvas, HouseAdPump Pump) Create(World world, string name, int sortingOrder, Action tick)
     {
         var root = world.CreateUi(name);
         world.DontDestroyOnLoad(root);
-        var canvas = root.AddComponent(new Canvas
+        var canvas = new Canvas
         {
             Mode = CanvasMode.Overlay,
-            ReferenceResolution = ReferenceSize,
-            MatchWidthOrHeight = 0,
             SortingLayerName = SortingLayers.Names[^1],
             SortingOrder = sortingOrder,
-        });
+        };
+        Fit(canvas, world.Screen);
+        root.AddComponent(canvas);
         var pump = root.AddComponent(new HouseAdPump { Tick = tick });
         return (root, canvas, pump);
     }

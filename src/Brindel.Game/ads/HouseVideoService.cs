@@ -166,7 +166,12 @@ public sealed class HouseVideoService : IVideoAdService
         return null;
     }
 
-    private void Post(Action<IVideoAdListener> call) => outbox.Add(call);
+    private void Post(Action<IVideoAdListener> call)
+    {
+        // The overlay's pump delivers the calls, so it must exist even before initialisation.
+        EnsureOverlay();
+        outbox.Add(call);
+    }
 
     private GameObject EnsureOverlay()
     {

@@ -14,15 +14,16 @@ internal sealed class AdsWorld : IDisposable
     /// <summary>The test collection of every class that makes one, since the banner flags are shared.</summary>
     public const string Collection = "ads, with the process-wide banner flags";
 
-    public AdsWorld(IBannerAdService? banners = null, IVideoAdService? videos = null)
+    /// <summary>Fake services unless factories for real ones are given (they get this world).</summary>
+    public AdsWorld(Func<AdsWorld, IBannerAdService>? banners = null, Func<AdsWorld, IVideoAdService>? videos = null)
     {
         ResetBannerFlags();
         World = new World(seed: 7);
         World.Log.AddSink(Log);
         World.Services.Set<IAppSettings>(Settings);
         World.Services.Set<IDeviceInfo>(Device);
-        World.Services.Set(banners ?? FakeBanners);
-        World.Services.Set(videos ?? FakeVideos);
+        World.Services.Set(banners?.Invoke(this) ?? FakeBanners);
+        World.Services.Set(videos?.Invoke(this) ?? FakeVideos);
         Player = new Player(World);
     }
 

@@ -120,6 +120,31 @@ public sealed class RaylibRendererTests(WindowFixture fixture)
         AssertNear((0, 0, 255, 255), At(px, 100, 16, 48), "below it");
     }
 
+    [WindowFact]
+    public void A_mask_is_read_from_its_own_place_on_the_atlas_page()
+    {
+        _ = fixture.Window;
+        using var renderer = new RaylibRenderer(fixture.Log, atlasPageSize: 256);
+        var list = new RenderList();
+        list.Reset(100, 100);
+        list.Background = Color.Clear;
+        // An opaque texture goes on the fresh page first, so the disc lands beside it.
+        list.Quads.Add(Rect(Solid("opaque", 64, 64, 9, 9, 9), 0, 0, 1, 1));
+        var disc = Disc("disc", 64);
+        list.Masks.Add(new MaskShape(disc, new RectF(0, 0, 64, 64), MaskOver(0, 0, 64, 64), 0.5f));
+        list.MaskRefs.Add(0);
+        list.MaskSets.Add(new MaskSet(MaskInteraction.VisibleInsideMask, 0, 1));
+        list.Quads.Add(Rect(Solid("blue", 1, 1, 0, 0, 255), 0, 0, 100, 100, maskSet: 0));
+
+        var px = renderer.DrawOffscreen(list);
+
+        var slot = (TextureSlot)disc.RendererData!;
+        Assert.NotEqual((TextureAtlas.Padding, TextureAtlas.Padding), (slot.OffsetX, slot.OffsetY));
+        AssertNear((0, 0, 255, 255), At(px, 100, 32, 32), "centre of the disc");
+        AssertNear((0, 0, 0, 0), At(px, 100, 4, 60), "corner of the disc's square");
+        AssertNear((0, 0, 0, 0), At(px, 100, 80, 80), "beyond the mask");
+    }
+
     [WindowTheory]
     [InlineData(false, 1)]
     [InlineData(true, 20)]
@@ -178,6 +203,9 @@ public sealed class RaylibRendererTests(WindowFixture fixture)
     public void Space_of_textures_the_game_dropped_is_given_back()
     {
         var atlas = Renderer.Atlas;
+        // Textures earlier tests dropped go first, so only this test's can be given back below.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
         atlas.Sweep();
         var soloBefore = atlas.SoloCount;
         DrawAndDrop(RaylibRenderer.DefaultPageSize - 100, RaylibRenderer.DefaultPageSize - 100);

@@ -6,6 +6,7 @@ using Brindel.Game.Storage;
 
 namespace Brindel.Game.Tests.Avatar;
 
+[Collection(Brindel.Game.Tests.Storage.EditCharDataCollection.Name)]
 public sealed class ControlCharacterAssemblyTests
 {
     [Theory]

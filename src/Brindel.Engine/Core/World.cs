@@ -51,6 +51,9 @@ public sealed class World
 
     internal List<Animation.Animator> Animators { get; } = new();
 
+    /// <summary>Enabled cameras on active objects, in the order they were enabled.</summary>
+    internal List<Rendering.Camera> Cameras { get; } = new();
+
     /// <summary>The scene new root objects go into: the one being built, else the active one.</summary>
     public Scene CurrentScene =>
         buildingScene ?? Scenes.ActiveScene ?? throw new EngineException("no scene is loaded yet; load one before making objects");

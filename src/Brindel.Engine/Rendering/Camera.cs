@@ -20,13 +20,18 @@ public sealed class Camera : Component
     /// <summary>Width over height of what it draws into.</summary>
     public float Aspect => World.Screen.Aspect;
 
-    /// <summary>The first active, enabled camera marked main, or null.</summary>
+    /// <summary>The first active, enabled camera marked main (in the order they were enabled), or null.</summary>
     public static Camera? Main(World world)
     {
-        foreach (var c in world.FindAll<Camera>())
-            if (c.Enabled && c.IsMain) return c;
+        // Canvases and the renderer ask several times a frame: a registry, not a walk of the scene.
+        foreach (var c in world.Cameras)
+            if (c.IsMain) return c;
         return null;
     }
+
+    protected internal override void OnEnable() => World.Cameras.Add(this);
+
+    protected internal override void OnDisable() => World.Cameras.Remove(this);
 
     /// <summary>Half the visible height at depth z (world units).</summary>
     public float HalfHeightAt(float z)

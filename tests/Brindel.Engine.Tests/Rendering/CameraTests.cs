@@ -69,4 +69,33 @@ public class CameraTests
 
         Assert.Same(main, Camera.Main(world));
     }
+
+    [Fact]
+    public void Finding_the_main_camera_does_not_walk_the_scene()
+    {
+        var world = TestWorld.Empty();
+        for (var i = 0; i < 100; i++)
+        {
+            var toy = world.Create($"{i}");
+            for (var part = 0; part < 50; part++) world.Create($"{part}", toy.Transform);
+        }
+        var hidden = world.Create("Hidden");
+        hidden.AddComponent(new Camera());
+        hidden.SetActive(false);
+        var main = world.Create("Main Camera").AddComponent(new Camera());
+        Camera.Main(world);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var found = Camera.Main(world);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Same(main, found);
+        Assert.Equal(0, allocated);
+        main.GameObject.SetActive(false);
+        hidden.SetActive(true);
+        Assert.Same(hidden.GetComponent<Camera>(), Camera.Main(world));
+        world.Destroy(hidden);
+        world.Frame(TestWorld.Dt);
+        Assert.Null(Camera.Main(world));
+    }
 }

@@ -198,6 +198,47 @@ public class AnimatorTests
         Assert.Equal(["exit a", "enter c current=c in=True layer=0"], calls);
     }
 
+    private sealed class Redirect(string to) : StateBehaviour
+    {
+        public override void OnStateEnter(Animator animator, StateInfo info, int layer) => animator.Play(to, layer);
+    }
+
+    private sealed class Stopper : StateBehaviour
+    {
+        public override void OnStateEnter(Animator animator, StateInfo info, int layer) => animator.Enabled = false;
+    }
+
+    [Fact]
+    public void A_hook_that_plays_another_state_has_it_entered_and_posed_in_the_same_step()
+    {
+        var calls = new List<string>();
+        var controller = new AnimatorController("C");
+        controller.AddState("gate", null).AddBehaviour(new RecordingHook(calls)).AddBehaviour(new Redirect("move"));
+        controller.AddState("move", new AnimationClip("move", 1f).Animate("", AnimatedProperty.LocalPositionX, Keyframe.Linear(0, 3), Keyframe.Linear(1, 3)))
+            .AddBehaviour(new RecordingHook(calls));
+        var (world, go, animator) = Make(controller);
+
+        world.Frame(TestWorld.Dt);
+
+        Assert.Equal(["enter gate current=gate in=True layer=0", "exit gate", "enter move current=move in=True layer=0"], calls);
+        Assert.Equal(3f, go.Transform.LocalPosition.X);
+        Assert.True(animator.IsInState("move"));
+    }
+
+    [Fact]
+    public void A_hook_that_disables_its_animator_stops_the_step_before_the_pose()
+    {
+        var controller = new AnimatorController("C");
+        controller.AddState("once", MoveX("move", 1f, 10)).AddBehaviour(new Stopper());
+        var (world, go, animator) = Make(controller);
+        go.Transform.LocalPosition = new Vector3(-5, 0, 0);
+
+        world.Run(0.5f);
+
+        Assert.False(animator.Enabled);
+        Assert.Equal(-5f, go.Transform.LocalPosition.X);
+    }
+
     [Fact]
     public void Events_call_methods_by_name_on_the_animator_object_each_time_playback_passes_them()
     {

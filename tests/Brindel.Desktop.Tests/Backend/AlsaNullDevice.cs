@@ -27,6 +27,6 @@ internal static class AlsaNullDevice
         return null;
     }
 
-    [DllImport("libc", SetLastError = true)]
+    [DllImport("libc.so.6", SetLastError = true)]
     private static extern int setenv(string name, string value, int overwrite);
 }

@@ -47,7 +47,7 @@ public sealed class Animator : Component
     public void Play(string stateName, int layer = 0, float normalizedTime = 0f)
     {
         var c = controller ?? throw new EngineException($"{this} has no controller, so it cannot play \"{stateName}\"");
-        var state = c.RequireState(stateName, layer);
+        var state = c.FindState(stateName, layer) ?? throw new EngineException($"{this} cannot play: {c.DescribeMissing(stateName, layer)}");
         EnsureLayers();
         Enter(layer, state, normalizedTime * state.Length, held: true);
     }

@@ -32,13 +32,13 @@ public sealed class AnimatorController
         layer >= 0 && layer < layers.Count ? layers[layer].FindState(name) : null;
 
     /// <summary>Like <see cref="FindState"/>, but a missing state is an error naming it and this controller.</summary>
-    public AnimatorState RequireState(string name, int layer = 0)
-    {
-        if (layer < 0 || layer >= layers.Count)
-            throw new EngineException($"controller \"{Name}\" has {layers.Count} layer(s); there is no layer {layer}");
-        return layers[layer].FindState(name)
-               ?? throw new EngineException($"controller \"{Name}\" has no state \"{name}\" on layer {layer} (states: {string.Join(", ", layers[layer].States.Select(s => s.Name))})");
-    }
+    public AnimatorState RequireState(string name, int layer = 0) =>
+        FindState(name, layer) ?? throw new EngineException(DescribeMissing(name, layer));
+
+    internal string DescribeMissing(string name, int layer) =>
+        layer < 0 || layer >= layers.Count
+            ? $"controller \"{Name}\" has {layers.Count} layer(s); there is no layer {layer}"
+            : $"controller \"{Name}\" has no state \"{name}\" on layer {layer} (states: {string.Join(", ", layers[layer].States.Select(s => s.Name))})";
 
     public override string ToString() => $"AnimatorController({Name})";
 }

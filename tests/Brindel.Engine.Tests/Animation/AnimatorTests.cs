@@ -322,6 +322,7 @@ public class AnimatorTests
         Assert.Contains("\"onlyBlinks\"", ex.Message);
         Assert.Contains("\"ToyController\"", ex.Message);
         Assert.Contains("still", ex.Message); // the states it does have
+        Assert.Contains("Figure", ex.Message); // and where the animator is
         Assert.Throws<EngineException>(() => animator.Play("still", layer: 1));
         Assert.Throws<EngineException>(() => new Animator().Play("still"));
     }

@@ -13,7 +13,8 @@ public sealed class WindowFixture : IDisposable
     {
         Log.AddSink(LogLines);
         if (WindowFactAttribute.NoDisplayReason != null) return;
-        window = new RaylibWindow("brindel backend tests", Clock);
+        // An icon too, so every windowed run hands one to the desktop.
+        window = new RaylibWindow("brindel backend tests", Clock, drawIcon: size => TestTextures.Solid("icon", size, size, 120, 60, 0, 200).GetPixels());
         renderer = new RaylibRenderer(Log);
     }
 

@@ -190,14 +190,14 @@ public sealed class RenderBuilder
         var m = tl.Transform.WorldMatrix * WorldToTarget(tl.Transform.Position.Z);
         var pxPerUnit = Scale(m);
         if (pxPerUnit <= 0) return;
-        var entry = textCache.Get(tl.Text, tl.Style, tl.FontSize * pxPerUnit, tl.MaxWidth * pxPerUnit, tl.Alignment);
+        var entry = textCache.Get(tl.Text, Opaque(tl.Style), tl.FontSize * pxPerUnit, tl.MaxWidth * pxPerUnit, tl.Alignment);
         if (entry == null) return;
         var (layout, tex, rasterPx) = entry.Value;
         var unitsPerTexel = tl.FontSize / rasterPx;
         var w = tex.Width * unitsPerTexel;
         var h = tex.Height * unitsPerTexel;
         var box = new RectF(-w / 2, -h / 2, w, h);
-        var q = MakeQuad(tex, new RectF(0, 0, tex.Width, tex.Height), box, m, Color.White, -1);
+        var q = MakeQuad(tex, new RectF(0, 0, tex.Width, tex.Height), box, m, new Color(1, 1, 1, tl.Color.A), -1);
         if (OnTarget(q, -1)) list.Quads.Add(q);
         else list.Culled++;
     }
@@ -339,14 +339,14 @@ public sealed class RenderBuilder
         var r = rt.Rect;
         var size = t.FontSize;
         var wrap = t.Wrap ? r.Width * pxPerUnit : 0;
-        var entry = textCache.Get(t.Value, t.Style with { Color = t.Color }, size * pxPerUnit, wrap, t.Alignment);
+        var entry = textCache.Get(t.Value, Opaque(t.Style), size * pxPerUnit, wrap, t.Alignment);
         if (t.BestFit)
         {
             while (entry != null && size > t.MinFontSize
                    && (entry.Value.Layout.Height > r.Height * pxPerUnit + 0.5f || entry.Value.Layout.Width > r.Width * pxPerUnit + 0.5f))
             {
                 size = MathF.Max(t.MinFontSize, size * 0.9f);
-                entry = textCache.Get(t.Value, t.Style with { Color = t.Color, Size = size }, size * pxPerUnit, wrap, t.Alignment);
+                entry = textCache.Get(t.Value, Opaque(t.Style) with { Size = size }, size * pxPerUnit, wrap, t.Alignment);
             }
         }
         if (entry == null) return;
@@ -357,7 +357,7 @@ public sealed class RenderBuilder
         var (ax, ay) = AlignFactors(t.Alignment);
         var x = r.X + (r.Width - w) * ax;
         var y = r.Y + (r.Height - h) * ay;
-        var colour = new Color(1, 1, 1, tint.A / MathF.Max(t.Color.A, 1e-3f));
+        var colour = new Color(1, 1, 1, tint.A);
         AddQuad(MakeQuad(tex, new RectF(0, 0, tex.Width, tex.Height), new RectF(x, y, w, h), m, colour, clip), clip);
     }
 
@@ -377,6 +377,9 @@ public sealed class RenderBuilder
         var caret = new RectF(x, r.Center.Y - h / 2, MathF.Max(t.FontSize * 0.08f, 2 / pxPerUnit), h);
         AddQuad(MakeQuad(white, new RectF(0, 0, 1, 1), caret, tm, t.Color, clip), clip);
     }
+
+    /// <summary>Text is rasterized opaque and faded by the quad's tint, so an animated alpha reuses one texture.</summary>
+    private static TextStyle Opaque(TextStyle s) => s with { Color = s.Color with { A = 1 }, OutlineColor = s.OutlineColor with { A = 1 } };
 
     private static Matrix3x2 Inverse(Matrix3x2 m) => Matrix3x2.Invert(m, out var inv) ? inv : Matrix3x2.Identity;
 

@@ -10,6 +10,14 @@ internal sealed class GameLoop(World world, IFrameSurface surface, HostOptions o
 
     public long FramesRun { get; private set; }
 
+    private void ReportFirstFrame()
+    {
+        var ms = Tools.BenchCommand.SinceStart();
+        world.Log.Info($"first frame shown {ms:0} ms after start");
+        if (Environment.GetEnvironmentVariable("BRINDEL_REPORT_FIRST_FRAME") == "1")
+            Console.WriteLine(FormattableString.Invariant($"first frame {ms:0.0} ms"));
+    }
+
     public void Run()
     {
         while (!surface.ShouldClose && !quitRequested() && (options.Frames is not { } max || FramesRun < max))
@@ -21,6 +29,7 @@ internal sealed class GameLoop(World world, IFrameSurface surface, HostOptions o
             world.Frame(dt, w => surface.Draw(w, shot));
             if (shot != null) script!.PendingShot = null;
             surface.EndFrame();
+            if (FramesRun == 0 && surface.CanCapture) ReportFirstFrame();
             FramesRun++;
             if (script is { QuitRequested: true }) break;
             if (script is { Finished: true } && surface is HeadlessSurface && options.Frames == null) break;

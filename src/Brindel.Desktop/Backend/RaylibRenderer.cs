@@ -60,8 +60,14 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         if (w <= 0 || h <= 0) throw new ArgumentException($"an off-screen picture of {w}x{h} pixels has nothing to draw", nameof(list));
         UseTarget(w, h);
         Raylib.BeginTextureMode(target);
-        Render(list, w, h);
-        Raylib.EndTextureMode();
+        try
+        {
+            Render(list, w, h);
+        }
+        finally
+        {
+            Raylib.EndTextureMode();
+        }
         return ReadTarget(w, h);
     }
 
@@ -114,18 +120,22 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         Rlgl.ClearColor(bg.R, bg.G, bg.B, bg.A);
         Rlgl.ClearScreenBuffers();
 
-        var start = System.Diagnostics.Stopwatch.GetTimestamp();
-        var stats = DrawQuads(list, fbW, fbH);
-        LastSubmitTime = System.Diagnostics.Stopwatch.GetElapsedTime(start);
-
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.DisableScissorTest();
-        Rlgl.SetBlendMode(BlendMode.Alpha);
-        Rlgl.EnableBackfaceCulling();
-        Rlgl.SetMatrixProjection(savedProjection);
-        Rlgl.SetMatrixModelView(savedModelview);
-        LastFrame = stats with { Uploads = atlas.UploadsThisFrame };
-        atlas.EndFrame();
+        try
+        {
+            var start = System.Diagnostics.Stopwatch.GetTimestamp();
+            var stats = DrawQuads(list, fbW, fbH);
+            LastSubmitTime = System.Diagnostics.Stopwatch.GetElapsedTime(start);
+            LastFrame = stats with { Uploads = atlas.UploadsThisFrame };
+        }
+        finally
+        {
+            Rlgl.DisableScissorTest();
+            Rlgl.SetBlendMode(BlendMode.Alpha);
+            Rlgl.EnableBackfaceCulling();
+            Rlgl.SetMatrixProjection(savedProjection);
+            Rlgl.SetMatrixModelView(savedModelview);
+            atlas.EndFrame();
+        }
     }
 
     private RenderStats DrawQuads(RenderList list, int fbW, int fbH)
@@ -142,77 +152,84 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         var drawn = 0;
         var inCall = 0;
 
-        for (var i = 0; i < quads.Length; i++)
+        try
         {
-            ref readonly var q = ref quads[i];
-            if (q.Texture is null) throw new InvalidOperationException($"quad {i} of the render list has no texture");
-            var slot = atlas.SlotOf(q.Texture);
-            if (slot.Failed) continue;
-
-            if (q.Clip != clip || q.MaskSet != maskSet)
+            for (var i = 0; i < quads.Length; i++)
             {
-                if (open) { Rlgl.End(); open = false; }
-                Rlgl.DrawRenderBatchActive();
-                if (q.Clip != clip)
-                {
-                    clip = q.Clip;
-                    if (clip < 0) Rlgl.DisableScissorTest();
-                    else
-                    {
-                        var (x, y, w, h) = ScissorBox(list.Clips[clip], list.Width, list.Height, fbW, fbH);
-                        Rlgl.EnableScissorTest();
-                        Rlgl.Scissor(x, y, w, h);
-                    }
-                }
-                if (q.MaskSet != maskSet)
-                {
-                    maskSet = q.MaskSet;
-                    if (masking) { MaskShader.End(); masking = false; }
-                    skipSet = false;
-                    if (maskSet >= 0)
-                    {
-                        var use = UseMasks(list, list.MaskSets[maskSet]);
-                        masking = use == MaskUse.Shader;
-                        skipSet = use == MaskUse.Skip;
-                    }
-                }
-                texture = 0;
-            }
-            if (skipSet) continue;
+                ref readonly var q = ref quads[i];
+                if (q.Texture is null) throw new InvalidOperationException($"quad {i} of the render list has no texture");
+                var slot = atlas.SlotOf(q.Texture);
+                if (slot.Failed) continue;
 
-            if (slot.TextureId != texture)
-            {
-                if (open) { Rlgl.End(); open = false; }
-                texture = slot.TextureId;
-                Rlgl.SetTexture(texture);
-                drawCalls++;
-                inCall = 0;
-            }
-            if (!open) { Rlgl.Begin(DrawMode.Quads); open = true; }
-            // A full batch is sent on its own mid-run.
-            if (++inCall > batchQuads) { drawCalls++; inCall = 1; }
+                if (q.Clip != clip || q.MaskSet != maskSet)
+                {
+                    if (open) { Rlgl.End(); open = false; }
+                    Rlgl.DrawRenderBatchActive();
+                    if (q.Clip != clip)
+                    {
+                        clip = q.Clip;
+                        if (clip < 0) Rlgl.DisableScissorTest();
+                        else
+                        {
+                            var (x, y, w, h) = ScissorBox(list.Clips[clip], list.Width, list.Height, fbW, fbH);
+                            Rlgl.EnableScissorTest();
+                            Rlgl.Scissor(x, y, w, h);
+                        }
+                    }
+                    if (q.MaskSet != maskSet)
+                    {
+                        maskSet = q.MaskSet;
+                        if (masking) { MaskShader.End(); masking = false; }
+                        skipSet = false;
+                        if (maskSet >= 0)
+                        {
+                            var use = UseMasks(list, list.MaskSets[maskSet]);
+                            masking = use == MaskUse.Shader;
+                            skipSet = use == MaskUse.Skip;
+                        }
+                    }
+                    texture = 0;
+                }
+                if (skipSet) continue;
 
-            var s = q.Source;
-            var u0 = (slot.OffsetX + s.X) * slot.InvWidth;
-            var u1 = (slot.OffsetX + s.XMax) * slot.InvWidth;
-            var v0 = (slot.OffsetY + s.Y) * slot.InvHeight;
-            var v1 = (slot.OffsetY + s.YMax) * slot.InvHeight;
-            var c = Premultiply(q.Tint);
-            Rlgl.Color4ub(c.R, c.G, c.B, c.A);
-            Rlgl.TexCoord2f(u0, v0);
-            Rlgl.Vertex2f(q.P0.X, q.P0.Y);
-            Rlgl.TexCoord2f(u0, v1);
-            Rlgl.Vertex2f(q.P3.X, q.P3.Y);
-            Rlgl.TexCoord2f(u1, v1);
-            Rlgl.Vertex2f(q.P2.X, q.P2.Y);
-            Rlgl.TexCoord2f(u1, v0);
-            Rlgl.Vertex2f(q.P1.X, q.P1.Y);
-            drawn++;
+                if (slot.TextureId != texture)
+                {
+                    if (open) { Rlgl.End(); open = false; }
+                    texture = slot.TextureId;
+                    Rlgl.SetTexture(texture);
+                    drawCalls++;
+                    inCall = 0;
+                }
+                if (!open) { Rlgl.Begin(DrawMode.Quads); open = true; }
+                // A full batch is sent on its own mid-run.
+                if (++inCall > batchQuads) { drawCalls++; inCall = 1; }
+
+                var s = q.Source;
+                var u0 = (slot.OffsetX + s.X) * slot.InvWidth;
+                var u1 = (slot.OffsetX + s.XMax) * slot.InvWidth;
+                var v0 = (slot.OffsetY + s.Y) * slot.InvHeight;
+                var v1 = (slot.OffsetY + s.YMax) * slot.InvHeight;
+                var c = Premultiply(q.Tint);
+                Rlgl.Color4ub(c.R, c.G, c.B, c.A);
+                Rlgl.TexCoord2f(u0, v0);
+                Rlgl.Vertex2f(q.P0.X, q.P0.Y);
+                Rlgl.TexCoord2f(u0, v1);
+                Rlgl.Vertex2f(q.P3.X, q.P3.Y);
+                Rlgl.TexCoord2f(u1, v1);
+                Rlgl.Vertex2f(q.P2.X, q.P2.Y);
+                Rlgl.TexCoord2f(u1, v0);
+                Rlgl.Vertex2f(q.P1.X, q.P1.Y);
+                drawn++;
+            }
         }
-        if (open) Rlgl.End();
-        Rlgl.SetTexture(0);
-        Rlgl.DrawRenderBatchActive();
-        if (masking) MaskShader.End();
+        finally
+        {
+            // Also after a bad quad, so the next frame starts from a clean state.
+            if (open) Rlgl.End();
+            Rlgl.SetTexture(0);
+            Rlgl.DrawRenderBatchActive();
+            if (masking) MaskShader.End();
+        }
         return new RenderStats(drawn, drawCalls, 0);
     }
 

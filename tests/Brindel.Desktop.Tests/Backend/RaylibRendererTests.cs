@@ -200,6 +200,25 @@ public sealed class RaylibRendererTests(WindowFixture fixture)
     }
 
     [WindowFact]
+    public void A_quad_without_a_texture_fails_loudly_and_the_next_frame_draws_normally()
+    {
+        var list = new RenderList();
+        list.Reset(50, 50);
+        list.Background = Color.Clear;
+        list.Clips.Add(new RectF(0, 0, 10, 10));
+        list.Quads.Add(Rect(Solid("red", 1, 1, 255, 0, 0), 0, 0, 50, 50, clip: 0));
+        list.Quads.Add(new Quad { Clip = -1, MaskSet = -1 });
+
+        var e = Assert.Throws<InvalidOperationException>(() => Renderer.DrawOffscreen(list));
+        Assert.Contains("quad 1", e.Message);
+
+        list.Quads.RemoveAt(1);
+        list.Clips[0] = new RectF(0, 0, 50, 50);
+        var px = Renderer.DrawOffscreen(list);
+        AssertNear((255, 0, 0, 255), At(px, 50, 40, 40), "outside the failed frame's clip");
+    }
+
+    [WindowFact]
     public void Space_of_textures_the_game_dropped_is_given_back()
     {
         var atlas = Renderer.Atlas;

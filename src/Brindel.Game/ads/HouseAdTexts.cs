@@ -1,3 +1,5 @@
+using Brindel.Game.Shell;
+
 namespace Brindel.Game.Ads;
 
 /// <summary>The house ads' words, per language id (0 Portuguese, 1 English, 2 Spanish).</summary>
@@ -21,7 +23,7 @@ internal static class HouseAdTexts
     {
         get
         {
-            var id = LanguageSource();
+            var id = ControlConfigMenu.currentLanguageId;
             return id is >= 0 and <= 2 ? id : 1;
         }
     }
@@ -31,7 +33,4 @@ internal static class HouseAdTexts
         var list = Messages[Language];
         return list[(index % list.Length + list.Length) % list.Length];
     }
-
-    // The game's language id, read where the settings screen keeps it.
-    private static int LanguageSource() => 1;
 }

@@ -5,9 +5,10 @@ namespace Brindel.Game.Ads;
 
 /// <summary>
 /// The banner service of a device without an ad network: its banners are the game's own cards ("make a new
-/// toy!"), drawn on a persistent overlay at the top of the window. Loads take <see cref="LoadSeconds"/> and fail,
-/// with the reason, when ads are switched off in the settings or the internet cannot be reached; no network is
-/// used either way. Events are raised during frames, on the main thread.
+/// toy!") on a persistent overlay. A full-width banner at the top is a strip across the window with a height that
+/// suits the window; any other is a small card at the top or bottom centre. Loads take <see cref="LoadSeconds"/>
+/// and fail, with the reason, when ads are switched off in the settings or the internet cannot be reached; no
+/// network is used either way. Events are raised during frames, on the main thread.
 /// </summary>
 public sealed class HouseBannerService : IBannerAdService
 {
@@ -69,7 +70,9 @@ public sealed class HouseBannerService : IBannerAdService
     internal HouseBannerStrip MakeStrip(HouseBannerView view)
     {
         art ??= new HouseAdArt();
-        var strip = HouseBannerStrip.Build(World, EnsureOverlay().Transform, "HouseBanner", art, fullWidth: true, nextMessage);
+        var fullWidth = view.Size.IsFullWidth && view.Position == AdPosition.Top;
+        var strip = HouseBannerStrip.Build(World, EnsureOverlay().Transform, "HouseBanner", art, fullWidth, nextMessage);
+        strip.Place(view.Position == AdPosition.Top ? BannerPosition.TopCenter : BannerPosition.BottomCenter);
         strip.Tapped = view.OnTapped;
         nextMessage++;
         return strip;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brindel.Engine;
+using Brindel.Engine.Rendering;
 using Brindel.Engine.UI;
 using Brindel.Game.Platform;
 
@@ -24,8 +25,10 @@ internal sealed class HouseBannerStrip : Component
     private Text message = null!;
     private Image background = null!;
     private Transform icon = null!;
+    private RectTransform arrow = null!;
     private double shownAt;
     private float height;
+    private Vector2 laidOutFor;
 
     public Action? Tapped { get; set; }
 
@@ -81,14 +84,15 @@ internal sealed class HouseBannerStrip : Component
         badge.AddComponent(new Image { Sprite = art.IconBadge, PreserveAspect = true, RaycastTarget = false });
         icon = badge.Transform;
 
-        var arrow = HouseOverlay.Child(w, "Arrow", Transform, new Vector2(1, 0.5f), new Vector2(1, 0.5f), new Vector2(1, 0.5f), Vector2.Zero, Vector2.One);
-        arrow.AddComponent(new Image { Sprite = art.ArrowButton, PreserveAspect = true, RaycastTarget = false });
+        var arrowGo = HouseOverlay.Child(w, "Arrow", Transform, new Vector2(1, 0.5f), new Vector2(1, 0.5f), new Vector2(1, 0.5f), Vector2.Zero, Vector2.One);
+        arrowGo.AddComponent(new Image { Sprite = art.ArrowButton, PreserveAspect = true, RaycastTarget = false });
+        arrow = arrowGo.RectTransform;
 
         var text = w.CreateUi("Message", Transform);
         message = text.AddComponent(new Text
         {
             Color = HouseAdArt.Ink,
-            Alignment = Engine.Rendering.TextAlign.MiddleLeft,
+            Alignment = TextAlign.MiddleLeft,
             Bold = true,
             BestFit = true,
             Wrap = false,
@@ -101,7 +105,8 @@ internal sealed class HouseBannerStrip : Component
     private void Layout()
     {
         var rt = GameObject.RectTransform;
-        var canvasSize = (Transform.Parent as RectTransform)?.Size ?? HouseOverlay.ReferenceSize;
+        var canvasSize = CanvasSize;
+        laidOutFor = canvasSize;
         if (fullWidth)
         {
             height = AdaptiveHeight(canvasSize.Y);
@@ -130,9 +135,8 @@ internal sealed class HouseBannerStrip : Component
         iconRt.AnchoredPosition = new Vector2(6 + badgeSize / 2, 0);
 
         var arrowSize = MathF.Round(height * 0.6f);
-        var arrowRt = Transform.Find("Arrow")!.GameObject.RectTransform;
-        arrowRt.SizeDelta = new Vector2(arrowSize, arrowSize);
-        arrowRt.AnchoredPosition = new Vector2(-10, 0);
+        arrow.SizeDelta = new Vector2(arrowSize, arrowSize);
+        arrow.AnchoredPosition = new Vector2(-10, 0);
 
         message.FontSize = MathF.Round(height * 0.36f);
         message.MinFontSize = MathF.Round(height * 0.24f);
@@ -150,9 +154,12 @@ internal sealed class HouseBannerStrip : Component
         _ => new Vector2(0.5f, 0.5f),
     };
 
+    private Vector2 CanvasSize => (Transform.Parent as RectTransform)?.Size ?? HouseOverlay.ReferenceSize;
+
     protected override void Update()
     {
-        if (fullWidth && (Transform.Parent as RectTransform)?.Size.Y is { } h && AdaptiveHeight(h) != height) Layout();
+        // The window may be resized or turned; the canvas then has a new size.
+        if (CanvasSize != laidOutFor) Layout();
         Refresh();
     }
 

@@ -102,16 +102,17 @@ internal sealed class HouseBannerView : IBannerView
 
     internal void OnTapped()
     {
-        if (!double.IsNaN(closeAt) || state != State.Loaded) return;
+        if (!double.IsNaN(closeAt) || strip == null) return;
         Opening?.Invoke(this, EventArgs.Empty);
         closeAt = service.Now + service.OpenSeconds;
         service.Track(this);
     }
 
+    // Once a banner has loaded its strip exists; a later failed load keeps the banner it had.
     private void Apply()
     {
         if (strip == null) return;
-        if (state == State.Loaded && !hidden) strip.Show();
-        else strip.Hide();
+        if (hidden) strip.Hide();
+        else strip.Show();
     }
 }

@@ -2,12 +2,13 @@ using Brindel.Engine;
 using Brindel.Engine.Hosting;
 using Brindel.Game.Ads;
 using Brindel.Game.Platform;
+using Brindel.Game.Shell;
 
 namespace Brindel.Game.Tests.Ads;
 
 /// <summary>
-/// A world with the ad services and settings, scenes made from lambdas, and the log kept in a list. Disposing it
-/// clears the process-wide banner flags, so every test starts as a new process would.
+/// A world with the ad services and settings, scenes made from lambdas, and the log kept in a list. Making and
+/// disposing it clears the process-wide banner flags and language, so every test starts as a new process would.
 /// </summary>
 internal sealed class AdsWorld : IDisposable
 {
@@ -65,5 +66,6 @@ internal sealed class AdsWorld : IDisposable
     {
         ControlBanners.hasShowedBanner = false;
         ControlBanners.isTryingToShowBannerAgain = false;
+        ControlConfigMenu.currentLanguageId = 0;
     }
 }

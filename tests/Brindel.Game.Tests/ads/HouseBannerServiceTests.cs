@@ -2,6 +2,7 @@ using Brindel.Engine;
 using Brindel.Engine.UI;
 using Brindel.Game.Ads;
 using Brindel.Game.Platform;
+using Brindel.Game.Shell;
 
 namespace Brindel.Game.Tests.Ads;
 
@@ -133,6 +134,24 @@ public sealed class HouseBannerServiceTests : IDisposable
 
         Assert.NotEqual(first, second);
         Assert.NotEqual(second, strip.MessageText);
+    }
+
+    [Theory]
+    [InlineData(0, "Crie um brinquedo novo!")]
+    [InlineData(1, "Make a new toy!")]
+    [InlineData(2, "¡Crea un juguete nuevo!")]
+    [InlineData(9, "Make a new toy!")]
+    public void The_banner_speaks_the_players_language_and_follows_a_change_at_once(int language, string expected)
+    {
+        ControlConfigMenu.currentLanguageId = language;
+        NewView().Load(new AdRequest());
+        ads.Player.Seconds(house.LoadSeconds + 0.1f);
+        var strip = Strip!.GetComponent<HouseBannerStrip>()!;
+        Assert.Equal(expected, strip.MessageText);
+
+        ControlConfigMenu.currentLanguageId = HouseAdTexts.Language == 1 ? 0 : 1;
+        ads.Player.Step();
+        Assert.NotEqual(expected, strip.MessageText);
     }
 
     [Fact]

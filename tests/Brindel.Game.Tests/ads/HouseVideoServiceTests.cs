@@ -2,6 +2,7 @@ using Brindel.Engine;
 using Brindel.Engine.UI;
 using Brindel.Game.Ads;
 using Brindel.Game.Platform;
+using Brindel.Game.Shell;
 
 namespace Brindel.Game.Tests.Ads;
 
@@ -165,6 +166,22 @@ public sealed class HouseVideoServiceTests : IDisposable
         Assert.Equal(3, ads.Count("BANNER PRONTO rewardedVideo"));
         Assert.Equal(1, ads.Count("TERMINOU DE VER O ANUNCIO"));
         Assert.Empty(ads.Lines(LogLevel.Warning));
+    }
+
+    [Theory]
+    [InlineData(0, "Vamos brincar juntos?")]
+    [InlineData(1, "Shall we play together?")]
+    [InlineData(2, "¿Jugamos juntos?")]
+    public void The_video_card_speaks_the_players_language(int language, string invite)
+    {
+        ControlConfigMenu.currentLanguageId = language;
+        InitializeAndWait();
+        house.Show("video");
+        ads.Player.Step();
+
+        var card = ads.Player.FindRequired("HouseVideoCard");
+        Assert.Equal(invite, card.Transform.FindRequired("Card/Invite").GameObject.GetRequired<Text>().Value);
+        Assert.Contains(card.GetRequired<HouseVideoCard>().MessageText, HouseAdTexts.Messages[language]);
     }
 
     [Fact]

@@ -19,7 +19,6 @@ public sealed unsafe class RaylibWindow : IDisposable
 
     private static int openWindows;
 
-    private readonly Clock clock;
     private int appliedFrameRate;
     private bool inFrame;
     private bool disposed;
@@ -28,9 +27,19 @@ public sealed unsafe class RaylibWindow : IDisposable
     /// <param name="clock">The engine clock; the window keeps to its target frame rate.</param>
     /// <param name="drawIcon">Draws the window icon at a given side in pixels, as premultiplied RGBA; none leaves the desktop's default.</param>
     public RaylibWindow(string title, Clock clock, int width = DefaultWidth, int height = DefaultHeight, Func<int, byte[]>? drawIcon = null)
+        : this(title, width, height, drawIcon, clock ?? throw new ArgumentNullException(nameof(clock)))
+    {
+    }
+
+    /// <summary>A window opened before the world exists; give it the clock later through <see cref="Clock"/>.</summary>
+    public RaylibWindow(string title, int width = DefaultWidth, int height = DefaultHeight, Func<int, byte[]>? drawIcon = null)
+        : this(title, width, height, drawIcon, null)
+    {
+    }
+
+    private RaylibWindow(string title, int width, int height, Func<int, byte[]>? drawIcon, Clock? clock)
     {
         ArgumentNullException.ThrowIfNull(title);
-        ArgumentNullException.ThrowIfNull(clock);
         if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), $"a window of {width}x{height} pixels");
         // Without a display the window library crashes the process, which nothing can catch.
         if (!DisplayCheck.TryFindDisplay(out var reason))
@@ -38,7 +47,7 @@ public sealed unsafe class RaylibWindow : IDisposable
         if (Interlocked.CompareExchange(ref openWindows, 1, 0) != 0)
             throw new InvalidOperationException($"cannot open the window '{title}': a window is already open, and there is one per process");
 
-        this.clock = clock;
+        Clock = clock;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint;
         // On X11 the library's high-DPI mode scales the window but not the pointer the same way; elsewhere it is sound.
@@ -57,6 +66,12 @@ public sealed unsafe class RaylibWindow : IDisposable
         Height = Raylib.GetScreenHeight();
         if (drawIcon != null) SetIcon(drawIcon);
     }
+
+    /// <summary>
+    /// The engine clock: from the next frame the window keeps to its target frame rate. Until one is given the
+    /// window aims at 60 frames a second, so it can open before the world exists.
+    /// </summary>
+    public Clock? Clock { get; set; }
 
     /// <summary>Size in window pixels (the pointer's space; give it to the world's screen).</summary>
     public int Width { get; private set; }
@@ -79,7 +94,7 @@ public sealed unsafe class RaylibWindow : IDisposable
     {
         ObjectDisposedException.ThrowIf(disposed, this);
         if (inFrame) throw new InvalidOperationException("BeginFrame called twice without EndFrame");
-        if (clock.TargetFrameRate != appliedFrameRate) ApplyFrameRate();
+        if (TargetFrameRate != appliedFrameRate) ApplyFrameRate();
         var w = Raylib.GetScreenWidth();
         var h = Raylib.GetScreenHeight();
         if (w != Width || h != Height)
@@ -108,9 +123,11 @@ public sealed unsafe class RaylibWindow : IDisposable
         Raylib.SetClipboardText(text);
     }
 
+    private int TargetFrameRate => Clock?.TargetFrameRate ?? 60;
+
     private void ApplyFrameRate()
     {
-        appliedFrameRate = clock.TargetFrameRate;
+        appliedFrameRate = TargetFrameRate;
         Raylib.SetTargetFPS(Math.Max(0, appliedFrameRate));
     }
 

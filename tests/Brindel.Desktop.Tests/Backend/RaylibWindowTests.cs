@@ -22,7 +22,7 @@ public sealed class RaylibWindowTests(WindowFixture fixture)
     {
         _ = fixture.Window;
 
-        var e = Assert.Throws<InvalidOperationException>(() => new RaylibWindow("second", fixture.Clock));
+        var e = Assert.Throws<InvalidOperationException>(() => new RaylibWindow("second"));
 
         Assert.Contains("one per process", e.Message);
     }

@@ -78,7 +78,7 @@ internal sealed class WindowSurface : IFrameSurface
     {
         Task.WaitAll(writes.ToArray(), TimeSpan.FromSeconds(30));
         renderer.Dispose();
-        window.Dispose();
         audio.Dispose();
+        window.Dispose();
     }
 }

@@ -1,0 +1,25 @@
+using Brindel.Engine;
+using Brindel.Engine.Rendering;
+using Brindel.Game.Kit.Sound;
+using Brindel.Game.Shell;
+
+namespace Brindel.Game;
+
+/// <summary>The game as the host sees it: what to set up in a world, and where it starts.</summary>
+public static class BrindelGame
+{
+    /// <summary>The first scene of the game.</summary>
+    public const string StartScene = SceneNames.Splash;
+
+    /// <summary>Registers every scene, defines the sorting layers and gives the world a sound kit if it has none.</summary>
+    public static void Configure(World world)
+    {
+        SortingLayers.Define(ShellLayers.All);
+        if (world.Services.TryGet<SoundKit>() == null) world.Services.Set(new SoundKit());
+        world.Scenes.Register(SceneNames.Splash, SplashScene.Build);
+        world.Scenes.Register(SceneNames.TitleScreen, TitleScreenScene.Build);
+        world.Scenes.Register(SceneNames.CreateAvatar, CreateAvatarScene.Build);
+        world.Scenes.Register(SceneNames.MyToys, MyToysScene.Build);
+        world.Scenes.Register(SceneNames.Config, ConfigScene.Build);
+    }
+}

@@ -7,8 +7,8 @@ using Brindel.Game.Platform;
 namespace Brindel.Game.Ads;
 
 /// <summary>
-/// A house banner on an overlay: the mascot's badge, a message about the game that changes every few seconds with
-/// a soft fade, and a round arrow. Full width at the top (height adapting to the window), or a small card at a
+/// A house banner on an overlay: the mascot's badge, a message about the game that changes every few seconds by
+/// gliding up out of sight while the next one glides in under it, and a round arrow. Full width at the top (height adapting to the window), or a small card at a
 /// chosen position. A tap anywhere on it runs <see cref="Tapped"/>.
 /// </summary>
 internal sealed class HouseBannerStrip : Component
@@ -16,13 +16,15 @@ internal sealed class HouseBannerStrip : Component
     /// <summary>Seconds each message stays.</summary>
     public const float MessageSeconds = 6f;
 
-    private const float FadeSeconds = 0.45f;
+    private const float GlideSeconds = 0.45f;
     private const float Margin = 4f;
 
     private HouseAdArt art = null!;
     private bool fullWidth;
     private BannerPosition position;
     private Text message = null!;
+    private Text nextMessage = null!;
+    private RectTransform messageArea = null!;
     private Image background = null!;
     private Transform icon = null!;
     private RectTransform arrow = null!;
@@ -88,8 +90,19 @@ internal sealed class HouseBannerStrip : Component
         arrowGo.AddComponent(new Image { Sprite = art.ArrowButton, PreserveAspect = true, RaycastTarget = false });
         arrow = arrowGo.RectTransform;
 
-        var text = w.CreateUi("Message", Transform);
-        message = text.AddComponent(new Text
+        // The messages glide inside a clipped area, so the text itself never changes colour or alpha.
+        var area = w.CreateUi("MessageArea", Transform);
+        area.AddComponent<RectMask>();
+        messageArea = area.RectTransform;
+        message = MakeMessage("Message", area.Transform);
+        nextMessage = MakeMessage("NextMessage", area.Transform);
+    }
+
+    private Text MakeMessage(string name, Transform area)
+    {
+        var go = World.CreateUi(name, area);
+        go.RectTransform.Stretch();
+        return go.AddComponent(new Text
         {
             Color = HouseAdArt.Ink,
             Alignment = TextAlign.MiddleLeft,
@@ -138,9 +151,12 @@ internal sealed class HouseBannerStrip : Component
         arrow.SizeDelta = new Vector2(arrowSize, arrowSize);
         arrow.AnchoredPosition = new Vector2(-10, 0);
 
-        message.FontSize = MathF.Round(height * 0.36f);
-        message.MinFontSize = MathF.Round(height * 0.24f);
-        message.GameObject.RectTransform.Stretch(12 + badgeSize, 2, 20 + arrowSize, 2);
+        foreach (var t in new[] { message, nextMessage })
+        {
+            t.FontSize = MathF.Round(height * 0.36f);
+            t.MinFontSize = MathF.Round(height * 0.24f);
+        }
+        messageArea.Stretch(12 + badgeSize, 2, 20 + arrowSize, 2);
     }
 
     internal static Vector2 AnchorOf(BannerPosition at) => at switch
@@ -153,6 +169,12 @@ internal sealed class HouseBannerStrip : Component
         BannerPosition.BottomRight => new Vector2(1, 0),
         _ => new Vector2(0.5f, 0.5f),
     };
+
+    private static float Ease(float t)
+    {
+        t = Math.Clamp(t, 0f, 1f);
+        return t * t * (3 - 2 * t);
+    }
 
     private Vector2 CanvasSize => (Transform.Parent as RectTransform)?.Size ?? HouseOverlay.ReferenceSize;
 
@@ -174,10 +196,12 @@ internal sealed class HouseBannerStrip : Component
             shownAt += step * MessageSeconds;
         }
         message.Value = HouseAdTexts.Message(MessageIndex);
-        // Fade in at the start of a message and out before the next: never a hard flash.
-        var alpha = Math.Clamp(MathF.Min(phase / FadeSeconds, (MessageSeconds - phase) / FadeSeconds), 0f, 1f);
-        alpha = alpha * alpha * (3 - 2 * alpha);
-        message.Color = HouseAdArt.Ink.WithAlpha(alpha);
+        // Before the next message the two glide up together, a line apart: a soft change, never a flash.
+        var rise = Ease((phase - (MessageSeconds - GlideSeconds)) / GlideSeconds);
+        var gap = height * 0.72f;
+        message.GameObject.RectTransform.AnchoredPosition = new Vector2(0, rise * gap);
+        nextMessage.GameObject.RectTransform.AnchoredPosition = new Vector2(0, (rise - 1) * gap);
+        nextMessage.Value = rise > 0 ? HouseAdTexts.Message(MessageIndex + 1) : "";
         // The badge rocks very gently, a slow sign of life.
         icon.LocalRotation = 4f * MathF.Sin((float)World.Clock.Time * MathF.Tau / 4f);
     }

@@ -1,10 +1,67 @@
+using Brindel.Desktop.Host;
+using Brindel.Desktop.Services;
+using Brindel.Desktop.Tools;
+using Brindel.Engine;
+using Brindel.Game;
+
 namespace Brindel.Desktop;
 
+/// <summary>The executable: the game, or one of its tools (render, sheets, toys, bench).</summary>
 public static class Program
 {
     public static int Main(string[] args)
     {
-        Console.Error.WriteLine("brindel-toy: the desktop host is not built yet");
-        return 1;
+        try
+        {
+            return args.Length > 0 && !args[0].StartsWith('-') ? RunTool(args) : RunGame(args);
+        }
+        catch (HelpRequested)
+        {
+            Console.WriteLine(HostOptions.Usage);
+            return 0;
+        }
+        catch (ArgumentException e)
+        {
+            Console.Error.WriteLine($"brindel-toy: {e.Message}");
+            Console.Error.WriteLine(HostOptions.Usage);
+            return 2;
+        }
+    }
+
+    private static GameDefinition Game => new(BrindelGame.Configure, BrindelGame.StartScene);
+
+    private static int RunGame(string[] args) => GameHost.Run(HostOptions.Parse(args), Game);
+
+    private static int RunTool(string[] args)
+    {
+        var rest = args.Skip(1).ToArray();
+        switch (args[0])
+        {
+            case "bench":
+                return BenchCommand.Run(rest, RunGame);
+            case "toys":
+                return Toys(rest);
+            default:
+                Console.Error.WriteLine($"brindel-toy: unknown command \"{args[0]}\"");
+                Console.Error.WriteLine(HostOptions.Usage);
+                return 2;
+        }
+    }
+
+    private static int Toys(string[] args)
+    {
+        string? dataDir = null;
+        var list = new List<string>();
+        for (var i = 0; i < args.Length; i++)
+        {
+            if (args[i] == "--data-dir" && i + 1 < args.Length) dataDir = args[++i];
+            else list.Add(args[i]);
+        }
+        var log = new Log();
+        log.AddSink(new ConsoleLogSink());
+        var paths = DataPaths.Resolve(dataDir, DesktopEnvironment.FromProcess());
+        var writable = ToysCommand.NeedsWritableStore(list.ToArray());
+        using var store = writable ? new SqlitePreferenceStore(paths.DataFolder, log) : SqlitePreferenceStore.OpenReadOnly(paths.DataFolder, log);
+        return new ToysCommand(store, Console.Out, Console.Error).Run(list.ToArray());
     }
 }

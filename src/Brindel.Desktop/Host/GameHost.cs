@@ -5,6 +5,7 @@ using Brindel.Engine.Audio;
 using Brindel.Engine.Hosting;
 using Brindel.Engine.Rendering;
 using Brindel.Engine.Storage;
+using Brindel.Game.Ads;
 using Brindel.Game.Platform;
 using Brindel.Skia;
 
@@ -106,6 +107,9 @@ public static class GameHost
             world.Services.Set<IAppSettings>(settings);
             world.Services.Set<IPictureGallery>(new DesktopPictureGallery(paths.AlbumFolder, log));
             world.Services.Set<IShareSheet>(new DesktopShareSheet(opener, clipboard, log));
+            // This desktop has no ad network: the game's own house services stand in for both.
+            world.Services.Set<IBannerAdService>(new HouseBannerService(world, settings, device));
+            world.Services.Set<IVideoAdService>(new HouseVideoService(world, settings, device));
             game.Configure(world);
 
             var start = options.Scene ?? game.StartScene;

@@ -12,7 +12,7 @@ public static class ConfigScene
 
     public static void Build(World world)
     {
-        var (canvas, _) = Placeholder.Begin(world, UiBackdrop.Lavender, Title, UiColor.Purple, SceneNames.TitleScreen);
+        var (root, canvas, _) = Placeholder.Begin(world, UiBackdrop.Lavender, Title, UiColor.Purple, SceneNames.TitleScreen);
 
         var panel = UiKit.Panel(world, canvas, "Panel", 860, 900);
         UiKit.Place(panel, new Vector2(0.5f, 0.5f), new Vector2(0, 40));
@@ -22,6 +22,6 @@ public static class ConfigScene
         UiKit.Place(sound, new Vector2(0.5f, 0.5f), new Vector2(0, -60));
         var languages = UiKit.Label(world, panel.Transform, "Languages", Placeholder.Say(Languages), 52, outlined: false, width: 760);
         UiKit.Place(languages, new Vector2(0.5f, 0), new Vector2(0, 170));
-        ShellScene.End(world, canvas);
+        ShellScene.End(world, root);
     }
 }

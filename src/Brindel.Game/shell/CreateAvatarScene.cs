@@ -13,7 +13,7 @@ public static class CreateAvatarScene
 
     public static void Build(World world)
     {
-        var (canvas, screen) = Placeholder.Begin(world, UiBackdrop.Peach, Title, UiColor.Pink, SceneNames.TitleScreen);
+        var (root, canvas, screen) = Placeholder.Begin(world, UiBackdrop.Peach, Title, UiColor.Pink, SceneNames.TitleScreen);
 
         var stand = UiKit.Panel(world, canvas, "Stand", 820, 900);
         UiKit.Place(stand, new Vector2(0.5f, 0.5f), new Vector2(0, 110));
@@ -26,6 +26,6 @@ public static class CreateAvatarScene
 
         Placeholder.GoButton(world, canvas, screen, "SaveBtn", Save, UiColor.Green, SceneNames.MyToys,
             new Vector2(0.5f, 0), new Vector2(250, 330), 440);
-        ShellScene.End(world, canvas);
+        ShellScene.End(world, root);
     }
 }

@@ -14,8 +14,11 @@ public static class LoadingBuilder
     /// <summary>The cells of every scene's transition; the same everywhere, so heads recorded in one scene fit the next.</summary>
     public const int CellCount = 60;
 
-    /// <summary>Makes "Loading" as the last child of <paramref name="canvas"/>, so it draws over the whole screen.</summary>
-    public static LoadingController Build(World world, Transform canvas)
+    /// <summary>
+    /// Makes "Loading" as the last child of <paramref name="canvas"/>, so it draws over the whole screen. Scenes keep
+    /// the default number of cells; another number suits only scenes that never share a transition with them.
+    /// </summary>
+    public static LoadingController Build(World world, Transform canvas, int cells = CellCount)
     {
         var loading = world.CreateUi("Loading", canvas);
         loading.RectTransform.Stretch();
@@ -24,7 +27,7 @@ public static class LoadingBuilder
         backdrop.AddComponent(new Image { Sprite = ShellSprites.Sunburst });
         backdrop.AddComponent<LoadingBackdrop>();
 
-        for (var i = 0; i < CellCount; i++) world.CreateUi($"Cell{i}", loading.Transform);
+        for (var i = 0; i < cells; i++) world.CreateUi($"Cell{i}", loading.Transform);
 
         GameSounds.Source(loading, SoundNames.Whoosh);
         loading.AddComponent<HeadGrid>();

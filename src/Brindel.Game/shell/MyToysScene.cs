@@ -11,7 +11,7 @@ public static class MyToysScene
 
     public static void Build(World world)
     {
-        var (canvas, screen) = Placeholder.Begin(world, UiBackdrop.Mint, Title, UiColor.Teal, SceneNames.TitleScreen);
+        var (root, canvas, screen) = Placeholder.Begin(world, UiBackdrop.Mint, Title, UiColor.Teal, SceneNames.TitleScreen);
 
         var shelf = world.CreateUi("Shelf", canvas);
         UiKit.Place(shelf, new Vector2(0.5f, 0.5f), new Vector2(0, 60), new Vector2(960, 1000));
@@ -29,6 +29,6 @@ public static class MyToysScene
         var create = UiKit.IconButton(world, canvas, "NewToyBtn", UiIcon.Plus, UiColor.Green, 240);
         UiKit.Place(create, new Vector2(0.5f, 0), new Vector2(0, 300));
         Placeholder.Bind(create, () => screen.OnPressGo(SceneNames.CreateAvatar));
-        ShellScene.End(world, canvas);
+        ShellScene.End(world, root);
     }
 }

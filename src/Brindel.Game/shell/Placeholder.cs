@@ -13,11 +13,17 @@ internal static class Placeholder
     /// <summary>The texts of a placeholder in the current language (texts are Portuguese, English, Spanish).</summary>
     public static string Say(string[] texts) => texts[Math.Clamp(ControlConfigMenu.currentLanguageId, 0, texts.Length - 1)];
 
-    /// <summary>Camera, backdrop, "Canvas" with the title ribbon, and the screen's driver.</summary>
-    public static (Transform Canvas, PlaceholderScreen Screen) Begin(World world, UiBackdrop backdrop, string[] title,
-        UiColor titleColour, string backScene)
+    /// <summary>
+    /// Camera, backdrop, "Canvas", and in it "Content" (the portrait layout, fitted to the window) with the title
+    /// ribbon and back button; and the screen's driver.
+    /// </summary>
+    public static (Transform Canvas, Transform Content, PlaceholderScreen Screen) Begin(World world, UiBackdrop backdrop,
+        string[] title, UiColor titleColour, string backScene)
     {
-        var canvas = ShellScene.Begin(world, backdrop);
+        var root = ShellScene.Begin(world, backdrop);
+        var content = world.CreateUi("Content", root);
+        content.AddComponent<UiFit>();
+        var canvas = content.Transform;
         var driver = world.Create("Screen");
         var screen = driver.AddComponent(new PlaceholderScreen { backScene = backScene });
         screen.refAudio = GameSounds.Source(driver, SoundNames.Click);
@@ -32,7 +38,7 @@ internal static class Placeholder
             UiKit.Place(back, new Vector2(0, 1), new Vector2(120, -190));
             Bind(back, () => screen.OnPressGo(backScene));
         }
-        return (canvas, screen);
+        return (root, canvas, screen);
     }
 
     public static GameObject GoButton(World world, Transform parent, PlaceholderScreen screen, string name, string[] text,

@@ -13,7 +13,7 @@ public static class TitleScreenScene
 
     public static void Build(World world)
     {
-        var (canvas, screen) = Placeholder.Begin(world, UiBackdrop.Sky, [], UiColor.Orange, "");
+        var (root, canvas, screen) = Placeholder.Begin(world, UiBackdrop.Sky, [], UiColor.Orange, "");
 
         var logo = UiKit.Picture(world, canvas, "Logo", ShellSprites.Logo(1), 980, 980);
         UiKit.Place(logo, new Vector2(0.5f, 1), new Vector2(0, -560));
@@ -38,6 +38,6 @@ public static class TitleScreenScene
             var head = Placeholder.Head(world, canvas, $"Peek{character}", character, eyes, 300, turn);
             UiKit.Place(head, new Vector2(x, 0), new Vector2(0, 60));
         }
-        ShellScene.End(world, canvas);
+        ShellScene.End(world, root);
     }
 }

@@ -155,7 +155,9 @@ public static class UiDraw
         {
             var b = path.Bounds;
             var s = Math.Min(b.Width, b.Height);
-            Glint(canvas, b.Left + s * 0.3f, b.Top + s * 0.24f, s * 0.16f, s * 0.085f, -30);
+            // Big shapes keep a small highlight; a large one reads as a hole.
+            var g = Math.Min(s * 0.16f, 28);
+            Glint(canvas, b.Left + s * 0.3f, b.Top + s * 0.24f, g, g * 0.53f, -30);
         }
         Outline(canvas, path, outline);
     }
@@ -181,13 +183,17 @@ public static class UiDraw
     }
 
     /// <summary>A five-pointed star centred on (cx, cy).</summary>
-    public static SKPath Star(float cx, float cy, float outer, float inner, float degrees = -90)
+    public static SKPath Star(float cx, float cy, float outer, float inner, float degrees = -90) =>
+        Burst(cx, cy, outer, inner, 5, degrees);
+
+    /// <summary>A star with <paramref name="points"/> points centred on (cx, cy).</summary>
+    public static SKPath Burst(float cx, float cy, float outer, float inner, int points, float degrees = -90)
     {
-        var pts = new SKPoint[10];
-        for (var i = 0; i < 10; i++)
+        var pts = new SKPoint[points * 2];
+        for (var i = 0; i < pts.Length; i++)
         {
             var r = i % 2 == 0 ? outer : inner;
-            var a = (degrees + i * 36) * MathF.PI / 180;
+            var a = (degrees + i * 180f / points) * MathF.PI / 180;
             pts[i] = new SKPoint(cx + r * MathF.Cos(a), cy + r * MathF.Sin(a));
         }
         return Poly(true, pts);

@@ -72,8 +72,8 @@ internal static class LogoArt
 
     private static void GameLogo(SKCanvas c)
     {
-        using var burst = UiDraw.Star(320, 300, 300, 230, -90);
-        using var soft = UiDraw.RoundCorners(burst, 30);
+        using var burst = UiDraw.Burst(320, 320, 300, 262, 14);
+        using var soft = UiDraw.RoundCorners(burst, 24);
         UiDraw.Shadow(c, soft, 12, 12, 0.18f);
         UiDraw.Fill(c, soft, new SKColor(255, 255, 255, 150));
 
@@ -130,9 +130,9 @@ internal static class LogoArt
     private static void DressCard(SKCanvas c)
     {
         Card(c, UiColor.Pink, 4);
-        Head(c, 1, 1, 180, 380, 0.7f, -12);
-        Head(c, 5, 3, 460, 380, 0.7f, 12);
-        Head(c, 3, 5, 320, 300, 0.82f, 0);
+        Head(c, 1, 1, 190, 400, 0.88f, -14);
+        Head(c, 5, 3, 450, 400, 0.88f, 14);
+        Head(c, 3, 5, 320, 290, 1.0f, 0);
         Sparkle(c, 130, 150, 26, UiColor.Yellow);
         Sparkle(c, 520, 140, 22, UiColor.Teal);
         Sparkle(c, 320, 560, 18, UiColor.Purple);

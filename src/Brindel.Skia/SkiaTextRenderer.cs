@@ -5,8 +5,17 @@ using SkiaSharp;
 namespace Brindel.Skia;
 
 /// <summary>Lays out and draws text with the game's fonts. Layout runs where it is asked; drawing happens when a renderer first needs the texture.</summary>
-public sealed class SkiaTextRenderer(FontLibrary fonts) : ITextRenderer
+public sealed class SkiaTextRenderer : ITextRenderer
 {
+    private readonly Lazy<FontLibrary> library;
+
+    public SkiaTextRenderer(FontLibrary fonts) => library = new Lazy<FontLibrary>(fonts);
+
+    /// <summary>Fonts made when text is first needed (they may still be loading on another thread).</summary>
+    public SkiaTextRenderer(Func<FontLibrary> fonts) => library = new Lazy<FontLibrary>(fonts, LazyThreadSafetyMode.ExecutionAndPublication);
+
+    private FontLibrary fonts => library.Value;
+
     public TextLayout Layout(string text, TextStyle style, float pixelSize, float maxWidthPx)
     {
         using var font = MakeFont(style, pixelSize);

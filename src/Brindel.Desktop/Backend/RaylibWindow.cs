@@ -49,7 +49,8 @@ public sealed unsafe class RaylibWindow : IDisposable
 
         Clock = clock;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint;
+        // No multisampling: sprite edges are smoothed in their textures, and the hint costs start-up time.
+        var flags = ConfigFlags.ResizableWindow;
         // On X11 the library's high-DPI mode scales the window but not the pointer the same way; elsewhere it is sound.
         if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS()) flags |= ConfigFlags.HighDpiWindow;
         Raylib.SetConfigFlags(flags);

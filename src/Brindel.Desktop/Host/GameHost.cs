@@ -6,6 +6,7 @@ using Brindel.Engine.Hosting;
 using Brindel.Engine.Rendering;
 using Brindel.Engine.Storage;
 using Brindel.Game.Ads;
+using Brindel.Game.Kit.Sound;
 using Brindel.Game.Platform;
 using Brindel.Skia;
 
@@ -17,6 +18,9 @@ public static class GameHost
     /// <summary>Runs the game; returns the process exit code.</summary>
     public static int Run(HostOptions options, GameDefinition game)
     {
+        StartupTrace.Mark("host begins");
+        // Fonts are read off the main thread while the window opens.
+        _ = Task.Run(() => FontLibrary.Shared);
         var env = DesktopEnvironment.FromProcess();
         DataPaths paths;
         try
@@ -61,31 +65,38 @@ public static class GameHost
         }
 
         var settings = AppSettingsFile.Load(paths.DataFolder, log);
-        var device = new DesktopDeviceInfo(env, paths.DataFolder, settings.Offline);
-        // The store opens beside the window: both cost tens of milliseconds.
+        var width = options.Width ?? settings.WindowWidth;
+        var height = options.Height ?? settings.WindowHeight;
+        // The store, the sound device, the world and its first scene are made while the window opens.
         var storeTask = Task.Run(() => new SqlitePreferenceStore(paths.DataFolder, log));
+        var audio = options.Headless ? null : new PendingAudioBackend(Task.Run(() => new RaylibAudio(log)));
         var opener = new SystemOpener(log);
         var application = new DesktopApplication(log, opener);
-        var audio = options.Headless ? null : new RaylibAudio(log);
+        WindowSurface? windowSurface = null;
+        Action<string> clipboard = text => windowSurface?.SetClipboard(text);
+        var setup = Task.Run(() => BuildWorld(options, game, new WorldParts(env, paths, settings, log, storeTask, audio, opener, application, clipboard)));
 
-        var world = new World(options.Seed, new PendingPreferenceStore(storeTask.ContinueWith(t => (IPreferenceStore)t.Result)), audio);
-        world.Log.AddSink(new ForwardingLogSink(log));
-        world.Screen.Resize(options.Width ?? settings.WindowWidth, options.Height ?? settings.WindowHeight);
-        world.Services.Set<ITextRenderer>(new SkiaTextRenderer(FontLibrary.Shared));
-
-        IFrameSurface surface;
-        Action<string> clipboard;
-        if (options.Headless)
+        var window = options.Headless ? null : new RaylibWindow("Brindel Toy", width, height);
+        StartupTrace.Mark("window open");
+        World world;
+        try
         {
-            surface = new HeadlessSurface(paced: !options.FixedStep);
-            clipboard = _ => { };
+            world = setup.GetAwaiter().GetResult();
         }
-        else
+        catch (IOException e) when (storeTask.IsFaulted)
         {
-            var window = new WindowSurface(world, audio!, log, "Brindel Toy");
-            surface = window;
-            clipboard = window.SetClipboard;
+            window?.Dispose();
+            Console.Error.WriteLine($"brindel-toy: cannot open the saved toys: {e.Message}");
+            return 3;
         }
+        catch
+        {
+            window?.Dispose();
+            throw;
+        }
+        IFrameSurface surface = window == null
+            ? new HeadlessSurface(paced: !options.FixedStep)
+            : windowSurface = new WindowSurface(world, window, audio!, log);
 
         SqlitePreferenceStore store;
         try
@@ -102,24 +113,6 @@ public static class GameHost
         using (store)
         using (surface)
         {
-            world.Services.Set<IDeviceInfo>(device);
-            world.Services.Set<IApplication>(application);
-            world.Services.Set<IAppSettings>(settings);
-            world.Services.Set<IPictureGallery>(new DesktopPictureGallery(paths.AlbumFolder, log));
-            world.Services.Set<IShareSheet>(new DesktopShareSheet(opener, clipboard, log));
-            // This desktop has no ad network: the game's own house services stand in for both.
-            world.Services.Set<IBannerAdService>(new HouseBannerService(world, settings, device));
-            world.Services.Set<IVideoAdService>(new HouseVideoService(world, settings, device));
-            game.Configure(world);
-
-            var start = options.Scene ?? game.StartScene;
-            if (!world.Scenes.IsRegistered(start))
-            {
-                log.Error($"There is no scene named \"{start}\" (known: {string.Join(", ", world.Scenes.Names)}); starting with \"{game.StartScene}\"");
-                start = game.StartScene;
-            }
-            world.StartWith(start);
-
             if (parsed != null) script = new ScriptRunner(parsed, new Player(world), options.ScriptPath!);
             var loop = new GameLoop(world, surface, options, script, () => application.QuitRequested);
             try
@@ -133,5 +126,38 @@ public static class GameHost
             }
         }
         return 0;
+    }
+
+    /// <summary>Makes the world with its services and loads the first scene (off the main thread, while the window opens).</summary>
+    private static World BuildWorld(HostOptions options, GameDefinition game, WorldParts p)
+    {
+        var w = new World(options.Seed, new PendingPreferenceStore(p.Store.ContinueWith(t => (IPreferenceStore)t.Result)), p.Audio);
+        w.Log.AddSink(new ForwardingLogSink(p.Log));
+        w.Screen.Resize(options.Width ?? p.Settings.WindowWidth, options.Height ?? p.Settings.WindowHeight);
+        var device = new DesktopDeviceInfo(p.Env, p.Paths.DataFolder, p.Settings.Offline);
+        w.Services.Set<ITextRenderer>(new SkiaTextRenderer(() => FontLibrary.Shared));
+        w.Services.Set<IDeviceInfo>(device);
+        w.Services.Set<IApplication>(p.Application);
+        w.Services.Set<IAppSettings>(p.Settings);
+        w.Services.Set<IPictureGallery>(new DesktopPictureGallery(p.Paths.AlbumFolder, p.Log));
+        w.Services.Set<IShareSheet>(new DesktopShareSheet(p.Opener, p.Clipboard, p.Log));
+        // This desktop has no ad network: the game's own house services stand in for both.
+        w.Services.Set<IBannerAdService>(new HouseBannerService(w, p.Settings, device));
+        w.Services.Set<IVideoAdService>(new HouseVideoService(w, p.Settings, device));
+        game.Configure(w);
+        if (w.Services.TryGet<SoundKit>() is { } sounds) _ = Task.Run(sounds.Warm);
+
+        var start = options.Scene ?? game.StartScene;
+        if (!w.Scenes.IsRegistered(start))
+        {
+            p.Log.Error($"There is no scene named \"{start}\" (known: {string.Join(", ", w.Scenes.Names)}); starting with \"{game.StartScene}\"");
+            start = game.StartScene;
+        }
+        w.StartWith(start);
+        StartupTrace.Mark("first scene built");
+        // The first frame then only uploads its pictures.
+        if (!options.Headless) TextureWarmer.WarmActive(w).Wait();
+        StartupTrace.Mark("first pictures made");
+        return w;
     }
 }

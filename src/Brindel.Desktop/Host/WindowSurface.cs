@@ -10,18 +10,20 @@ internal sealed class WindowSurface : IFrameSurface
 {
     private readonly RaylibWindow window;
     private readonly RaylibRenderer renderer;
-    private readonly RaylibAudio audio;
+    private readonly PendingAudioBackend audio;
     private readonly RaylibInput input = new();
     private readonly RenderBuilder builder;
     private readonly RenderList list = new();
     private readonly Log log;
     private readonly List<Task> writes = new();
 
-    public WindowSurface(World world, RaylibAudio audio, Log log, string title)
+    /// <summary>Takes over an open window for the world (the window opens while the world is built).</summary>
+    public WindowSurface(World world, RaylibWindow window, PendingAudioBackend audio, Log log)
     {
         this.audio = audio;
         this.log = log;
-        window = new RaylibWindow(title, world.Clock, world.Screen.Width, world.Screen.Height);
+        this.window = window;
+        window.Clock = world.Clock;
         renderer = new RaylibRenderer(log);
         builder = new RenderBuilder(world.Services.TryGet<ITextRenderer>());
         window.Resized += (w, h) => world.Screen.Resize(w, h);

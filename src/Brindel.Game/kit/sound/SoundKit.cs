@@ -31,17 +31,16 @@ public sealed class SoundKit
         (SoundNames.PartPick, UiSounds.PartPick, Signal.DefaultPeakDb),
     ];
 
-    private readonly Dictionary<string, Lazy<AudioClip>> clips;
+    private readonly Dictionary<string, AudioClip> clips;
 
     public SoundKit()
     {
-        clips = new Dictionary<string, Lazy<AudioClip>>(StringComparer.Ordinal);
+        clips = new Dictionary<string, AudioClip>(StringComparer.Ordinal);
         foreach (var recipe in Recipes)
         {
             var (name, make, peakDb) = recipe;
-            clips.Add(name, new Lazy<AudioClip>(
-                () => new AudioClip(name, Signal.SampleRate, 1, Signal.Finish(make(), peakDb)),
-                LazyThreadSafetyMode.ExecutionAndPublication));
+            // The clip exists at once; its samples are synthesized on first use (or by Warm, off the frame loop).
+            clips.Add(name, new AudioClip(name, Signal.SampleRate, 1, () => Signal.Finish(make(), peakDb)));
         }
     }
 
@@ -51,16 +50,16 @@ public sealed class SoundKit
     public bool Contains(string name) => clips.ContainsKey(name);
 
     /// <summary>True once the named sound has been built.</summary>
-    public bool IsBuilt(string name) => clips.TryGetValue(name, out var lazy) && lazy.IsValueCreated;
+    public bool IsBuilt(string name) => clips.TryGetValue(name, out var clip) && clip.IsReady;
 
-    /// <summary>The named sound, built now if this is the first request; the same clip object every time after.</summary>
+    /// <summary>The named sound, the same clip object every time; its samples are made when first needed.</summary>
     public AudioClip Get(string name)
     {
         ArgumentNullException.ThrowIfNull(name);
-        if (clips.TryGetValue(name, out var lazy)) return lazy.Value;
+        if (clips.TryGetValue(name, out var clip)) return clip;
         throw new KeyNotFoundException($"SoundKit has no sound named \"{name}\". Known sounds: {string.Join(", ", Names)}.");
     }
 
     /// <summary>Builds every sound not built yet, spreading the work over the machine's cores.</summary>
-    public void Warm() => Parallel.ForEach(clips.Values, lazy => _ = lazy.Value);
+    public void Warm() => Parallel.ForEach(clips.Values, clip => _ = clip.Samples);
 }

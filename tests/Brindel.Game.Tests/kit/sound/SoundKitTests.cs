@@ -64,9 +64,11 @@ public class SoundKitTests
         Assert.False(kit.IsBuilt("toasty1"));
 
         var clips = new AudioClip[16];
-        Parallel.For(0, clips.Length, i => clips[i] = kit.Get("toasty1"));
+        var samples = new float[16][];
+        Parallel.For(0, clips.Length, i => samples[i] = (clips[i] = kit.Get("toasty1")).Samples);
 
         Assert.True(kit.IsBuilt("toasty1"));
+        Assert.All(samples, s => Assert.Same(samples[0], s));
         Assert.All(clips, c => Assert.Same(clips[0], c));
         Assert.False(kit.IsBuilt("save"));
     }

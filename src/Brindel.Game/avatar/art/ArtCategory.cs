@@ -1,0 +1,85 @@
+using System.Numerics;
+using Brindel.Engine;
+using Brindel.Engine.Rendering;
+using SkiaSharp;
+
+namespace Brindel.Game.Avatar.Art;
+
+/// <summary>
+/// One of the eleven part categories as the art sees it: its holder object, how many variants it has, the frame its
+/// variants are placed in, and what its pieces start with (sorting layer and order, tint, mask obedience).
+/// </summary>
+public sealed record ArtCategory(string Holder, string Key, int Count)
+{
+    public static readonly ArtCategory Eyes = new("eyes", "eyes", 22);
+    public static readonly ArtCategory Hair = new("Hair", "hair", 38);
+    public static readonly ArtCategory Beard = new("beard", "beard", 14);
+    public static readonly ArtCategory Acessories = new("acessories", "acessories", 8);
+    public static readonly ArtCategory Hats = new("hats", "hat", 19);
+    public static readonly ArtCategory Glasses = new("glasses", "glasses", 10);
+    public static readonly ArtCategory TShirts = new("t_shirts", "tshirt", 40);
+    public static readonly ArtCategory Jackets = new("jackets", "jacket", 12);
+    public static readonly ArtCategory PantsDresses = new("pants_dresses", "pants", 32);
+    public static readonly ArtCategory Extras = new("extras", "extra", 9);
+    public static readonly ArtCategory Objects = new("Objects", "object", 19);
+
+    /// <summary>The categories in the order a whole avatar is applied.</summary>
+    public static readonly IReadOnlyList<ArtCategory> All =
+        [Eyes, Hair, Beard, Acessories, Hats, Glasses, TShirts, Jackets, PantsDresses, Extras, Objects];
+
+    /// <summary>The category whose holder object has this name.</summary>
+    public static ArtCategory OfHolder(string holder) =>
+        All.FirstOrDefault(c => c.Holder == holder) ?? throw new ArgumentException($"\"{holder}\" is not a part holder of the figure", nameof(holder));
+
+    /// <summary>The holder's frame: where a variant at local (0, 0) sits.</summary>
+    public ArtFrame Frame => FigureGeometry.HolderFrame(Holder);
+
+    public string Layer => SortingScheme.For(Holder).Layer;
+    public int Order => SortingScheme.For(Holder).Order;
+
+    /// <summary>The rig tints the variant itself with the category's colour (hair, beard, glasses); eyes tint their child 0 instead.</summary>
+    public bool VariantTakesTint => Holder is "Hair" or "beard" or "glasses";
+
+    /// <summary>
+    /// Hair hides under the hat masks; eyes show only inside "EyesMask", so a blink can close them (an eye that cannot
+    /// blink sets <see cref="MaskInteraction.None"/>).
+    /// </summary>
+    public MaskInteraction Masking => Holder switch
+    {
+        "Hair" => MaskInteraction.VisibleOutsideMask,
+        "eyes" => MaskInteraction.VisibleInsideMask,
+        _ => MaskInteraction.None,
+    };
+
+    /// <summary>The object name of variant <paramref name="id"/>.</summary>
+    public string VariantName(int id) => $"{Holder}_{id}";
+
+    /// <summary>
+    /// Variant <paramref name="id"/> drawn by <paramref name="draw"/> inside <paramref name="area"/> (figure units, as it
+    /// shows on the standing figure), placed at <paramref name="position"/> and <paramref name="scale"/> in the holder,
+    /// with this category's layer, order, tint and masking.
+    /// </summary>
+    public ArtPiece Drawn(int id, RectF area, Action<SKCanvas> draw, Vector3? position = null, Vector3? scale = null) =>
+        ArtSprites.Piece(VariantName(id), Frame, area, draw, position, scale) with
+        {
+            SortingLayer = Layer, SortingOrder = Order, TakesTint = VariantTakesTint, MaskInteraction = Masking,
+        };
+
+    /// <summary>Variant <paramref name="id"/> with nothing to draw (no beard, no hat, bald).</summary>
+    public ArtPiece None(int id) => ArtPiece.Empty(VariantName(id)) with { SortingLayer = Layer, SortingOrder = Order };
+
+    /// <summary>
+    /// A child piece of variant <paramref name="id"/>, placed at <paramref name="position"/> in the variant that sits at
+    /// <paramref name="variantPosition"/> (and <paramref name="variantScale"/>) in the holder; its layer and masking are the
+    /// category's.
+    /// </summary>
+    public ArtPiece Child(int id, string name, RectF area, Action<SKCanvas> draw, int order,
+        Vector3? position = null, Vector3? variantPosition = null, Vector3? variantScale = null)
+    {
+        var variantFrame = Frame.Place(variantPosition ?? Vector3.Zero, variantScale ?? Vector3.One);
+        return ArtSprites.Piece(name, variantFrame, area, draw, position, spriteName: $"{VariantName(id)}/{name}") with
+        {
+            SortingLayer = Layer, SortingOrder = order, MaskInteraction = Masking,
+        };
+    }
+}

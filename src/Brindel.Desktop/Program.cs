@@ -42,6 +42,8 @@ public static class Program
                 return BenchCommand.Run(rest, RunGame);
             case "toys":
                 return Toys(rest);
+            case "render":
+                return RenderCommand.Run(rest);
             default:
                 Console.Error.WriteLine($"brindel-toy: unknown command \"{args[0]}\"");
                 Console.Error.WriteLine(HostOptions.Usage);

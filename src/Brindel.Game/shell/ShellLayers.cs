@@ -21,5 +21,6 @@ public static class ShellLayers
     /// <summary>Above everything: what the ad services show.</summary>
     public const string Overlay = "Overlay";
 
-    public static readonly string[] All = [Background, Default, Hair, Beard, Acessories, Hats, Foreground, Ui, Overlay];
+    /// <summary>The figure's own layers keep the order its art is drawn for.</summary>
+    public static readonly string[] All = [Background, .. Avatar.Art.SortingScheme.Layers, Foreground, Ui, Overlay];
 }

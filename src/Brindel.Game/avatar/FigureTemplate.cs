@@ -1,0 +1,63 @@
+using Brindel.Engine;
+using Brindel.Engine.Animation;
+using Brindel.Engine.Rendering;
+using Brindel.Game.Avatar.Art;
+
+namespace Brindel.Game.Avatar;
+
+/// <summary>
+/// Makes avatar figures: the object tree of the art's pieces (every variant of every category, variant 0 shown) with
+/// the rig on its root, a mask scope so its hats cut only its own hair, and an animator. Screens instantiate it.
+/// </summary>
+public static class FigureTemplate
+{
+    /// <summary>A template for figures whose root is named <paramref name="rootName"/>, animated by <paramref name="controller"/> (the figure's own by default).</summary>
+    public static Prefab Prefab(string rootName = "Char", AnimatorController? controller = null)
+    {
+        var tree = FigureArt.Build(rootName);
+        var animations = controller ?? FigureAnimations.Controller();
+        return new Prefab(rootName, (world, parent) => Build(world, parent, tree, animations));
+    }
+
+    private static GameObject Build(World world, Transform? parent, ArtPiece tree, AnimatorController controller)
+    {
+        var root = Make(world, tree, parent);
+        // The closed lids show only while the figure blinks.
+        root.Transform.FindRequired("iris2_3").GameObject.SetActive(false);
+        var body = root.Transform.FindRequired("Body");
+        var rig = new ControlCharacter
+        {
+            bodySprite = body.GameObject.GetComponent<SpriteRenderer>(),
+            limbsSpriteRenderer = FigureArt.LimbNames.Select(n => body.FindRequired(n).GameObject.GetRequired<SpriteRenderer>()).ToList(),
+            hatsData = HatFits.Records.ToList(),
+        };
+        root.AddComponent(new MaskScope());
+        root.AddComponent(rig);
+        root.AddComponent(new Animator { Controller = controller });
+        return root;
+    }
+
+    private static GameObject Make(World world, ArtPiece piece, Transform? parent)
+    {
+        var go = world.Create(piece.Name, parent);
+        var t = go.Transform;
+        t.LocalPosition = piece.LocalPosition;
+        t.LocalScale = piece.LocalScale;
+        t.LocalRotation = piece.RotationZ;
+        if (piece.Sprite != null)
+        {
+            if (piece.IsMask) go.AddComponent(new SpriteMask { Sprite = piece.Sprite });
+            else
+                go.AddComponent(new SpriteRenderer
+                {
+                    Sprite = piece.Sprite,
+                    SortingLayerName = piece.SortingLayer,
+                    SortingOrder = piece.SortingOrder,
+                    MaskInteraction = piece.MaskInteraction,
+                });
+        }
+        foreach (var child in piece.Children) Make(world, child, t);
+        if (!piece.Active) go.SetActive(false);
+        return go;
+    }
+}

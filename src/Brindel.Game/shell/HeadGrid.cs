@@ -11,11 +11,15 @@ namespace Brindel.Game.Shell;
 /// </summary>
 public sealed class HeadGrid : Component
 {
-    /// <summary>Side of a cell's square as a multiple of the diagonal of its grid slot.</summary>
-    public const float CellScale = 1.45f;
+    /// <summary>
+    /// Side of a cell's square as a multiple of the diagonal of its grid slot: a head's outline then reaches past its
+    /// slot's corners at any turn. The heads together cover about 2 x CellScale^2 screens, which is what a covered
+    /// frame costs to fill, so keep it this low.
+    /// </summary>
+    public const float CellScale = 1.25f;
 
     /// <summary>How far a cell may sit off its slot's centre, as a share of the slot, so the crowd looks loose.</summary>
-    private const float Jitter = 0.12f;
+    private const float Jitter = 0.04f;
 
     private Vector2 laidOutFor = new(-1, -1);
 
@@ -43,7 +47,9 @@ public sealed class HeadGrid : Component
         {
             var (c, r) = order[i];
             var cell = Transform.GetChild(i + 1).GameObject.RectTransform;
-            var jitter = JitterOf(i) * slot * Jitter;
+            // The outer ring stays on its slots: it alone covers the window's edges and corners.
+            var inner = c > 0 && r > 0 && c < cols - 1 && r < rows - 1;
+            var jitter = inner ? JitterOf(i) * slot * Jitter : Vector2.Zero;
             cell.Anchor = new Vector2((c + 0.5f) / cols, 1 - (r + 0.5f) / rows);
             cell.AnchoredPosition = jitter;
             cell.SizeDelta = new Vector2(side, side);

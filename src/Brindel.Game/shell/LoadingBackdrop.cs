@@ -5,11 +5,12 @@ namespace Brindel.Game.Shell;
 
 /// <summary>
 /// The warm glow behind the transition heads (child 0 of "Loading"): it fades in as the cells fill and out as they
-/// empty, turns slowly, and while any head is up it catches taps so nothing below is pressed mid-transition.
+/// empty, so the screen shows nowhere between the heads once they are all up; it turns slowly, and while any head is
+/// up it catches taps so nothing below is pressed mid-transition.
 /// </summary>
 public sealed class LoadingBackdrop : Component
 {
-    private const float MaxAlpha = 0.92f;
+    private const float MaxAlpha = 1f;
     private const float DegreesPerSecond = 14f;
 
     private Image image = null!;

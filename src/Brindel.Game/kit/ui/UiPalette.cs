@@ -5,8 +5,8 @@ namespace Brindel.Game.Kit.Ui;
 /// <summary>The game's UI colours: warm, bright and soft, with one dark warm ink for every outline.</summary>
 public static class UiPalette
 {
-    /// <summary>The outline of every drawing and text: a dark warm brown, never pure black.</summary>
-    public static readonly Color Ink = Color.FromHex("#5b3a2e");
+    /// <summary>The outline of every drawing and text: the avatar art's deep warm brown-purple, never pure black.</summary>
+    public static readonly Color Ink = Color.FromHex("#4a2b3a");
 
     /// <summary>Panels and cards.</summary>
     public static readonly Color Cream = Color.FromHex("#fff7e6");

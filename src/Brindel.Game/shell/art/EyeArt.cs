@@ -14,7 +14,7 @@ internal static class EyeArt
     public const int Count = 10;
 
     // Darker than the outline ink, so eyes read on every skin.
-    private static readonly SKColor Ink = new(0x2e, 0x1c, 0x16);
+    private static readonly SKColor Ink = new(0x2a, 0x17, 0x20);
     private static readonly (float X, float Y) Left = (70, 90);
     private static readonly (float X, float Y) Right = (250, 90);
 

@@ -8,7 +8,7 @@ namespace Brindel.Game.Shell;
 public static class ConfigScene
 {
     private static readonly string[] Title = ["Ajustes", "Settings", "Ajustes"];
-    private static readonly string[] Languages = ["Português · English · Español", "Português · English · Español", "Português · English · Español"];
+    private const string Languages = "Português · English · Español";
 
     public static void Build(World world)
     {
@@ -20,7 +20,7 @@ public static class ConfigScene
         UiKit.Place(gear, new Vector2(0.5f, 1), new Vector2(0, -230));
         var sound = UiKit.Picture(world, panel.Transform, "Sound", UiSprites.IconButton(UiIcon.SpeakerOn, UiColor.Blue), 200, 200);
         UiKit.Place(sound, new Vector2(0.5f, 0.5f), new Vector2(0, -60));
-        var languages = UiKit.Label(world, panel.Transform, "Languages", Placeholder.Say(Languages), 52, outlined: false, width: 760);
+        var languages = UiKit.Label(world, panel.Transform, "Languages", Languages, 52, outlined: false, width: 760);
         UiKit.Place(languages, new Vector2(0.5f, 0), new Vector2(0, 170));
         ShellScene.End(world, root);
     }

@@ -61,7 +61,8 @@ public sealed class SkiaRenderer : IRenderer, IDisposable
         canvas.Save();
         canvas.Concat(in m);
         var tint = q.Tint;
-        using var paint = new SKPaint { IsAntialias = true };
+        // Quad edges are not smoothed: the art smooths its own edges, and smoothing would open seams between nine-slice pieces.
+        using var paint = new SKPaint { IsAntialias = false };
         if (tint != Color.White)
             paint.ColorFilter = SKColorFilter.CreateBlendMode(SkiaTextRenderer.ToSk(tint), SKBlendMode.Modulate);
         canvas.DrawImage(image, new SKRect(s.X, s.Y, s.XMax, s.YMax), new SKRect(s.X, s.Y, s.XMax, s.YMax), sampling, paint);

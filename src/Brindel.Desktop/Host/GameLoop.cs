@@ -22,7 +22,7 @@ internal sealed class GameLoop(World world, IFrameSurface surface, HostOptions o
     {
         while (!surface.ShouldClose && !quitRequested() && (options.Frames is not { } max || FramesRun < max))
         {
-            var dt = surface.BeginFrame(world);
+            var dt = surface.BeginFrame(world, scripted: script is { Finished: false });
             if (options.FixedStep) dt = FixedStep;
             script?.BeforeFrame();
             var shot = script?.PendingShot;

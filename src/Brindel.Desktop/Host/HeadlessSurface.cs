@@ -12,7 +12,7 @@ internal sealed class HeadlessSurface(bool paced) : IFrameSurface
     public bool ShouldClose => false;
     public bool CanCapture => false;
 
-    public float BeginFrame(World world)
+    public float BeginFrame(World world, bool scripted)
     {
         var now = clock.Elapsed.TotalSeconds;
         if (paced)

@@ -11,8 +11,8 @@ internal interface IFrameSurface : IDisposable
     /// <summary>Pictures can be taken (not when headless).</summary>
     bool CanCapture { get; }
 
-    /// <summary>Starts a frame: returns the real time since the last one, and feeds the frame's input to the world.</summary>
-    float BeginFrame(World world);
+    /// <summary>Starts a frame: returns the real time since the last one, and feeds the frame's input to the world unless <paramref name="scripted"/> (a script plays the input instead).</summary>
+    float BeginFrame(World world, bool scripted);
 
     /// <summary>Draws the world (called inside the frame, after the late update); takes a picture first when asked.</summary>
     void Draw(World world, string? shotPath);

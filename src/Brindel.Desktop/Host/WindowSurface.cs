@@ -37,10 +37,11 @@ internal sealed class WindowSurface : IFrameSurface
 
     public void SetClipboard(string text) => window.SetClipboardText(text);
 
-    public float BeginFrame(World world)
+    public float BeginFrame(World world, bool scripted)
     {
         var dt = window.BeginFrame();
-        input.Update(world.Input);
+        // A script's pointer and the window's own would fight over the same finger.
+        if (!scripted) input.Update(world.Input);
         return dt;
     }
 

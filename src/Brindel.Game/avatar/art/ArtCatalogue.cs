@@ -52,7 +52,7 @@ namespace Brindel.Game.Avatar.Art;
 /// </summary>
 public static class ArtCatalogue
 {
-    private static readonly Lazy<IReadOnlyList<CategoryPainter>> categories = new(Discover);
+    private static readonly Lazy<IReadOnlyList<CategoryPainter>> categories = new(() => Discover(typeof(VariantPainter).Assembly.GetTypes()));
     private static readonly ConcurrentDictionary<(string, int), Lazy<ArtPiece>> pieces = new();
 
     /// <summary>The eleven category painters, in category order.</summary>
@@ -67,14 +67,14 @@ public static class ArtCatalogue
     public static ArtPiece Variant(string holder, int id) =>
         pieces.GetOrAdd((holder, id), key => new Lazy<ArtPiece>(() => For(key.Item1).Paint(key.Item2))).Value;
 
-    /// <summary>Every <see cref="VariantPainter"/> of the game with the variants it claims; two claims on one variant are an error.</summary>
-    internal static IReadOnlyList<CategoryPainter> Discover()
+    /// <summary>The category painters made from the <see cref="VariantPainter"/>s among <paramref name="types"/>; two claims on one variant are an error.</summary>
+    internal static IReadOnlyList<CategoryPainter> Discover(IEnumerable<Type> types)
     {
         var claims = new Dictionary<(string Holder, int Id), VariantPainter>();
-        var types = typeof(VariantPainter).Assembly.GetTypes()
+        var painters = types
             .Where(t => t.IsSubclassOf(typeof(VariantPainter)) && !t.IsAbstract)
             .OrderBy(t => t.FullName, StringComparer.Ordinal);
-        foreach (var type in types)
+        foreach (var type in painters)
         {
             var marks = type.GetCustomAttributes<ArtVariantAttribute>().ToList();
             if (marks.Count == 0) throw new InvalidOperationException($"{type.Name} paints variants but says none: mark it [ArtVariant(holder, id)]");

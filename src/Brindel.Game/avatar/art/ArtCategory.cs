@@ -37,6 +37,28 @@ public sealed record ArtCategory(string Holder, string Key, int Count)
     public string Layer => SortingScheme.For(Holder).Layer;
     public int Order => SortingScheme.For(Holder).Order;
 
+    /// <summary>The layer and order variant <paramref name="id"/> starts with: the category's, but extra 5 lives on the beard layer.</summary>
+    public (string Layer, int Order) SortingOf(int id) =>
+        Holder == "extras" && id == 5 ? (SortingScheme.BeardLayer, SortingScheme.LayerBack) : (Layer, Order);
+
+    /// <summary>
+    /// Where variant <paramref name="id"/> rests in its holder until the rig moves it: the visor, hat 13 and the other
+    /// hats where the rig expects them, extras at the mouth anchor, posed held objects at their plain place, anything
+    /// else at the holder's origin.
+    /// </summary>
+    public Vector3 RestPosition(int id) => Holder switch
+    {
+        "hats" when id == 11 => FigureGeometry.VisorPosition,
+        "hats" when id == 13 => new Vector3(FigureGeometry.HeadCentreX, FigureGeometry.Hat13Y, 0),
+        "hats" => FigureGeometry.HatRestPosition,
+        "extras" => new Vector3(FigureGeometry.HeadCentreX, FigureGeometry.Extra5Y, 0),
+        "Objects" => HeldObjectGeometry.Placement(id).Position,
+        _ => Vector3.Zero,
+    };
+
+    /// <summary>The scale variant <paramref name="id"/> rests at: 1, but the comic book (object 13) is held a little larger.</summary>
+    public Vector3 RestScale(int id) => Holder == "Objects" ? HeldObjectGeometry.Placement(id).Scale : Vector3.One;
+
     /// <summary>The rig tints the variant itself with the category's colour (hair, beard, glasses); eyes tint their child 0 instead.</summary>
     public bool VariantTakesTint => Holder is "Hair" or "beard" or "glasses";
 
@@ -56,30 +78,44 @@ public sealed record ArtCategory(string Holder, string Key, int Count)
 
     /// <summary>
     /// Variant <paramref name="id"/> drawn by <paramref name="draw"/> inside <paramref name="area"/> (figure units, as it
-    /// shows on the standing figure), placed at <paramref name="position"/> and <paramref name="scale"/> in the holder,
-    /// with this category's layer, order, tint and masking.
+    /// shows on the standing figure), placed at its <see cref="RestPosition"/> and <see cref="RestScale"/> in the holder
+    /// (or at <paramref name="position"/> and <paramref name="scale"/>), with its layer, order, tint and masking.
     /// </summary>
-    public ArtPiece Drawn(int id, RectF area, Action<SKCanvas> draw, Vector3? position = null, Vector3? scale = null) =>
-        ArtSprites.Piece(VariantName(id), Frame, area, draw, position, scale) with
+    public ArtPiece Drawn(int id, RectF area, Action<SKCanvas> draw, Vector3? position = null, Vector3? scale = null)
+    {
+        var (layer, order) = SortingOf(id);
+        return ArtSprites.Piece(VariantName(id), Frame, area, draw, position ?? RestPosition(id), scale ?? RestScale(id)) with
         {
-            SortingLayer = Layer, SortingOrder = Order, TakesTint = VariantTakesTint, MaskInteraction = Masking,
+            SortingLayer = layer, SortingOrder = order, TakesTint = VariantTakesTint, MaskInteraction = Masking,
         };
-
-    /// <summary>Variant <paramref name="id"/> with nothing to draw (no beard, no hat, bald).</summary>
-    public ArtPiece None(int id) => ArtPiece.Empty(VariantName(id)) with { SortingLayer = Layer, SortingOrder = Order };
+    }
 
     /// <summary>
-    /// A child piece of variant <paramref name="id"/>, placed at <paramref name="position"/> in the variant that sits at
-    /// <paramref name="variantPosition"/> (and <paramref name="variantScale"/>) in the holder; its layer and masking are the
-    /// category's.
+    /// Variant <paramref name="id"/> with nothing to draw (no beard, no hat, bald). In a tinted category it still takes
+    /// the tint, so the rig keeps the colour chosen while it is shown.
+    /// </summary>
+    public ArtPiece None(int id)
+    {
+        var (layer, order) = SortingOf(id);
+        return ArtPiece.Empty(VariantName(id)) with
+        {
+            LocalPosition = RestPosition(id), LocalScale = RestScale(id), SortingLayer = layer, SortingOrder = order,
+            TakesTint = VariantTakesTint,
+        };
+    }
+
+    /// <summary>
+    /// A child piece of variant <paramref name="id"/>, placed at <paramref name="position"/> in the variant, which sits at
+    /// its <see cref="RestPosition"/> (or <paramref name="variantPosition"/> and <paramref name="variantScale"/>) in the
+    /// holder; its layer and masking are the variant's.
     /// </summary>
     public ArtPiece Child(int id, string name, RectF area, Action<SKCanvas> draw, int order,
         Vector3? position = null, Vector3? variantPosition = null, Vector3? variantScale = null)
     {
-        var variantFrame = Frame.Place(variantPosition ?? Vector3.Zero, variantScale ?? Vector3.One);
+        var variantFrame = Frame.Place(variantPosition ?? RestPosition(id), variantScale ?? RestScale(id));
         return ArtSprites.Piece(name, variantFrame, area, draw, position, spriteName: $"{VariantName(id)}/{name}") with
         {
-            SortingLayer = Layer, SortingOrder = order, MaskInteraction = Masking,
+            SortingLayer = SortingOf(id).Layer, SortingOrder = order, MaskInteraction = Masking,
         };
     }
 }

@@ -25,8 +25,15 @@ public sealed record ArtPiece
     public string SortingLayer { get; init; } = SortingScheme.DefaultLayer;
     public int SortingOrder { get; init; }
 
-    /// <summary>The rig tints this piece (skin, hair, beard, glasses, iris, the overlay): its art is grey.</summary>
+    /// <summary>
+    /// The rig tints this piece (skin, hair, beard, glasses, iris, the overlay): its art is grey. A piece gets a sprite
+    /// renderer when it has a sprite or takes a tint (an empty tinted piece, like the bald hair, still keeps the colour
+    /// the rig gives it); a mask piece gets a sprite mask instead.
+    /// </summary>
     public bool TakesTint { get; init; }
+
+    /// <summary>Whether a scene builder gives this piece a sprite renderer (see <see cref="TakesTint"/>).</summary>
+    public bool HasRenderer => !IsMask && (Sprite != null || TakesTint);
 
     /// <summary>The sprite is a mask, not a picture: its alpha marks the area it hides from the sprites that obey masks (hair under a hat).</summary>
     public bool IsMask { get; init; }

@@ -30,13 +30,13 @@ public static class ArtStyle
     public static readonly SKColor ShadeInk = new(0x3c, 0x22, 0x4a);
 
     /// <summary>Share of <see cref="ShadeInk"/> in a shade.</summary>
-    public const float ShadeMix = 0.24f;
+    public const float ShadeMix = 0.22f;
 
     /// <summary>Share of white in a highlight.</summary>
     public const float HighlightMix = 0.6f;
 
     /// <summary>How deep the shade reaches into a shape, as a share of the shape's smaller side, and its limits.</summary>
-    public const float ShadeDepth = 0.2f, ShadeDepthMin = 0.07f, ShadeDepthMax = 0.5f;
+    public const float ShadeDepth = 0.2f, ShadeDepthMin = 0.07f, ShadeDepthMax = 0.4f;
 
     /// <summary>The cheeks' blush, laid over any skin.</summary>
     public static readonly SKColor Blush = new(0xff, 0x7f, 0x98, 0x70);

@@ -12,14 +12,23 @@ public static class PlaceholderArt
 {
     private static readonly SKColor Magenta = new(0xe0, 0x20, 0xc0);
 
+    /// <summary>
+    /// The placeholder of variant <paramref name="id"/>, with the children the rig reaches for: an eye's iris (and the
+    /// blink of eyes 5 and 15), so every rule runs on it as on the finished art.
+    /// </summary>
     public static ArtPiece Piece(ArtCategory category, int id)
     {
         var area = AreaOf(category.Holder);
         var label = $"{category.Key} {id}";
-        return ArtSprites.Piece(category.VariantName(id), category.Frame, area, c => Draw(c, area, label)) with
+        var (layer, order) = category.SortingOf(id);
+        var piece = ArtSprites.Piece(category.VariantName(id), category.Frame, area, c => Draw(c, area, label), category.RestPosition(id), category.RestScale(id)) with
         {
-            SortingLayer = category.Layer, SortingOrder = category.Order,
+            SortingLayer = layer, SortingOrder = order,
         };
+        if (category.Holder != "eyes") return piece;
+        List<ArtPiece> children = [ArtPiece.Empty("iris") with { TakesTint = true, SortingOrder = SortingScheme.Iris }];
+        if (id is 5 or 15) children.Add(ArtPiece.Empty("blink") with { Active = false, TakesTint = true });
+        return piece with { Children = children };
     }
 
     /// <summary>Where a category's placeholder shows on the figure (figure units).</summary>
@@ -71,6 +80,9 @@ public static class PlaceholderArt
             return; // without the font file the stripes alone mark the placeholder
         }
         using var font = new SKFont(face, MathF.Min(0.5f, area.Height * 0.45f));
+        // Shrink a long label to the box.
+        var fit = area.Width * 0.85f / font.MeasureText(label);
+        if (fit < 1) font.Size *= fit;
         using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
         using var rim = new SKPaint { IsAntialias = true, Color = Magenta, Style = SKPaintStyle.Stroke, StrokeWidth = 0.1f, StrokeJoin = SKStrokeJoin.Round };
         var centre = area.Center;

@@ -1,0 +1,80 @@
+using System.Numerics;
+using Brindel.Engine;
+using Brindel.Game.Avatar.Art;
+using SkiaSharp;
+
+namespace Brindel.Game.Tests.Avatar.Art;
+
+public class ArtSpritesTests
+{
+    private static readonly RectF DotArea = new(1.2f, -0.8f, 0.6f, 0.6f);
+
+    private static void Dot(SKCanvas c)
+    {
+        using var dot = ArtPaths.Circle(new Vector2(1.5f, -0.5f), 0.25f);
+        ArtStyle.Fill(c, dot, SKColors.White);
+    }
+
+    [Theory]
+    [InlineData(0f, 0f, 1f, 1f)]
+    [InlineData(0.5f, 1f, 1f, 1f)]
+    [InlineData(-1.69f, 3.1f, 1f, 1f)]
+    [InlineData(2f, -1f, 1.47f, 1.47f)]
+    [InlineData(-0.071f, 5.008f, 7.935861f, 5.245334f)]
+    public void ADrawingLandsWhereItWasPaintedWhateverTheFrameOfItsObject(float ox, float oy, float sx, float sy)
+    {
+        var frame = new ArtFrame(new Vector2(ox, oy), new Vector2(sx, sy));
+        var sprite = ArtSprites.Draw("dot", frame, DotArea, Dot);
+        var local = InkCentreLocal(sprite);
+        var landed = frame.ToFigure(local);
+        Assert.Equal(1.5f, landed.X, 0.01f);
+        Assert.Equal(-0.5f, landed.Y, 0.01f);
+        // One texel is 1 / ArtPixelsPerUnit figure units upright, whatever the frame's scale.
+        var tall = (DotArea.Height + 2 * ArtStyle.OutlineWidth) * ArtSprites.ArtPixelsPerUnit;
+        Assert.InRange(sprite.Texture.Height, tall, tall + 1);
+    }
+
+    [Theory]
+    [InlineData(0f, 1f)]
+    [InlineData(1f, -1f)]
+    public void ArtIsDrawnOnlyForAPositiveScale(float sx, float sy)
+    {
+        var ex = Assert.Throws<ArgumentException>(() => ArtSprites.Draw("hat 3", new ArtFrame(Vector2.Zero, new Vector2(sx, sy)), DotArea, Dot));
+        Assert.Contains("hat 3", ex.Message);
+    }
+
+    [Fact]
+    public void AnEmptyAreaIsRefusedWithTheSpritesName()
+    {
+        var ex = Assert.Throws<ArgumentException>(() => ArtSprites.Draw("hair 9", ArtFrame.Figure, new RectF(0, 0, 0, 1), Dot));
+        Assert.Contains("hair 9", ex.Message);
+    }
+
+    [Fact]
+    public void APieceIsDrawnForItsOwnPlacementInItsParent()
+    {
+        var piece = ArtSprites.Piece("dot", ArtFrame.Figure, DotArea, Dot, position: new Vector3(1, 2, 0), scale: new Vector3(2, 2, 1));
+        Assert.Equal(new Vector3(1, 2, 0), piece.LocalPosition);
+        Assert.False(piece.Sprite!.Texture.HasPixels, "pixels are drawn only when first asked for");
+        var landed = new ArtFrame(new Vector2(1, 2), new Vector2(2, 2)).ToFigure(InkCentreLocal(piece.Sprite!));
+        Assert.Equal(1.5f, landed.X, 0.01f);
+        Assert.Equal(-0.5f, landed.Y, 0.01f);
+    }
+
+    private static Vector2 InkCentreLocal(Brindel.Engine.Rendering.Sprite sprite)
+    {
+        var px = sprite.Texture.GetPixels();
+        var (w, h) = (sprite.Texture.Width, sprite.Texture.Height);
+        double sx = 0, sy = 0, sa = 0;
+        for (var y = 0; y < h; y++)
+            for (var x = 0; x < w; x++)
+            {
+                var a = px[(y * w + x) * 4 + 3];
+                sx += a * (x + 0.5);
+                sy += a * (y + 0.5);
+                sa += a;
+            }
+        var b = sprite.LocalBounds;
+        return new Vector2(b.X + (float)(sx / sa) / sprite.PixelsPerUnit, b.YMax - (float)(sy / sa) / sprite.PixelsPerUnit);
+    }
+}

@@ -62,14 +62,17 @@ public sealed record ArtCategory(string Holder, string Key, int Count)
     /// <summary>The rig tints the variant itself with the category's colour (hair, beard, glasses); eyes tint their child 0 instead.</summary>
     public bool VariantTakesTint => Holder is "Hair" or "beard" or "glasses";
 
+    /// <summary>The eyes the rig never blinks: their overlay stays clear, so they need not fit the eyes' mask either.</summary>
+    public static readonly IReadOnlyList<int> EyesThatCannotBlink = [6, 11, 12, 13, 16, 17, 18, 19, 20, 21];
+
     /// <summary>
-    /// Hair hides under the hat masks; eyes show only inside "EyesMask", so a blink can close them (an eye that cannot
-    /// blink sets <see cref="MaskInteraction.None"/>).
+    /// How variant <paramref name="id"/>'s pieces obey the figure's masks: hair hides under the hat masks; eyes show only
+    /// inside "EyesMask", so a blink can close them, except those that cannot blink.
     /// </summary>
-    public MaskInteraction Masking => Holder switch
+    public MaskInteraction MaskingOf(int id) => Holder switch
     {
         "Hair" => MaskInteraction.VisibleOutsideMask,
-        "eyes" => MaskInteraction.VisibleInsideMask,
+        "eyes" when !EyesThatCannotBlink.Contains(id) => MaskInteraction.VisibleInsideMask,
         _ => MaskInteraction.None,
     };
 
@@ -86,7 +89,7 @@ public sealed record ArtCategory(string Holder, string Key, int Count)
         var (layer, order) = SortingOf(id);
         return ArtSprites.Piece(VariantName(id), Frame, area, draw, position ?? RestPosition(id), scale ?? RestScale(id)) with
         {
-            SortingLayer = layer, SortingOrder = order, TakesTint = VariantTakesTint, MaskInteraction = Masking,
+            SortingLayer = layer, SortingOrder = order, TakesTint = VariantTakesTint, MaskInteraction = MaskingOf(id),
         };
     }
 
@@ -105,6 +108,13 @@ public sealed record ArtCategory(string Holder, string Key, int Count)
     }
 
     /// <summary>
+    /// A mask child of variant <paramref name="id"/> (a hat's child 0, hat 14's "mask1" and "mask2"): whatever
+    /// <paramref name="draw"/> paints opaque inside <paramref name="area"/> hides the hair there.
+    /// </summary>
+    public ArtPiece Mask(int id, string name, RectF area, Action<SKCanvas> draw, Vector3? position = null) =>
+        Child(id, name, area, draw, 0, position) with { IsMask = true, MaskInteraction = MaskInteraction.None };
+
+    /// <summary>
     /// A child piece of variant <paramref name="id"/>, placed at <paramref name="position"/> in the variant, which sits at
     /// its <see cref="RestPosition"/> (or <paramref name="variantPosition"/> and <paramref name="variantScale"/>) in the
     /// holder; its layer and masking are the variant's.
@@ -115,7 +125,7 @@ public sealed record ArtCategory(string Holder, string Key, int Count)
         var variantFrame = Frame.Place(variantPosition ?? RestPosition(id), variantScale ?? RestScale(id));
         return ArtSprites.Piece(name, variantFrame, area, draw, position, spriteName: $"{VariantName(id)}/{name}") with
         {
-            SortingLayer = SortingOf(id).Layer, SortingOrder = order, MaskInteraction = Masking,
+            SortingLayer = SortingOf(id).Layer, SortingOrder = order, MaskInteraction = MaskingOf(id),
         };
     }
 }

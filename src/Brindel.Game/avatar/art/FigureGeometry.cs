@@ -183,7 +183,7 @@ public static class FigureGeometry
     public static readonly Vector3 EyesMaskPosition = new(-0.071f, 5.008f, 1), EyesMaskScale = new(7.935861f, 5.245334f, 1);
 
     /// <summary>The area "EyesMask" covers when open: an eye that blinks must fit inside it, or it is cut there.</summary>
-    public static readonly RectF EyesMaskArea = new(-2.25f, 4.2f, 4.5f, 1.6f);
+    public static readonly RectF EyesMaskArea = new(-2.15f, 4.25f, 4.3f, 1.5f);
 
     /// <summary>How far the rig lifts the glasses holder for eye 19, which sits that much higher.</summary>
     public const float GlassesLiftEye19 = 0.3f;

@@ -79,17 +79,19 @@ public static class PlaceholderArt
         {
             return; // without the font file the stripes alone mark the placeholder
         }
-        using var font = new SKFont(face, MathF.Min(0.5f, area.Height * 0.45f));
+        // Text is laid out in texel-sized units: at figure units its glyph advances would round to nothing.
+        const float Units = 100;
+        using var font = new SKFont(face, MathF.Min(0.5f, area.Height * 0.45f) * Units);
         // Shrink a long label to the box.
-        var fit = area.Width * 0.85f / font.MeasureText(label);
+        var fit = area.Width * Units * 0.85f / font.MeasureText(label);
         if (fit < 1) font.Size *= fit;
         using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
-        using var rim = new SKPaint { IsAntialias = true, Color = Magenta, Style = SKPaintStyle.Stroke, StrokeWidth = 0.1f, StrokeJoin = SKStrokeJoin.Round };
+        using var rim = new SKPaint { IsAntialias = true, Color = Magenta, Style = SKPaintStyle.Stroke, StrokeWidth = 0.1f * Units, StrokeJoin = SKStrokeJoin.Round };
         var centre = area.Center;
         c.Save();
         // The canvas is y up; text is drawn y down, so flip about the label's centre.
         c.Translate(centre.X, centre.Y);
-        c.Scale(1, -1);
+        c.Scale(1 / Units, -1 / Units);
         var width = font.MeasureText(label);
         var y = font.Size * 0.35f;
         c.DrawText(label, -width / 2, y, SKTextAlign.Left, font, rim);

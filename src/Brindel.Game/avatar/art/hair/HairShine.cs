@@ -15,9 +15,13 @@ public static class HairShine
 
     public const float Width = 0.2f;
 
-    /// <summary>The shine child of hair <paramref name="id"/> drawn inside <paramref name="area"/>.</summary>
-    public static ArtPiece Piece(ArtCategory category, int id, RectF area, Action<SKCanvas> draw) =>
-        category.Child(id, "shine", area, draw, SortingScheme.LayerBase);
+    /// <summary>The shine child of hair <paramref name="id"/>, drawn by <paramref name="draw"/> along <paramref name="path"/>.</summary>
+    public static ArtPiece Piece(ArtCategory category, int id, SKPath path, Action<SKCanvas> draw)
+    {
+        var b = ArtPaths.Bounds(path);
+        var area = new RectF(b.X - Width, b.Y - Width, b.Width + 2 * Width, b.Height + 2 * Width);
+        return category.Child(id, "shine", area, draw, SortingScheme.LayerBase);
+    }
 
     /// <summary>A shine along <paramref name="path"/>, with round soft ends.</summary>
     public static void Draw(SKCanvas c, SKPath path)

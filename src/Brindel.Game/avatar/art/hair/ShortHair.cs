@@ -14,10 +14,10 @@ internal sealed class ShortHair : VariantPainter
     public override ArtPiece Paint(ArtCategory category, int id)
     {
         using var hair = Shape();
-        var area = ArtPaths.Bounds(hair);
-        return category.Drawn(id, area, Draw) with
+        using var shine = ShinePath();
+        return category.Drawn(id, ArtPaths.Bounds(hair), Draw) with
         {
-            Children = [HairShine.Piece(category, id, area, Shine)],
+            Children = [HairShine.Piece(category, id, shine, Shine)],
         };
     }
 
@@ -43,6 +43,8 @@ internal sealed class ShortHair : VariantPainter
             Lock(new Vector2(0.2f, 8.0f), 0.62f, new Vector2(0.75f, 6.78f)),
             Lock(new Vector2(1.25f, 7.9f), 0.6f, new Vector2(1.8f, 6.62f)),
             Lock(new Vector2(2.3f, 7.2f), 0.5f, new Vector2(2.6f, 5.3f)),
+            // A little tuft on the crown.
+            Lock(new Vector2(0.1f, 8.55f), 0.32f, new Vector2(0.75f, 9.3f)),
         ];
         using var all = ArtPaths.Union([top, .. locks]);
         foreach (var l in locks) l.Dispose();
@@ -64,9 +66,11 @@ internal sealed class ShortHair : VariantPainter
         ArtStyle.Stroke(c, hair, ArtStyle.OutlineWidth, ArtStyle.TintedOutline);
     }
 
+    private static SKPath ShinePath() => ArtPaths.Curve(new Vector2(-2.25f, 7.45f), new Vector2(-1.6f, 8.15f), new Vector2(-0.7f, 8.55f));
+
     private static void Shine(SKCanvas c)
     {
-        using var shine = ArtPaths.Curve(new Vector2(-2.25f, 7.45f), new Vector2(-1.6f, 8.15f), new Vector2(-0.7f, 8.55f));
+        using var shine = ShinePath();
         HairShine.Draw(c, shine);
     }
 }

@@ -12,7 +12,7 @@ namespace Brindel.Game.Avatar.Art;
 /// on the crown, hair 25 is long, extra 5 is at the mouth, pants 17 and 27 to 31 are costumes, object 13 a comic book,
 /// 15 a phone), so draw under each number what its rules expect.</para>
 /// <para><b>Coordinates.</b> Draw in figure units: the rig root at scale 1, x to the viewer's right, y up, origin on the
-/// centre line at the hands' height; the figure is <see cref="FigureGeometry.FigureHeight"/> tall and stands on
+/// centre line just above the hands; the figure is <see cref="FigureGeometry.FigureHeight"/> tall and stands on
 /// <see cref="FigureGeometry.GroundY"/>. Draw a part exactly where it shows on the plain standing figure, fitted to the
 /// landmarks of <see cref="FigureGeometry"/> and the outlines of <see cref="FigureShapes"/> (a shirt is the torso grown by
 /// about 0.08, a sleeve an <see cref="FigureShapes.ArmSpan"/>, a shoe <see cref="FigureShapes.Shoe"/>). Build the piece

@@ -59,8 +59,11 @@ public sealed record ArtCategory(string Holder, string Key, int Count)
     /// <summary>The scale variant <paramref name="id"/> rests at: 1, but the comic book (object 13) is held a little larger.</summary>
     public Vector3 RestScale(int id) => Holder == "Objects" ? HeldObjectGeometry.Placement(id).Scale : Vector3.One;
 
-    /// <summary>The rig tints the variant itself with the category's colour (hair, beard, glasses); eyes tint their child 0 instead.</summary>
-    public bool VariantTakesTint => Holder is "Hair" or "beard" or "glasses";
+    /// <summary>
+    /// Whether the rig tints variant <paramref name="id"/>'s own sprite: hair, beards and glasses with their colour,
+    /// extra 3 with the skin. (Eyes tint their child 0 instead, objects 13, 15, 17 and 18 their child 0.)
+    /// </summary>
+    public bool RootTakesTint(int id) => Holder is "Hair" or "beard" or "glasses" || (Holder == "extras" && id == 3);
 
     /// <summary>The eyes the rig never blinks: their overlay stays clear, so they need not fit the eyes' mask either.</summary>
     public static readonly IReadOnlyList<int> EyesThatCannotBlink = [6, 11, 12, 13, 16, 17, 18, 19, 20, 21];
@@ -89,7 +92,7 @@ public sealed record ArtCategory(string Holder, string Key, int Count)
         var (layer, order) = SortingOf(id);
         return ArtSprites.Piece(VariantName(id), Frame, area, draw, position ?? RestPosition(id), scale ?? RestScale(id)) with
         {
-            SortingLayer = layer, SortingOrder = order, TakesTint = VariantTakesTint, MaskInteraction = MaskingOf(id),
+            SortingLayer = layer, SortingOrder = order, TakesTint = RootTakesTint(id), MaskInteraction = MaskingOf(id),
         };
     }
 
@@ -103,7 +106,7 @@ public sealed record ArtCategory(string Holder, string Key, int Count)
         return ArtPiece.Empty(VariantName(id)) with
         {
             LocalPosition = RestPosition(id), LocalScale = RestScale(id), SortingLayer = layer, SortingOrder = order,
-            TakesTint = VariantTakesTint,
+            TakesTint = RootTakesTint(id),
         };
     }
 

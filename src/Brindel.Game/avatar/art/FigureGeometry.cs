@@ -6,7 +6,7 @@ namespace Brindel.Game.Avatar.Art;
 /// <summary>
 /// The figure's measurements: where every object of the rig sits in its parent, and every landmark a painter fits
 /// a part to. Landmarks are in figure units: the rig root's frame at scale 1, x to the viewer's right, y up, origin
-/// on the centre line at the height of the hands. The rig's own constants (blink fits, hat and extra positions,
+/// on the centre line just above the hands. The rig's own constants (blink fits, hat and extra positions,
 /// held-object positions) are local positions in the frames set here; each is listed with what it lands on.
 /// </summary>
 public static class FigureGeometry
@@ -42,13 +42,13 @@ public static class FigureGeometry
     /// <summary>Bottom of the chin.</summary>
     public const float ChinY = 3.05f;
 
-    /// <summary>Centres of the ears, on the face circle's edge a little under the eye line, and their radius.</summary>
+    /// <summary>Centres of the ears, on the face circle's edge at the eye line, and their radius.</summary>
     public static readonly Vector2 RightEar = new(-2.68f, 5.0f), LeftEar = new(2.68f, 5.0f);
 
     public const float EarRadius = 0.55f;
 
     /// <summary>Where a usual hair's fringe ends on the centre line.</summary>
-    public const float HairlineY = 7.0f;
+    public const float HairlineY = 6.8f;
 
     /// <summary>Middle of the forehead, between the hairline and the brows.</summary>
     public const float ForeheadY = 6.4f;
@@ -81,12 +81,12 @@ public static class FigureGeometry
     // The torso ("Body" frame, which is the figure frame).
 
     /// <summary>Height of the top of the shoulders, and the shoulder joints the arms hang from.</summary>
-    public const float ShoulderY = 2.55f;
+    public const float ShoulderY = 2.6f;
 
     public static readonly Vector2 RightShoulder = new(-1.12f, 1.95f), LeftShoulder = new(1.12f, 1.95f);
 
     /// <summary>Half-width of the torso at the chest, and at its widest (the belly).</summary>
-    public const float ChestHalfWidth = 1.45f, BellyHalfWidth = 1.68f;
+    public const float ChestHalfWidth = 1.4f, BellyHalfWidth = 1.68f;
 
     /// <summary>Where trousers and skirts start.</summary>
     public const float WaistY = 0.35f;

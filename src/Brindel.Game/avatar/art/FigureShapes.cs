@@ -11,7 +11,7 @@ namespace Brindel.Game.Avatar.Art;
 /// </summary>
 public static class FigureShapes
 {
-    // The torso's right half (x >= 0 as drawn here, then mirrored), top of the neck to the bottom of the belly.
+    // The torso's half on the viewer's right (x >= 0; the other half is its mirror), top of the neck to the bottom.
     private static readonly Vector2[] torsoHalf =
     [
         new(0.58f, 3.45f), new(0.62f, 2.9f), new(0.9f, 2.74f), new(1.16f, 2.46f), new(1.3f, 1.9f),

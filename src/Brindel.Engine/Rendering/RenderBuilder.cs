@@ -157,7 +157,7 @@ public sealed class RenderBuilder
             var masks = scopeMasks[scope];
             var first = list.MaskRefs.Count;
             foreach (var mask in masks)
-                if (mask.IsActiveAndEnabled) list.MaskRefs.Add(MaskFor(mask));
+                if (mask.IsActiveAndEnabled && mask.Group == sr.MaskGroup) list.MaskRefs.Add(MaskFor(mask));
             var count = list.MaskRefs.Count - first;
             if (count > 0 || sr.MaskInteraction == MaskInteraction.VisibleInsideMask)
             {

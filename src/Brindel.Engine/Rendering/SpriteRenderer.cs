@@ -10,4 +10,7 @@ public sealed class SpriteRenderer : Component
     public bool FlipX { get; set; }
     public bool FlipY { get; set; }
     public MaskInteraction MaskInteraction { get; set; }
+
+    /// <summary>The masks it obeys are those of its scope with this group.</summary>
+    public string MaskGroup { get; set; } = "";
 }

@@ -11,6 +11,12 @@ namespace Brindel.Game.Avatar;
 /// </summary>
 public static class FigureTemplate
 {
+    /// <summary>The mask through which the open eyes show; a blink squashes it.</summary>
+    public const string EyesMask = "EyesMask";
+
+    private const string EyesGroup = "eyes";
+    private const string HairGroup = "hair";
+
     /// <summary>A template for figures whose root is named <paramref name="rootName"/>, animated by <paramref name="controller"/> (the figure's own by default).</summary>
     public static Prefab Prefab(string rootName = "Char", AnimatorController? controller = null)
     {
@@ -44,18 +50,19 @@ public static class FigureTemplate
         t.LocalPosition = piece.LocalPosition;
         t.LocalScale = piece.LocalScale;
         t.LocalRotation = piece.RotationZ;
-        if (piece.Sprite != null)
-        {
-            if (piece.IsMask) go.AddComponent(new SpriteMask { Sprite = piece.Sprite });
-            else
-                go.AddComponent(new SpriteRenderer
-                {
-                    Sprite = piece.Sprite,
-                    SortingLayerName = piece.SortingLayer,
-                    SortingOrder = piece.SortingOrder,
-                    MaskInteraction = piece.MaskInteraction,
-                });
-        }
+        if (piece.IsMask && piece.Sprite != null)
+            go.AddComponent(new SpriteMask { Sprite = piece.Sprite, Group = piece.Name == EyesMask ? EyesGroup : HairGroup });
+        else if (piece.Sprite != null || piece.TakesTint)
+            // A tinted piece keeps a renderer even with nothing to draw (bald hair), so the rig still remembers its colour.
+            go.AddComponent(new SpriteRenderer
+            {
+                Sprite = piece.Sprite,
+                SortingLayerName = piece.SortingLayer,
+                SortingOrder = piece.SortingOrder,
+                MaskInteraction = piece.MaskInteraction,
+                // Eyes show inside the eye mask; hair hides under hat masks. The two never act on each other.
+                MaskGroup = piece.MaskInteraction == MaskInteraction.VisibleInsideMask ? EyesGroup : HairGroup,
+            });
         foreach (var child in piece.Children) Make(world, child, t);
         if (!piece.Active) go.SetActive(false);
         return go;

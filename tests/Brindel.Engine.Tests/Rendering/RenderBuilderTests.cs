@@ -149,6 +149,31 @@ public class RenderBuilderTests
     }
 
     [Fact]
+    public void A_sprite_obeys_only_the_masks_of_its_own_mask_group()
+    {
+        var world = WithCamera(w =>
+        {
+            var root = w.Create("figure");
+            w.Create("hat mask", root.Transform).AddComponent(new SpriteMask { Sprite = SpriteNamed("hat mask"), Group = "hair" });
+            w.Create("EyesMask", root.Transform).AddComponent(new SpriteMask { Sprite = SpriteNamed("eyes mask"), Group = "eyes" });
+            var hair = AddSprite(w, "hair", Vector3.Zero, root.Transform);
+            (hair.MaskInteraction, hair.MaskGroup) = (MaskInteraction.VisibleOutsideMask, "hair");
+            var eye = AddSprite(w, "eye", Vector3.Zero, root.Transform);
+            (eye.MaskInteraction, eye.MaskGroup) = (MaskInteraction.VisibleInsideMask, "eyes");
+        });
+
+        var list = Build(world);
+
+        string[] MasksOf(string sprite)
+        {
+            var set = list.MaskSets[list.Quads.Single(q => q.Texture.Name == sprite).MaskSet];
+            return Enumerable.Range(set.First, set.Count).Select(i => list.Masks[list.MaskRefs[i]].Texture.Name).ToArray();
+        }
+        Assert.Equal(["hat mask"], MasksOf("hair"));
+        Assert.Equal(["eyes mask"], MasksOf("eye"));
+    }
+
+    [Fact]
     public void A_mask_scope_below_a_shared_root_keeps_the_figures_under_it_apart()
     {
         var world = WithCamera(w =>

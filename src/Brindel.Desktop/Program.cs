@@ -44,6 +44,8 @@ public static class Program
                 return Toys(rest);
             case "render":
                 return RenderCommand.Run(rest);
+            case "sheets":
+                return SheetsCommand.Run(rest);
             default:
                 Console.Error.WriteLine($"brindel-toy: unknown command \"{args[0]}\"");
                 Console.Error.WriteLine(HostOptions.Usage);

@@ -29,7 +29,7 @@ public static class Program
         }
     }
 
-    private static GameDefinition Game => new(BrindelGame.Configure, BrindelGame.StartScene);
+    private static GameDefinition Game => new(BrindelGame.Configure, BrindelGame.StartScene, BrindelGame.SkipSplash);
 
     private static int RunGame(string[] args) => GameHost.Run(HostOptions.Parse(args), Game);
 

@@ -11,6 +11,16 @@ public static class BrindelGame
     /// <summary>The first scene of the game.</summary>
     public const string StartScene = SceneNames.Splash;
 
+    /// <summary>
+    /// What the splash would have set, for a run that starts past it (a test or a developer's --scene): the language
+    /// from the system's.
+    /// </summary>
+    public static void SkipSplash(World world)
+    {
+        if (world.Services.TryGet<Platform.IDeviceInfo>() is { } device)
+            ControlConfigMenu.currentLanguageId = ControlSplashScreen.LanguageIdFor(device.SystemLanguage);
+    }
+
     /// <summary>Registers every scene, defines the sorting layers and gives the world a sound kit if it has none.</summary>
     public static void Configure(World world)
     {

@@ -3,4 +3,5 @@ using Brindel.Engine;
 namespace Brindel.Desktop.Host;
 
 /// <summary>What the host needs of the game: how to set up a world, and where it starts.</summary>
-public sealed record GameDefinition(Action<World> Configure, string StartScene);
+/// <param name="SkipStart">Runs instead of the start scene's own set-up when the game starts in another scene.</param>
+public sealed record GameDefinition(Action<World> Configure, string StartScene, Action<World>? SkipStart = null);

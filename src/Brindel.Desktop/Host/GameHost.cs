@@ -153,6 +153,7 @@ public static class GameHost
             p.Log.Error($"There is no scene named \"{start}\" (known: {string.Join(", ", w.Scenes.Names)}); starting with \"{game.StartScene}\"");
             start = game.StartScene;
         }
+        if (start != game.StartScene) game.SkipStart?.Invoke(w);
         w.StartWith(start);
         StartupTrace.Mark("first scene built");
         // The first frame then only uploads its pictures.

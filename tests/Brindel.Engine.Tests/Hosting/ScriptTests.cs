@@ -1,0 +1,99 @@
+using System.Numerics;
+using Brindel.Engine.Hosting;
+using Brindel.Engine.Rendering;
+using Brindel.Engine.UI;
+
+namespace Brindel.Engine.Tests.Hosting;
+
+public sealed class ScriptTests
+{
+    [Theory]
+    [InlineData("wiat 3", "unknown command \"wiat\"")]
+    [InlineData("wait", "bad arguments for \"wait\"")]
+    [InlineData("wait -2", "bad arguments for \"wait\"")]
+    [InlineData("tap 10", "")]
+    [InlineData("drag 1 2 3 4", "bad arguments for \"drag\"")]
+    [InlineData("key escap", "unknown key \"escap\"")]
+    [InlineData("quit now", "bad arguments for \"quit\"")]
+    public void A_bad_line_is_refused_with_its_line_number(string line, string message)
+    {
+        var lines = new[] { "# a comment", "", "wait 1", line };
+        if (message.Length == 0)
+        {
+            // A single word after tap is an object name, which is resolved only when the line runs.
+            Assert.Single(Script.Parse(lines, "run.txt").Commands, c => c.Verb == "tap");
+            return;
+        }
+        var e = Assert.Throws<EngineException>(() => Script.Parse(lines, "run.txt"));
+        Assert.StartsWith("run.txt:4: ", e.Message);
+        Assert.Contains(message, e.Message);
+    }
+
+    [Fact]
+    public void A_script_taps_buttons_by_name_and_by_path_types_text_and_presses_keys()
+    {
+        var clicks = new List<string>();
+        var world = TestWorld.Start(w =>
+        {
+            var cam = w.Create("Main Camera");
+            cam.Transform.LocalPosition = new Vector3(0, 0, -10);
+            cam.AddComponent(new Camera());
+            var canvas = w.CreateUi("Canvas");
+            canvas.AddComponent(new Canvas());
+            foreach (var (name, y) in new[] { ("PlayBtn", 300f), ("ExitBtn", -300f) })
+            {
+                var b = w.CreateUi(name, canvas.Transform);
+                b.RectTransform.SizeDelta = new Vector2(400, 150);
+                b.RectTransform.AnchoredPosition = new Vector2(0, y);
+                b.AddComponent(new Image());
+                b.AddComponent(new Button()).OnClick.AddListener(() => clicks.Add(name));
+            }
+        });
+        var script = Script.Parse(["wait 2", "tap PlayBtn", "tap Canvas/ExitBtn", "type olá", "key escape", "wait 1"]);
+        var runner = new ScriptRunner(script, new Player(world));
+        var typed = "";
+        var back = false;
+        while (!runner.Finished)
+        {
+            runner.BeforeFrame();
+            world.Frame(TestWorld.Dt);
+            typed += world.Input.TypedText;
+            back |= world.Input.BackPressed;
+        }
+
+        Assert.Equal(["PlayBtn", "ExitBtn"], clicks);
+        Assert.Equal("olá", typed);
+        Assert.True(back);
+    }
+
+    [Fact]
+    public void A_name_that_finds_no_object_stops_the_run_naming_the_line()
+    {
+        var world = TestWorld.Empty();
+        var runner = new ScriptRunner(Script.Parse(["wait 1", "tap Nowhere"], "run.txt"), new Player(world), "run.txt");
+        var e = Assert.Throws<EngineException>(() =>
+        {
+            for (var i = 0; i < 5; i++)
+            {
+                runner.BeforeFrame();
+                world.Frame(TestWorld.Dt);
+            }
+        });
+        Assert.StartsWith("run.txt:2: ", e.Message);
+        Assert.Contains("Nowhere", e.Message);
+    }
+
+    [Fact]
+    public void A_shot_holds_the_script_until_the_host_has_taken_it()
+    {
+        var world = TestWorld.Empty();
+        var runner = new ScriptRunner(Script.Parse(["shot a.png", "quit"]), new Player(world));
+        runner.BeforeFrame();
+        Assert.Equal("a.png", runner.PendingShot);
+        runner.BeforeFrame();
+        Assert.False(runner.QuitRequested);
+        runner.PendingShot = null;
+        runner.BeforeFrame();
+        Assert.True(runner.QuitRequested);
+    }
+}

@@ -1,0 +1,85 @@
+using Brindel.Desktop.Tests.Backend;
+
+namespace Brindel.Desktop.Tests.Host;
+
+public sealed class GameHostTests : IDisposable
+{
+    private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("brindel-host-");
+
+    public void Dispose() => data.Delete(recursive: true);
+
+    [Fact]
+    public void Headless_the_game_runs_its_frames_from_the_splash_to_the_title_screen_and_exits_0()
+    {
+        var r = GameProcess.Run(["--headless", "--fixed-step", "--frames", "600", "--seed", "3", "--data-dir", data.FullName]);
+
+        Assert.True(r.ExitCode == 0, r.Errors);
+        Assert.Contains("Scene loaded: Splash", r.Output);
+        Assert.Contains("Scene loaded: TitleScreen", r.Output);
+        Assert.True(File.Exists(Path.Combine(data.FullName, "prefs.db")));
+        Assert.Contains("Scene loaded: TitleScreen", File.ReadAllText(Path.Combine(data.FullName, "brindel-toy.log")));
+    }
+
+    [Theory]
+    [InlineData(new[] { "--frames" }, "--frames needs a value")]
+    [InlineData(new[] { "--size", "12x900" }, "--size takes WIDTHxHEIGHT")]
+    [InlineData(new[] { "--wobble" }, "unknown option \"--wobble\"")]
+    [InlineData(new[] { "paint" }, "unknown command \"paint\"")]
+    public void Bad_arguments_exit_2_saying_what_is_wrong(string[] args, string message)
+    {
+        var r = GameProcess.Run(args);
+        Assert.Equal(2, r.ExitCode);
+        Assert.Contains(message, r.Errors);
+    }
+
+    [Fact]
+    public void A_shot_in_a_headless_script_is_refused_before_anything_runs()
+    {
+        var script = Path.Combine(data.FullName, "run.txt");
+        File.WriteAllLines(script, ["wait 3", "shot a.png", "quit"]);
+        var r = GameProcess.Run(["--headless", "--script", script, "--data-dir", data.FullName]);
+        Assert.Equal(2, r.ExitCode);
+        Assert.Contains("run.txt:2:", r.Errors);
+        Assert.Contains("--headless", r.Errors);
+    }
+
+    [Fact]
+    public void An_unknown_start_scene_is_logged_and_the_splash_starts_instead()
+    {
+        var r = GameProcess.Run(["--headless", "--fixed-step", "--frames", "5", "--scene", "Attic", "--data-dir", data.FullName]);
+        Assert.Equal(0, r.ExitCode);
+        Assert.Contains("There is no scene named \"Attic\"", r.Errors);
+        Assert.Contains("Scene loaded: Splash", r.Output);
+    }
+
+    [Fact]
+    public void Without_a_display_the_window_is_not_opened_and_the_game_exits_3_saying_why()
+    {
+        var r = GameProcess.Run(["--frames", "5", "--data-dir", data.FullName],
+            new Dictionary<string, string?> { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null });
+        Assert.Equal(3, r.ExitCode);
+        Assert.Contains("cannot open a window", r.Errors);
+    }
+
+    [WindowFact]
+    public void In_a_window_a_script_taps_through_to_settings_and_its_shot_is_a_real_picture()
+    {
+        var script = Path.Combine(data.FullName, "run.txt");
+        var shot = Path.Combine(data.FullName, "config.png");
+        File.WriteAllLines(script, ["wait 400", "tap ConfigBtn", "wait 150", $"shot {shot}", "quit"]);
+        var r = GameProcess.Run(["--fixed-step", "--script", script, "--data-dir", data.FullName]);
+
+        Assert.True(r.ExitCode == 0, r.Errors);
+        Assert.Contains("Scene loaded: Config", r.Output);
+        var png = File.ReadAllBytes(shot);
+        Assert.Equal([0x89, (byte)'P', (byte)'N', (byte)'G'], png[..4]);
+        using var image = SkiaSharp.SKBitmap.Decode(png);
+        Assert.Equal((540, 960), (image.Width, image.Height));
+        // A drawn screen, not a blank one: many distinct colours.
+        var colours = new HashSet<uint>();
+        for (var y = 0; y < image.Height; y += 16)
+            for (var x = 0; x < image.Width; x += 16)
+                colours.Add((uint)image.GetPixel(x, y));
+        Assert.True(colours.Count > 50, $"only {colours.Count} colours");
+    }
+}

@@ -79,8 +79,9 @@ public class ArtCatalogueTests
     [Fact]
     public void AVariantNobodyDrewYetIsAPlaceholder()
     {
-        Assert.False(ArtCatalogue.For("hats").IsDrawn(7));
-        Assert.NotNull(ArtCatalogue.Variant("hats", 7).Sprite);
+        var hats = ArtCatalogue.Discover([]).Single(c => c.Category.Holder == "hats");
+        Assert.False(hats.IsDrawn(7));
+        Assert.NotNull(hats.Paint(7).Sprite);
     }
 
     [Fact]

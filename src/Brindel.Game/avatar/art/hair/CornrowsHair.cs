@@ -1,0 +1,43 @@
+using SkiaSharp;
+using static Brindel.Game.Avatar.Art.HairArt;
+
+namespace Brindel.Game.Avatar.Art;
+
+/// <summary>Hair 15: cornrows, neat rows braided straight back from the hairline, close to the head.</summary>
+[ArtVariant("Hair", 15)]
+internal sealed class CornrowsHair : HairPainter
+{
+    private static readonly float[] RowXs = [-2.35f, -1.6f, -0.8f, 0f, 0.8f, 1.6f, 2.35f];
+
+    protected override SKPath Shape()
+    {
+        return ShortCap(8.75f, 7.05f, 5.8f, 2.92f, 5.9f);
+    }
+
+    protected override float ShadeDepth => 0.22f;
+
+    protected override void Details(SKCanvas c)
+    {
+        // Each row runs from the hairline back over the crown; the partings between rows are deep lines.
+        for (var i = 0; i < RowXs.Length; i++)
+        {
+            var x = RowXs[i];
+            var start = V(x * 1.07f, 7.0f + (2.5f - MathF.Abs(x)) * 0.12f - (MathF.Abs(x) > 2f ? 0.5f : 0));
+            var end = V(x * 0.45f, 8.9f);
+            if (i < RowXs.Length - 1)
+            {
+                var xm = (x + RowXs[i + 1]) / 2;
+                Line(c, Deep, ArtStyle.DetailWidth * 1.3f, V(xm * 1.1f, 6.0f), V(xm * 1.02f, 7.6f), V(xm * 0.45f, 9.0f));
+            }
+            // Plait marks: little chevrons along the row.
+            for (var t = 0.08f; t < 0.95f; t += 0.14f)
+            {
+                var p = start + (end - start) * t;
+                var w = 0.2f * (1 - t * 0.55f);
+                Line(c, Strand, ArtStyle.DetailWidth, p + V(-w, -0.08f), p + V(0, 0.06f), p + V(w, -0.08f));
+            }
+        }
+    }
+
+    protected override SKPath? ShinePath() => ArtPaths.Curve(V(-2.2f, 7.9f), V(-1.6f, 8.4f), V(-0.9f, 8.6f));
+}

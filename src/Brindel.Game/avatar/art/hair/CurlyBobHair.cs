@@ -1,0 +1,36 @@
+using SkiaSharp;
+using static Brindel.Game.Avatar.Art.HairArt;
+
+namespace Brindel.Game.Avatar.Art;
+
+/// <summary>Hair 20: a chin-length curly bob, round and springy, with a fringe of curls.</summary>
+[ArtVariant("Hair", 20)]
+internal sealed class CurlyBobHair : HairPainter
+{
+    protected override SKPath Shape()
+    {
+        using var top = Cloud(V(0, 7.0f), 3.05f, 2.05f, 22, 0.42f, 0);
+        using var sides = Puffs(0.5f, V(-3.05f, 6.0f), V(-3.15f, 5.0f), V(-2.95f, 4.1f), V(-2.45f, 3.6f),
+            V(3.05f, 6.0f), V(3.15f, 5.0f), V(2.95f, 4.1f), V(2.45f, 3.6f));
+        using var all = ArtPaths.Union(top, sides);
+        using var window = FaceWindow(1.0f, V(-3.4f, 5.5f), V(-2.4f, 6.35f), V(-1.2f, 6.8f), V(0, 6.9f), V(1.2f, 6.8f), V(2.4f, 6.35f), V(3.4f, 5.5f));
+        using var hair = ArtPaths.Difference(all, window);
+        using var fringe = Puffs(0.32f, V(-1.75f, 6.8f), V(-0.9f, 6.98f), V(0, 7.02f), V(0.9f, 6.98f), V(1.75f, 6.8f));
+        using var joined = ArtPaths.Union(hair, fringe);
+        return Soften(joined, 0.05f);
+    }
+
+    protected override float ShadeDepth => 0.38f;
+
+    protected override void Details(SKCanvas c)
+    {
+        (float X, float Y, float A)[] curls =
+        [
+            (-2.2f, 8.1f, 20), (-1.1f, 8.6f, 70), (0.2f, 8.75f, 120), (1.4f, 8.45f, 170), (2.4f, 7.7f, 220), (-2.7f, 6.9f, 270),
+            (2.75f, 6.7f, 320), (-2.9f, 5.2f, 10), (2.9f, 5.3f, 60), (-2.6f, 4.0f, 110), (2.6f, 4.1f, 160), (-0.5f, 7.8f, 210), (0.9f, 7.7f, 260),
+        ];
+        foreach (var (x, y, a) in curls) Curl(c, V(x, y), 0.21f, a);
+    }
+
+    protected override SKPath? ShinePath() => ArtPaths.Curve(V(-2.4f, 7.9f), V(-1.7f, 8.6f), V(-0.8f, 8.95f));
+}

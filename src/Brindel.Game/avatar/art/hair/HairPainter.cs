@@ -1,0 +1,58 @@
+using Brindel.Engine;
+using SkiaSharp;
+using static Brindel.Game.Avatar.Art.HairArt;
+
+namespace Brindel.Game.Avatar.Art;
+
+/// <summary>
+/// A hair drawn the usual way: one tinted sprite (<see cref="Shape"/> filled and lined by <see cref="HairArt.Paint"/>,
+/// with <see cref="Details"/> inside it), an untinted shine along <see cref="ShinePath"/> when it has one, and any
+/// untinted trimmings (<see cref="Trimmings"/>: a bow, a clip, bobbles). Paint builds the piece; the pixels are drawn
+/// when it is first shown.
+/// </summary>
+internal abstract class HairPainter : VariantPainter
+{
+    /// <summary>The hair's outline, in figure units.</summary>
+    protected abstract SKPath Shape();
+
+    /// <summary>Strands, curls and inner locks, drawn clipped to the hair.</summary>
+    protected virtual void Details(SKCanvas c) { }
+
+    /// <summary>Where the shine runs, or none.</summary>
+    protected virtual SKPath? ShinePath() => null;
+
+    /// <summary>How deep the hair's shade reaches.</summary>
+    protected virtual float ShadeDepth => 0.32f;
+
+    /// <summary>Untinted children in their own colours, after the shine.</summary>
+    protected virtual IEnumerable<ArtPiece> Trimmings(ArtCategory category, int id) => [];
+
+    public override ArtPiece Paint(ArtCategory category, int id)
+    {
+        using var hair = Tidy(Shape());
+        var children = new List<ArtPiece>();
+        using (var shine = ShinePath())
+            if (shine != null) children.Add(HairShine.Piece(category, id, shine, DrawShine));
+        children.AddRange(Trimmings(category, id));
+        return category.Drawn(id, Area(hair), Draw) with { Children = children };
+    }
+
+    /// <summary>The area the sprite covers: the hair's bounds.</summary>
+    protected virtual RectF Area(SKPath hair) => ArtPaths.Bounds(hair);
+
+    protected void Draw(SKCanvas c)
+    {
+        using var hair = Tidy(Shape());
+        HairArt.Paint(c, hair, Details, ShadeDepth);
+    }
+
+    private void DrawShine(SKCanvas c)
+    {
+        using var shine = ShinePath();
+        if (shine != null) HairShine.Draw(c, shine);
+    }
+
+    /// <summary>A trimming drawn in its own colours on the hair's layer, just in front of the hair.</summary>
+    protected static ArtPiece Trimming(ArtCategory category, int id, string name, RectF area, Action<SKCanvas> draw) =>
+        category.Child(id, name, area, draw, SortingScheme.LayerFront);
+}

@@ -8,8 +8,8 @@ internal sealed class FakeSettings : IAppSettings
     public string BannerUnitId => "test-banner-unit";
     public string VideoGameIdAndroid => "test-video-android";
     public string VideoGameIdOther => "test-video-other";
-    public string ChannelUrl => "https://example.org/channel";
-    public string NewsUrl => "https://example.org/news";
+    public string ChannelUrl { get; set; } = "https://example.org/channel";
+    public string NewsUrl { get; set; } = "https://example.org/news";
     public bool AdsOffline => true;
     public int WindowWidth => 540;
     public int WindowHeight => 960;

@@ -3,6 +3,8 @@ using Brindel.Engine.Audio;
 using Brindel.Engine.Hosting;
 using Brindel.Game.Platform;
 using Brindel.Game.Shell;
+using Brindel.Game.Storage;
+using Brindel.Game.Tests.Ads;
 
 namespace Brindel.Game.Tests.Shell;
 
@@ -20,10 +22,13 @@ internal sealed class ShellWorld
         World = new World(seed: seed, audio: Audio);
         World.Log.AddSink(Log);
         World.Services.Set<IDeviceInfo>(Device);
-        World.Services.Set<IAppSettings>(new FakeSettings());
+        World.Services.Set<IAppSettings>(Settings);
         World.Services.Set<IBannerAdService>(Banners);
         World.Services.Set<IQualitySettings>(Quality);
         World.Services.Set<IPermissions>(Permissions);
+        World.Services.Set<IVideoAdService>(Video);
+        World.Services.Set<IApplication>(App);
+        World.Services.Set<IWebPageSource>(Pages);
         Player = new Player(World, Dt);
     }
 
@@ -32,9 +37,13 @@ internal sealed class ShellWorld
     public SilentAudioBackend Audio { get; } = new();
     public ListLogSink Log { get; } = new();
     public FakeDevice Device { get; } = new();
+    public FakeSettings Settings { get; } = new();
     public FakeBanners Banners { get; } = new();
     public FakeQuality Quality { get; } = new();
     public FakePermissions Permissions { get; } = new();
+    public FakeVideoAdService Video { get; } = new();
+    public FakeApplication App { get; } = new();
+    public FakePages Pages { get; } = new();
 
     public static void ResetStatics()
     {
@@ -43,6 +52,8 @@ internal sealed class ShellWorld
         LoadInfo.eyeIds = new List<int>();
         LoadInfo.headsRotation = new List<float>();
         ControlConfigMenu.currentLanguageId = 0;
+        MainMenu.hasSeenNotification = false;
+        EditCharData.ResetAllData();
     }
 
     /// <summary>Registers a bare scene with the frame every screen has: camera, "Canvas" and "Loading".</summary>
@@ -93,4 +104,12 @@ internal sealed class ShellWorld
     }
 
     public int Plays(string clip) => Audio.Played.Count(p => p == clip);
+
+    /// <summary>A world with every scene of the game registered.</summary>
+    public static ShellWorld Game(int seed = 11)
+    {
+        var s = new ShellWorld(seed);
+        BrindelGame.Configure(s.World);
+        return s;
+    }
 }

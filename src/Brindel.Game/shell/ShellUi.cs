@@ -1,0 +1,68 @@
+using System.Numerics;
+using Brindel.Engine;
+using Brindel.Engine.Audio;
+using Brindel.Engine.UI;
+using Brindel.Game.Kit.Ui;
+
+namespace Brindel.Game.Shell;
+
+/// <summary>Small builders the title and settings scenes share: translated labels, button bindings, the fitted layout.</summary>
+internal static class ShellUi
+{
+    /// <summary>"Content": the portrait layout, fitted whole into the window, under <paramref name="canvas"/>.</summary>
+    public static Transform Content(World world, Transform canvas)
+    {
+        var content = world.CreateUi("Content", canvas);
+        content.AddComponent<UiFit>();
+        return content.Transform;
+    }
+
+    /// <summary>Makes the object's text show <paramref name="texts"/> by language.</summary>
+    public static TranslateEngine Translated(GameObject textObject, string[] texts)
+    {
+        textObject.GetRequired<Text>().Value = texts[Math.Clamp(ControlConfigMenu.currentLanguageId, 0, texts.Length - 1)];
+        return textObject.AddComponent(new TranslateEngine { languagesText = texts });
+    }
+
+    /// <summary>A kit label whose text follows the language.</summary>
+    public static GameObject Label(World world, Transform parent, string name, string[] texts, float fontSize,
+        bool outlined = true, float width = 900, float? height = null)
+    {
+        var label = UiKit.Label(world, parent, name, "", fontSize, outlined, width, height);
+        Translated(label, texts);
+        return label;
+    }
+
+    /// <summary>A kit bubble button whose label follows the language.</summary>
+    public static GameObject Button(World world, Transform parent, string name, string[] texts, UiColor colour,
+        float width = 560, float height = 170)
+    {
+        var button = UiKit.Button(world, parent, name, "", colour, width, height);
+        Translated(button.Transform.FindRequired("Text").GameObject, texts);
+        return button;
+    }
+
+    /// <summary>A round button with one of the shell's icons.</summary>
+    public static GameObject RoundButton(World world, Transform parent, string name, MenuIcon icon, UiColor colour, float size)
+    {
+        var go = world.CreateUi(name, parent);
+        go.RectTransform.SizeDelta = new Vector2(size, size);
+        go.AddComponent(new Image { Sprite = MenuSprites.RoundIcon(icon, colour) });
+        go.AddComponent<Button>();
+        return go;
+    }
+
+    /// <summary>Runs the actions in order when the button is clicked.</summary>
+    public static void Bind(GameObject button, params Action[] actions)
+    {
+        var click = button.GetRequired<Button>().OnClick;
+        foreach (var a in actions) click.AddListener(a);
+    }
+
+    /// <summary>An object holding one audio source per named clip of the kit.</summary>
+    public static AudioSource[] Sounds(World world, string name, params string[] clips)
+    {
+        var go = world.Create(name);
+        return clips.Select(c => GameSounds.Source(go, c)).ToArray();
+    }
+}

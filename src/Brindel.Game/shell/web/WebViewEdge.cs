@@ -1,0 +1,11 @@
+namespace Brindel.Game.Shell;
+
+/// <summary>The screen edge a web view slides in from and out to; <see cref="None"/> for no sliding.</summary>
+public enum WebViewEdge
+{
+    None,
+    Top,
+    Bottom,
+    Left,
+    Right,
+}

@@ -6,6 +6,7 @@ using Xunit.Abstractions;
 
 namespace Brindel.Desktop.Tests.Services;
 
+[Collection(ChildProcessCollection.Name)]
 public sealed class SqlitePreferenceStoreCrashTests
 {
     private const int Kills = 25;

@@ -9,6 +9,7 @@ using Xunit.Abstractions;
 
 namespace Brindel.Desktop.Tests.Tools;
 
+[Collection(ChildProcessCollection.Name)]
 public sealed class ToyStoreCrashTests
 {
     private const int Kills = 25;

@@ -94,9 +94,18 @@ public static class GameHost
             window?.Dispose();
             throw;
         }
-        IFrameSurface surface = window == null
-            ? new HeadlessSurface(paced: !options.FixedStep)
-            : windowSurface = new WindowSurface(world, window, audio!, log);
+        IFrameSurface surface;
+        if (window == null)
+        {
+            var capture = new FrameCapture(log);
+            surface = new HeadlessSurface(!options.FixedStep, capture, new RenderBuilder(world.Services.TryGet<ITextRenderer>()));
+            world.Services.Set<IScreenCapture>(capture);
+        }
+        else
+        {
+            surface = windowSurface = new WindowSurface(world, window, audio!, log);
+            world.Services.Set<IScreenCapture>(windowSurface.Capture);
+        }
 
         SqlitePreferenceStore store;
         try

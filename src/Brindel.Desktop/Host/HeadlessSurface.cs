@@ -1,11 +1,18 @@
 using System.Diagnostics;
 using Brindel.Engine;
+using Brindel.Engine.Rendering;
+using Brindel.Skia;
 
 namespace Brindel.Desktop.Host;
 
-/// <summary>No window, no GPU, no sound: frames are paced to the target rate (unless the clock is fixed) and nothing is drawn.</summary>
-internal sealed class HeadlessSurface(bool paced) : IFrameSurface
+/// <summary>
+/// No window, no GPU, no sound: frames are paced to the target rate (unless the clock is fixed) and nothing is drawn,
+/// except the pictures the game asks for, which are drawn on the CPU.
+/// </summary>
+internal sealed class HeadlessSurface(bool paced, FrameCapture capture, RenderBuilder builder) : IFrameSurface
 {
+    private readonly SkiaRenderer cpu = new();
+
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private double last;
 
@@ -27,9 +34,9 @@ internal sealed class HeadlessSurface(bool paced) : IFrameSurface
         return dt;
     }
 
-    public void Draw(World world, string? shotPath) { }
+    public void Draw(World world, string? shotPath) => capture.Serve(world, builder, cpu.DrawOffscreen);
 
     public void EndFrame() { }
 
-    public void Dispose() { }
+    public void Dispose() => cpu.Dispose();
 }

@@ -25,6 +25,7 @@ internal sealed class WindowSurface : IFrameSurface
         this.window = window;
         window.Clock = world.Clock;
         renderer = new RaylibRenderer(log);
+        Capture = new FrameCapture(log);
         builder = new RenderBuilder(world.Services.TryGet<ITextRenderer>());
         window.Resized += (w, h) => world.Screen.Resize(w, h);
         world.Screen.Resize(window.Width, window.Height);
@@ -45,10 +46,14 @@ internal sealed class WindowSurface : IFrameSurface
         return dt;
     }
 
+    /// <summary>The pictures the game asks for, taken from this window's frames.</summary>
+    public FrameCapture Capture { get; private set; } = null!;
+
     public void Draw(World world, string? shotPath)
     {
+        Capture.Serve(world, builder, renderer.DrawOffscreen);
         builder.Build(world, list, window.RenderWidth, window.RenderHeight);
-        if (shotPath != null) Capture(shotPath);
+        if (shotPath != null) WriteShot(shotPath);
         renderer.Draw(list);
         audio.Update();
     }
@@ -56,7 +61,7 @@ internal sealed class WindowSurface : IFrameSurface
     public void EndFrame() => window.EndFrame();
 
     /// <summary>Draws the frame off-screen at its size and writes it as PNG without holding up the frame loop.</summary>
-    private void Capture(string path)
+    private void WriteShot(string path)
     {
         var pixels = renderer.DrawOffscreen(list);
         var (w, h) = (list.Width, list.Height);

@@ -15,12 +15,16 @@ internal static class CreditsPanel
     private const float CardHeight = 1440;
     private const float HeaderHeight = 180;
     private const float LineWidth = 780;
+    private const float ViewHeight = CardHeight - (HeaderHeight + 24) - 54 - 30 - 24;
+
+    /// <summary>Where the credits' scroll stops (the holder's anchored y).</summary>
+    private const float ScrollEnd = 1777;
 
     public static (GameObject Panel, GameObject Close) Build(World world, Transform parent)
     {
         var panel = world.CreateUi("Credits", parent);
         panel.RectTransform.Stretch();
-        UiKit.Dimmer(world, panel.Transform);
+        ShellUi.Dimmer(world, panel.Transform);
         var card = UiKit.Panel(world, panel.Transform, "Card", CardWidth, CardHeight, UiColor.Purple);
         UiKit.Place(card, new Vector2(0.5f, 0.5f), new Vector2(0, -40));
         var translates = new List<TranslateEngine>();
@@ -53,6 +57,8 @@ internal static class CreditsPanel
         {
             var colour = RoleColours[line.Style == CreditStyle.Role ? roles++ % RoleColours.Length : 0];
             var (go, height, after) = Line(world, holder.Transform, $"Line{n++}", line, colour);
+            // The goodbye stops in the middle of the view when the scroll ends.
+            if (line.Style == CreditStyle.Farewell) y = MathF.Max(y, ScrollEnd + ViewHeight / 2 - height / 2);
             UiKit.Place(go, new Vector2(0.5f, 1), new Vector2(0, -y - height / 2));
             translates.Add(go.GetComponentInChildren<TranslateEngine>(includeInactive: true)!);
             y += height + after;
@@ -61,10 +67,10 @@ internal static class CreditsPanel
         hrt.AnchoredPosition = Vector2.Zero;
         holder.AddComponent(new Credits { translates = translates.ToArray() });
 
-        var close = world.CreateUi("CloseBtn", panel.Transform);
+        var close = world.CreateUi("CloseBtn", header.Transform);
         close.AddComponent(new Image { Sprite = UiSprites.IconButton(UiIcon.Close, UiColor.Red) });
         close.AddComponent<Button>();
-        UiKit.Place(close, new Vector2(0.5f, 0.5f), new Vector2(CardWidth / 2 - 70, CardHeight / 2 - 40 + 35), new Vector2(160, 160));
+        UiKit.Place(close, new Vector2(1, 0.5f), new Vector2(-70, 4), new Vector2(150, 150));
 
         panel.SetActive(false);
         return (panel, close);
@@ -78,18 +84,20 @@ internal static class CreditsPanel
             case CreditStyle.Title:
                 return (ShellUi.Label(world, parent, name, line.Text, 100, width: LineWidth), 160, 10);
             case CreditStyle.Role:
-                var ribbon = UiKit.Banner(world, parent, name, "", colour, 620, 120);
+                var ribbon = UiKit.Banner(world, parent, name, "", colour, 620, 110);
                 ShellUi.Translated(ribbon.Transform.FindRequired("Text").GameObject, line.Text);
-                return (ribbon, 120, 16);
+                return (ribbon, 110, 8);
             case CreditStyle.Name:
-                return (ShellUi.Label(world, parent, name, line.Text, 56, outlined: false, width: LineWidth), 80, 70);
+                var who = ShellUi.Label(world, parent, name, line.Text, 54, outlined: false, width: LineWidth, height: 76);
+                who.GetRequired<Text>().BestFit = true;
+                return (who, 76, 34);
             case CreditStyle.Farewell:
                 var bye = ShellUi.Label(world, parent, name, line.Text, 84, width: LineWidth, height: 180);
                 return (bye, 180, 600);
             default:
                 var note = ShellUi.Label(world, parent, name, line.Text, 42, outlined: false, width: LineWidth, height: 110);
                 note.GetRequired<Text>().Bold = false;
-                return (note, 90, 60);
+                return (note, 90, 40);
         }
     }
 

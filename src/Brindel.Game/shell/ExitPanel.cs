@@ -12,7 +12,7 @@ internal static class ExitPanel
     {
         var root = world.CreateUi("ExitCanvas", parent);
         root.RectTransform.Stretch();
-        UiKit.Dimmer(world, root.Transform);
+        ShellUi.Dimmer(world, root.Transform);
 
         var panel = UiKit.Panel(world, root.Transform, "ExitPanel", 860, 720);
         UiKit.Place(panel, new Vector2(0.5f, 0.5f), new Vector2(0, 40));
@@ -26,11 +26,11 @@ internal static class ExitPanel
         note.GetRequired<Text>().Bold = false;
         UiKit.Place(note, new Vector2(0.5f, 1), new Vector2(0, -330));
 
-        var confirm = ShellUi.Button(world, panel.Transform, "ConfirmBtn", Texts.Leave, UiColor.Red, 330, 150);
-        UiKit.Place(confirm, new Vector2(0.5f, 0), new Vector2(-185, 140));
+        var confirm = ShellUi.Button(world, panel.Transform, "ConfirmBtn", Texts.Leave, UiColor.Red, 360, 150);
+        UiKit.Place(confirm, new Vector2(0.5f, 0), new Vector2(-195, 140));
         ShellUi.Bind(confirm, onConfirm);
-        var cancel = ShellUi.Button(world, panel.Transform, "CancelBtn", Texts.Stay, UiColor.Green, 330, 150);
-        UiKit.Place(cancel, new Vector2(0.5f, 0), new Vector2(185, 140));
+        var cancel = ShellUi.Button(world, panel.Transform, "CancelBtn", Texts.Stay, UiColor.Green, 360, 150);
+        UiKit.Place(cancel, new Vector2(0.5f, 0), new Vector2(195, 140));
         ShellUi.Bind(cancel, onCancel);
 
         root.AddComponent<TranslateOnShow>();

@@ -17,6 +17,19 @@ internal static class ShellUi
         return content.Transform;
     }
 
+    /// <summary>
+    /// The kit's dimmer, reaching far past its parent: panels live in the fitted layout, which leaves bands of
+    /// window uncovered on very tall or wide windows.
+    /// </summary>
+    public static GameObject Dimmer(World world, Transform parent)
+    {
+        var dimmer = UiKit.Dimmer(world, parent);
+        dimmer.RectTransform.Stretch(-Beyond, -Beyond, -Beyond, -Beyond);
+        return dimmer;
+    }
+
+    private const float Beyond = 4000;
+
     /// <summary>Makes the object's text show <paramref name="texts"/> by language.</summary>
     public static TranslateEngine Translated(GameObject textObject, string[] texts)
     {

@@ -19,7 +19,7 @@ namespace Brindel.Game.Shell;
 public static class TitleScreenScene
 {
     /// <summary>The parade avatar's height on the 1080 x 1920 layout, and where its feet are (from the bottom).</summary>
-    private const float FigureCanvasHeight = 600;
+    private const float FigureCanvasHeight = 570;
     private const float FloorY = 640;
 
     private const float BubbleWidth = 600;
@@ -34,8 +34,8 @@ public static class TitleScreenScene
         var sounds = ShellUi.Sounds(world, "Sounds", SoundNames.Click, SoundNames.Pop, SoundNames.CharExit);
         var (click, pop, goodbye) = (sounds[0], sounds[1], sounds[2]);
 
-        var logo = UiKit.Picture(world, content, "Logo", ShellSprites.Logo(1), 560, 560);
-        UiKit.Place(logo, new Vector2(0.5f, 1), new Vector2(0, -410));
+        var logo = UiKit.Picture(world, content, "Logo", ShellSprites.Logo(1), 540, 540);
+        UiKit.Place(logo, new Vector2(0.5f, 1), new Vector2(0, -375));
 
         var figure = Parade(world, content);
 
@@ -116,6 +116,8 @@ public static class TitleScreenScene
         var button = ShellUi.RoundButton(world, parent, name, icon, colour, 190);
         var x = corner == 0 ? 130 : -130;
         UiKit.Place(button, new Vector2(corner, 1), new Vector2(x, -260));
+        // Very tall windows leave a band above the layout under the banner: the corner buttons move up into it.
+        button.AddComponent(new FixBtnResolution { newPos = new Vector2(x, -215) });
         var label = ShellUi.Label(world, button.Transform, "Caption", caption, 44, width: 260);
         UiKit.Place(label, new Vector2(0.5f, 0), new Vector2(0, -28));
         label.GetRequired<Text>().BestFit = true;

@@ -22,7 +22,7 @@ internal static class NewsPanel
     {
         var holder = world.CreateUi("WebViewHolder", parent);
         holder.RectTransform.Stretch();
-        UiKit.Dimmer(world, holder.Transform);
+        ShellUi.Dimmer(world, holder.Transform);
         var close = world.CreateUi("CloseBtn", holder.Transform);
         close.AddComponent(new Image { Sprite = UiSprites.IconButton(UiIcon.Close, UiColor.Red) });
         close.AddComponent<Button>();

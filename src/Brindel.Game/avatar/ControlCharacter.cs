@@ -158,16 +158,7 @@ public sealed partial class ControlCharacter : Component
         if (charType == null || !TypeKeys.Contains(charType)) return;
         if (Presets.TryGet(charType, out var p))
         {
-            DefineAssets(p.Eyes, refEyes, eyes);
-            DefineAssets(p.Hair, refHairs, hairs);
-            DefineAssets(p.Beard, refBeards, beards);
-            DefineAssets(p.Acessories, refAcessories, acessories);
-            DefineAssets(p.Hat, refHats, hats);
-            DefineAssets(p.Glasses, refGlasses, glasses);
-            DefineAssets(p.TShirt, refTshirts, tshirts);
-            DefineAssets(p.Jacket, refJackets, jackets);
-            DefineAssets(p.Pants, refDressesPaints, dressesPaints);
-            DefineAssets(p.Extra, refExtras, extras);
+            ApplyParts(p.Eyes, p.Hair, p.Beard, p.Acessories, p.Hat, p.Glasses, p.TShirt, p.Jacket, p.Pants, p.Extra);
             DefineAssetColor(0, 0, 0, hairs[p.Hair]);
             DefineAssetColor(0, 0, 0, eyes[0].Transform.GetChild(0).GameObject);
             DefineBodyColor(0);
@@ -187,6 +178,21 @@ public sealed partial class ControlCharacter : Component
         }
     }
 
+    /// <summary>Shows ten categories in their order (all but the held object).</summary>
+    private void ApplyParts(int eye, int hair, int beard, int acessory, int hat, int glass, int shirt, int jacket, int pants, int extra)
+    {
+        DefineAssets(eye, refEyes, eyes);
+        DefineAssets(hair, refHairs, hairs);
+        DefineAssets(beard, refBeards, beards);
+        DefineAssets(acessory, refAcessories, acessories);
+        DefineAssets(hat, refHats, hats);
+        DefineAssets(glass, refGlasses, glasses);
+        DefineAssets(shirt, refTshirts, tshirts);
+        DefineAssets(jacket, refJackets, jackets);
+        DefineAssets(pants, refDressesPaints, dressesPaints);
+        DefineAssets(extra, refExtras, extras);
+    }
+
     private static CharacterState FromEditData()
     {
         var s = new CharacterState();
@@ -199,16 +205,7 @@ public sealed partial class ControlCharacter : Component
 
     private void CreateFromState(CharacterState s)
     {
-        DefineAssets(s.eyeId, refEyes, eyes);
-        DefineAssets(s.hairId, refHairs, hairs);
-        DefineAssets(s.beardId, refBeards, beards);
-        DefineAssets(s.acessoriesId, refAcessories, acessories);
-        DefineAssets(s.hatId, refHats, hats);
-        DefineAssets(s.glassesId, refGlasses, glasses);
-        DefineAssets(s.tShirtId, refTshirts, tshirts);
-        DefineAssets(s.jacketId, refJackets, jackets);
-        DefineAssets(s.pantsId, refDressesPaints, dressesPaints);
-        DefineAssets(s.extraId, refExtras, extras);
+        ApplyParts(s.eyeId, s.hairId, s.beardId, s.acessoriesId, s.hatId, s.glassesId, s.tShirtId, s.jacketId, s.pantsId, s.extraId);
         DefineAssets(s.objectId, refObjects, objects);
         DefineBodyColor(s.colorBodyId);
         var hair = PaletteColor(s.hairColorId, "hairColor");
@@ -241,16 +238,7 @@ public sealed partial class ControlCharacter : Component
         var pantsId = Random.Range(0, dressesPaints.Count);
         var extraId = Sometimes(extras.Count);
 
-        DefineAssets(eyeId, refEyes, eyes);
-        DefineAssets(hairId, refHairs, hairs);
-        DefineAssets(beardId, refBeards, beards);
-        DefineAssets(acessoriesId, refAcessories, acessories);
-        DefineAssets(hatId, refHats, hats);
-        DefineAssets(glassesId, refGlasses, glasses);
-        DefineAssets(shirtId, refTshirts, tshirts);
-        DefineAssets(jacketId, refJackets, jackets);
-        DefineAssets(pantsId, refDressesPaints, dressesPaints);
-        DefineAssets(extraId, refExtras, extras);
+        ApplyParts(eyeId, hairId, beardId, acessoriesId, hatId, glassesId, shirtId, jacketId, pantsId, extraId);
         DefineBodyColor(b);
         DefineAssetColor(hairColor.R, hairColor.G, hairColor.B, hairs[hairId]);
         DefineAssetColor(eyeTint.R, eyeTint.G, eyeTint.B, eyes[eyeId].Transform.GetChild(0).GameObject);

@@ -20,16 +20,7 @@ internal sealed class Cardigan : JacketPainter
     protected override void Pattern(SKCanvas c, SKPath piece, FigureSide? sleeve)
     {
         var stitch = ArtStyle.Mix(Cloth.Base, ArtStyle.ShadeInk, 0.16f);
-        void Knit()
-        {
-            using var paint = new SKPaint { IsAntialias = true, Color = stitch, Style = SKPaintStyle.Stroke, StrokeWidth = 0.03f, StrokeCap = SKStrokeCap.Round };
-            for (var x = -2.8f; x <= 2.8f; x += 0.2f)
-                for (var y = -1.4f; y <= 3.4f; y += 0.18f)
-                {
-                    c.DrawLine(x - 0.06f, y + 0.05f, x, y - 0.04f, paint);
-                    c.DrawLine(x, y - 0.04f, x + 0.06f, y + 0.05f, paint);
-                }
-        }
+        void Knit() => ClothKit.Knit(c, stitch, new Vector2(0.2f, 0.18f), 0.03f);
         if (sleeve is { } side) ClothKit.AlongSleeve(c, side, Knit);
         else Knit();
     }

@@ -149,6 +149,25 @@ internal static class ClothKit
         c.Restore();
     }
 
+    /// <summary>Knitting: rows of little V stitches, <paramref name="step"/> apart, over whatever the canvas is clipped to.</summary>
+    public static void Knit(SKCanvas c, SKColor colour, Vector2 step, float width)
+    {
+        var area = c.LocalClipBounds;
+        var (w, h) = (step.X * 0.32f, step.Y * 0.28f);
+        using var stitches = ArtPaths.Build(b =>
+        {
+            for (var x = MathF.Floor(area.Left / step.X) * step.X; x <= area.Right + step.X; x += step.X)
+                for (var y = MathF.Floor(area.Top / step.Y) * step.Y; y <= area.Bottom + step.Y; y += step.Y)
+                {
+                    b.MoveTo(x - w, y + h);
+                    b.LineTo(x, y - h * 0.8f);
+                    b.LineTo(x + w, y + h);
+                }
+        });
+        using var paint = new SKPaint { IsAntialias = true, Color = colour, Style = SKPaintStyle.Stroke, StrokeWidth = width, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+        c.DrawPath(stitches, paint);
+    }
+
     /// <summary>A stitched seam: a dashed line in <paramref name="colour"/>.</summary>
     public static void Stitches(SKCanvas c, SKPath path, SKColor colour, float dash = 0.1f)
     {

@@ -21,17 +21,7 @@ internal sealed class CosySweater : ShirtPainter
     protected override void Pattern(SKCanvas c, SKPath piece, FigureSide? sleeve)
     {
         var stitch = ArtStyle.Mix(Cloth.Base, ArtStyle.ShadeInk, 0.22f);
-        void Knit()
-        {
-            // Columns of little V stitches.
-            using var paint = new SKPaint { IsAntialias = true, Color = stitch, Style = SKPaintStyle.Stroke, StrokeWidth = 0.035f, StrokeCap = SKStrokeCap.Round };
-            for (var x = -2.6f; x <= 2.6f; x += 0.22f)
-                for (var y = -1.2f; y <= 3.4f; y += 0.2f)
-                {
-                    c.DrawLine(x - 0.07f, y + 0.06f, x, y - 0.04f, paint);
-                    c.DrawLine(x, y - 0.04f, x + 0.07f, y + 0.06f, paint);
-                }
-        }
+        void Knit() => ClothKit.Knit(c, stitch, new Vector2(0.22f, 0.2f), 0.035f);
         if (sleeve is { } side)
         {
             ClothKit.AlongSleeve(c, side, Knit);

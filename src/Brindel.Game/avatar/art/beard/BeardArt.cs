@@ -18,15 +18,14 @@ internal static class BeardArt
     /// <summary>Lit strands: the tint's own colour at full strength.</summary>
     public static readonly SKColor LitInk = ArtStyle.Grey(ArtStyle.TintHighlight).WithAlpha(0xc0);
 
-    /// <summary>Beard <paramref name="id"/>, drawn by <paramref name="draw"/> inside the bounds of <paramref name="shape"/>.</summary>
+    /// <summary>
+    /// Beard <paramref name="id"/>, drawn by <paramref name="draw"/> inside the bounds of <paramref name="shape"/>. The
+    /// shape is built once and kept for the drawing, which happens when the beard is first shown.
+    /// </summary>
     public static ArtPiece Piece(ArtCategory category, int id, Func<SKPath> shape, Action<SKCanvas, SKPath> draw)
     {
-        using var s = shape();
-        return category.Drawn(id, ArtPaths.Bounds(s), c =>
-        {
-            using var again = shape();
-            draw(c, again);
-        });
+        var s = shape();
+        return category.Drawn(id, ArtPaths.Bounds(s), c => draw(c, s));
     }
 
     /// <summary>

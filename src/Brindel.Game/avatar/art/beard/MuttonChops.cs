@@ -10,14 +10,15 @@ internal sealed class MuttonChops : VariantPainter
 {
     public override ArtPiece Paint(ArtCategory category, int id) => Piece(category, id, Shape, Draw);
 
-    /// <summary>One side (<paramref name="o"/> ±1): a sideburn down the face's edge into a round chop on the cheek.</summary>
-    private static SKPath Side(float o)
-    {
-        var burn = ArtPaths.Limb(new Vector2(o * 2.52f, 5.55f), new Vector2(o * 2.28f, 4.45f), 0.2f, 0.3f);
-        var chop = ArtPaths.Ellipse(new Vector2(o * 2.05f, 4.12f), 0.46f, 0.36f);
-        var tuft = Lock(new Vector2(o * 1.85f, 4.1f), 0.22f, new Vector2(o * 1.5f, 3.86f));
-        return Join(burn, chop, tuft);
-    }
+    /// <summary>
+    /// One side (<paramref name="o"/> ±1): a sideburn down the face's edge, then locks sweeping forward onto the cheek,
+    /// so the chop ends in tufts.
+    /// </summary>
+    private static SKPath Side(float o) => Join(
+        ArtPaths.Limb(new Vector2(o * 2.56f, 5.6f), new Vector2(o * 2.45f, 4.7f), 0.17f, 0.24f),
+        Lock(new Vector2(o * 2.5f, 4.9f), 0.26f, new Vector2(o * 2.2f, 3.86f)),
+        Lock(new Vector2(o * 2.35f, 4.7f), 0.26f, new Vector2(o * 1.86f, 3.86f)),
+        Lock(new Vector2(o * 2.2f, 4.5f), 0.22f, new Vector2(o * 1.56f, 4.0f)));
 
     private static SKPath Shape()
     {
@@ -33,8 +34,8 @@ internal sealed class MuttonChops : VariantPainter
     {
         foreach (var o in new[] { -1f, 1f })
         {
-            Strand(c, new Vector2(o * 2.5f, 5.5f), new Vector2(o * 2.45f, 4.9f), new Vector2(o * 2.28f, 4.4f));
-            Strand(c, new Vector2(o * 2.3f, 4.3f), new Vector2(o * 2.05f, 4.05f), new Vector2(o * 1.7f, 3.95f));
+            Strand(c, new Vector2(o * 2.55f, 5.45f), new Vector2(o * 2.5f, 4.9f), new Vector2(o * 2.35f, 4.35f));
+            Strand(c, new Vector2(o * 2.32f, 4.45f), new Vector2(o * 2.1f, 4.1f), new Vector2(o * 1.95f, 3.95f));
         }
         Lit(c, new Vector2(-2.55f, 5.4f), new Vector2(-2.5f, 4.8f));
         Lit(c, new Vector2(-2.3f, 4.3f), new Vector2(-1.95f, 4.35f));

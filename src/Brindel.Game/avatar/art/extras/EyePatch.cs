@@ -16,6 +16,7 @@ internal sealed class EyePatch : VariantPainter
     private static readonly ArtFill Cloth = ArtFill.Of("#3e3446");
     private static readonly ArtFill Strap = ArtFill.Of("#5a4a63");
     private static readonly ArtFill Star = ArtFill.Of("#ffd34d");
+    private static readonly SKColor Stitch = new(0xa8, 0x9b, 0xbd);
 
     public override ArtPiece Paint(ArtCategory category, int id) =>
         category.Drawn(id, new RectF(-2.78f, 4.4f, 5.2f, 2.95f), Draw);
@@ -37,7 +38,16 @@ internal sealed class EyePatch : VariantPainter
             Centre + new Vector2(-0.5f, 0.28f), Centre + new Vector2(0, 0.4f), Centre + new Vector2(0.5f, 0.28f),
             Centre + new Vector2(0.48f, -0.18f), Centre + new Vector2(0, -0.48f), Centre + new Vector2(-0.48f, -0.18f));
         ArtStyle.Shape(c, patch, Cloth, shadeDepth: 0.12f);
-        using var star = EyeArt.Star(Centre + new Vector2(0.02f, -0.04f), 0.17f, 0.075f);
-        ArtStyle.Shape(c, star, Star, highlight: false, shadeDepth: 0.03f);
+        // A stitched seam inside the edge, light enough to show the patch's shape on dark skins.
+        using var seamLine = ArtPaths.Inflated(patch, -0.09f);
+        using var seam = new SKPaint
+        {
+            IsAntialias = true, Color = Stitch, Style = SKPaintStyle.Stroke, StrokeWidth = 0.035f, StrokeCap = SKStrokeCap.Round,
+            PathEffect = SKPathEffect.CreateDash([0.07f, 0.07f], 0),
+        };
+        c.DrawPath(seamLine, seam);
+        using var star = EyeArt.Star(Centre + new Vector2(0.02f, -0.03f), 0.22f, 0.1f);
+        ArtStyle.Body(c, star, Star, highlight: false, shadeDepth: 0.04f);
+        ArtStyle.Stroke(c, star, ArtStyle.DetailWidth * 0.7f, ArtStyle.Outline);
     }
 }

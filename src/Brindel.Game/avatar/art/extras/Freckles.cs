@@ -12,7 +12,7 @@ namespace Brindel.Game.Avatar.Art;
 internal sealed class Freckles : VariantPainter
 {
     /// <summary>How dark a freckle is against the skin: its grey times the skin colour.</summary>
-    public const float Shade = 0.62f;
+    public const float Shade = 0.56f;
 
     /// <summary>The freckles on the figure's left and on the nose (x, y, radius); the right cheek mirrors them with a small shift.</summary>
     private static readonly Vector3[] Spots =
@@ -31,8 +31,9 @@ internal sealed class Freckles : VariantPainter
     {
         foreach (var s in Spots)
         {
-            ArtStyle.Spot(c, new Vector2(s.X, s.Y), s.Z, s.Z * 0.85f, 20, Ink, soft: 0.008f);
-            ArtStyle.Spot(c, new Vector2(-s.X - 0.04f, s.Y + 0.02f), s.Z * 0.95f, s.Z * 0.8f, -20, Ink, soft: 0.008f);
+            var r = s.Z * 1.15f;
+            ArtStyle.Spot(c, new Vector2(s.X, s.Y), r, r * 0.85f, 20, Ink, soft: 0.008f);
+            ArtStyle.Spot(c, new Vector2(-s.X - 0.04f, s.Y + 0.02f), r * 0.95f, r * 0.8f, -20, Ink, soft: 0.008f);
         }
         // Three across the bridge of the nose.
         ArtStyle.Spot(c, new Vector2(-0.14f, 4.66f), 0.035f, 0.03f, 0, Ink, soft: 0.008f);

@@ -32,6 +32,20 @@ internal static class EyeArt
     /// <summary>Lines that take the eye colour (closed eyes, winks): dark, so black eyes stay black and a colour still shows.</summary>
     public static readonly SKColor TintedLine = ArtStyle.Grey(0.32f);
 
+    /// <summary>
+    /// A faint light edge drawn under a line that takes the eye colour (in the variant's own sprite), so closed and
+    /// winking eyes keep their shape on the darkest skins without showing on fair ones.
+    /// </summary>
+    public static void LineHalo(SKCanvas c, SKPath line, float width)
+    {
+        using var paint = new SKPaint
+        {
+            IsAntialias = true, Color = ArtStyle.White.WithAlpha(0x46), Style = SKPaintStyle.Stroke, StrokeWidth = width + 0.08f,
+            StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round, MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 0.02f),
+        };
+        c.DrawPath(line, paint);
+    }
+
     public const float LashWidth = ArtStyle.OutlineWidth * 1.7f;
     public const float BrowWidth = ArtStyle.DetailWidth * 1.5f;
 

@@ -10,8 +10,24 @@ namespace Brindel.Game.Avatar.Art;
 internal sealed class HappyClosedEyes : VariantPainter
 {
     public override ArtPiece Paint(ArtCategory category, int id) =>
-        Tree(category, id, Across(0.42f, 5.8f, 6.1f), c => PlainBrows(c, 0.1f),
+        Tree(category, id, Across(0.72f, 4.68f, 6.1f), DrawBrowsAndHalo,
             Iris(category, id, Across(0.68f, 4.72f, 5.38f), DrawArches));
+
+    private static SKPath Arch(FigureSide side)
+    {
+        var e = Eye(side);
+        return ArtPaths.Curve(e + new Vector2(-0.42f, -0.14f), e + new Vector2(-0.22f, 0.17f), e + new Vector2(0, 0.24f), e + new Vector2(0.22f, 0.17f), e + new Vector2(0.42f, -0.14f));
+    }
+
+    private static void DrawBrowsAndHalo(SKCanvas c)
+    {
+        PlainBrows(c, 0.1f);
+        foreach (var side in Sides)
+        {
+            using var arch = Arch(side);
+            LineHalo(c, arch, 0.14f);
+        }
+    }
 
     private static void DrawArches(SKCanvas c)
     {
@@ -19,7 +35,7 @@ internal sealed class HappyClosedEyes : VariantPainter
         {
             var e = Eye(side);
             var o = Out(side);
-            using var arch = ArtPaths.Curve(e + new Vector2(-0.42f, -0.14f), e + new Vector2(-0.22f, 0.17f), e + new Vector2(0, 0.24f), e + new Vector2(0.22f, 0.17f), e + new Vector2(0.42f, -0.14f));
+            using var arch = Arch(side);
             ArtStyle.Stroke(c, arch, 0.14f, TintedLine);
             Flick(c, e + new Vector2(o * 0.36f, 0f), new Vector2(o, 0.1f), 0.18f, 0.09f, TintedLine);
         }

@@ -73,7 +73,7 @@ internal sealed class PuppyEyes : VariantPainter
         {
             var e = Eye(side);
             var o = Out(side);
-            Brow(c, new Vector2(e.X - o * 0.3f, BrowY + 0.1f), new Vector2(e.X + o * 0.02f, BrowY + 0.06f), new Vector2(e.X + o * 0.32f, BrowY - 0.06f));
+            Brow(c, new Vector2(e.X - o * 0.3f, BrowY + 0.04f), new Vector2(e.X + o * 0.02f, BrowY + 0.1f), new Vector2(e.X + o * 0.32f, BrowY - 0.01f));
         }
     }
 

@@ -10,11 +10,22 @@ namespace Brindel.Game.Avatar.Art;
 internal sealed class SleepingEyes : VariantPainter
 {
     public override ArtPiece Paint(ArtCategory category, int id) =>
-        Tree(category, id, Across(0.42f, 5.62f, 5.9f), DrawBrows,
+        Tree(category, id, Across(0.66f, 4.62f, 5.9f), DrawBrowsAndHalo,
             Iris(category, id, Across(0.6f, 4.55f, 5.12f), DrawLids));
 
-    private static void DrawBrows(SKCanvas c)
+    private static SKPath Lid(FigureSide side)
     {
+        var e = Eye(side) + new Vector2(0, 0.02f);
+        return ArtPaths.Curve(e + new Vector2(-0.42f, 0.06f), e + new Vector2(-0.2f, -0.12f), e + new Vector2(0, -0.16f), e + new Vector2(0.2f, -0.12f), e + new Vector2(0.42f, 0.06f));
+    }
+
+    private static void DrawBrowsAndHalo(SKCanvas c)
+    {
+        foreach (var side in Sides)
+        {
+            using var lid = Lid(side);
+            LineHalo(c, lid, 0.12f);
+        }
         foreach (var side in Sides)
         {
             var e = Eye(side);
@@ -29,7 +40,7 @@ internal sealed class SleepingEyes : VariantPainter
         {
             var e = Eye(side) + new Vector2(0, 0.02f);
             var o = Out(side);
-            using var lid = ArtPaths.Curve(e + new Vector2(-0.42f, 0.06f), e + new Vector2(-0.2f, -0.12f), e + new Vector2(0, -0.16f), e + new Vector2(0.2f, -0.12f), e + new Vector2(0.42f, 0.06f));
+            using var lid = Lid(side);
             ArtStyle.Stroke(c, lid, 0.12f, TintedLine);
             // Lashes hanging down from the lid, fanning outward.
             for (var k = 0; k < 3; k++)

@@ -10,11 +10,30 @@ namespace Brindel.Game.Avatar.Art;
 internal sealed class SquintEyes : VariantPainter
 {
     public override ArtPiece Paint(ArtCategory category, int id) =>
-        Tree(category, id, Across(0.42f, 5.8f, 6.16f), DrawBrows,
+        Tree(category, id, Across(0.48f, 4.6f, 6.16f), DrawBrowsAndHalo,
             Iris(category, id, Across(0.5f, 4.62f, 5.4f), DrawChevrons));
 
-    private static void DrawBrows(SKCanvas c)
+    /// <summary>A chevron whose point faces the nose and whose open ends face the ear.</summary>
+    private static SKPath Chevron(FigureSide side)
     {
+        var e = Eye(side);
+        var o = Out(side);
+        var point = e + new Vector2(-o * 0.24f, 0);
+        return ArtPaths.Build(b =>
+        {
+            b.MoveTo(ArtPaths.P(e + new Vector2(o * 0.3f, 0.3f)));
+            b.QuadTo(ArtPaths.P(e + new Vector2(-o * 0.02f, 0.1f)), ArtPaths.P(point));
+            b.QuadTo(ArtPaths.P(e + new Vector2(-o * 0.02f, -0.1f)), ArtPaths.P(e + new Vector2(o * 0.3f, -0.3f)));
+        });
+    }
+
+    private static void DrawBrowsAndHalo(SKCanvas c)
+    {
+        foreach (var side in Sides)
+        {
+            using var chevron = Chevron(side);
+            LineHalo(c, chevron, 0.15f);
+        }
         foreach (var side in Sides)
         {
             var e = Eye(side);
@@ -27,16 +46,7 @@ internal sealed class SquintEyes : VariantPainter
     {
         foreach (var side in Sides)
         {
-            var e = Eye(side);
-            var o = Out(side);
-            // The point faces the nose, the open ends the ears.
-            var point = e + new Vector2(-o * 0.24f, 0);
-            using var chevron = ArtPaths.Build(b =>
-            {
-                b.MoveTo(ArtPaths.P(e + new Vector2(o * 0.3f, 0.3f)));
-                b.QuadTo(ArtPaths.P(e + new Vector2(-o * 0.02f, 0.1f)), ArtPaths.P(point));
-                b.QuadTo(ArtPaths.P(e + new Vector2(-o * 0.02f, -0.1f)), ArtPaths.P(e + new Vector2(o * 0.3f, -0.3f)));
-            });
+            using var chevron = Chevron(side);
             ArtStyle.Stroke(c, chevron, 0.15f, TintedLine);
         }
     }

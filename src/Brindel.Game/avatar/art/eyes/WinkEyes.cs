@@ -21,15 +21,20 @@ internal sealed class WinkEyes : VariantPainter
     private static Vector2 IrisCentre => Open + new Vector2(0.03f, -0.07f);
 
     public override ArtPiece Paint(ArtCategory category, int id) =>
-        Tree(category, id, Across(0.66f, 4.42f, 5.7f), DrawOpenEye,
+        Tree(category, id, Across(0.66f, 4.42f, 5.7f), DrawOpenEyeAndHalo,
             Iris(category, id, Across(0.68f, 4.45f, 5.42f), DrawIrisAndWink),
             Shine(category, id, Across(0.4f, 4.5f, 5.4f), DrawShine),
             Brows(category, id, Across(0.42f, 5.66f, 6.02f), DrawBrows));
 
     private static SKPath White() => ArtPaths.Ellipse(Open, Rx, Ry);
 
-    private static void DrawOpenEye(SKCanvas c)
+    /// <summary>The shut eye: an arch a little squeezed.</summary>
+    private static SKPath Arch() => ArtPaths.Curve(Shut + new Vector2(-0.4f, -0.02f), Shut + new Vector2(-0.05f, 0.2f), Shut + new Vector2(0.38f, 0.06f));
+
+    private static void DrawOpenEyeAndHalo(SKCanvas c)
     {
+        using var arch = Arch();
+        LineHalo(c, arch, 0.14f);
         using var white = White();
         PaintWhite(c, white);
         using var lash = ArtPaths.Arc(Open, Rx, Ry, 25, 130);
@@ -41,8 +46,8 @@ internal sealed class WinkEyes : VariantPainter
     {
         using var white = White();
         EyeArt.Iris(c, white, IrisCentre, 0.33f, 0.33f, 0.15f, 0.15f);
-        // The shut eye: an arch a little squeezed, its lash at the outer end.
-        using var arch = ArtPaths.Curve(Shut + new Vector2(-0.4f, -0.02f), Shut + new Vector2(-0.05f, 0.2f), Shut + new Vector2(0.38f, 0.06f));
+        // The shut eye, its lash at the outer end.
+        using var arch = Arch();
         ArtStyle.Stroke(c, arch, 0.14f, TintedLine);
         Flick(c, Shut + new Vector2(0.34f, 0.08f), new Vector2(1, -0.2f), 0.2f, 0.09f, TintedLine);
         using var lower = ArtPaths.Curve(Shut + new Vector2(0.32f, 0.02f), Shut + new Vector2(0.38f, -0.12f), Shut + new Vector2(0.5f, -0.2f));

@@ -157,7 +157,7 @@ public sealed class RenderBuilder
             var masks = scopeMasks[scope];
             var first = list.MaskRefs.Count;
             foreach (var mask in masks)
-                if (mask.IsActiveAndEnabled && mask.Group == sr.MaskGroup) list.MaskRefs.Add(MaskFor(mask));
+                if (mask.IsActiveAndEnabled && mask.Group == sr.MaskGroup && MaskFor(mask) is var index and >= 0) list.MaskRefs.Add(index);
             var count = list.MaskRefs.Count - first;
             if (count > 0 || sr.MaskInteraction == MaskInteraction.VisibleInsideMask)
             {
@@ -168,6 +168,7 @@ public sealed class RenderBuilder
         list.Quads.Add(q);
     }
 
+    /// <summary>The mask's index in the list, or -1 when it is squashed flat (it covers nothing).</summary>
     private int MaskFor(SpriteMask mask)
     {
         if (maskIndex.TryGetValue(mask, out var i)) return i;
@@ -177,7 +178,11 @@ public sealed class RenderBuilder
         // Texel (u, v) -> sprite local units -> world -> target pixels.
         var texelToLocal = new Matrix3x2(1 / ppu, 0, 0, -1 / ppu, b.X - s.Rect.X / ppu, b.YMax + s.Rect.Y / ppu);
         var toTarget = texelToLocal * mask.Transform.WorldMatrix * WorldToTarget(mask.Transform.Position.Z);
-        Matrix3x2.Invert(toTarget, out var inv);
+        if (!Matrix3x2.Invert(toTarget, out var inv) || float.IsNaN(inv.M11))
+        {
+            maskIndex[mask] = -1;
+            return -1;
+        }
         list.Masks.Add(new MaskShape(s.Texture, ToF(s.Rect), inv, mask.AlphaCutoff));
         i = list.Masks.Count - 1;
         maskIndex[mask] = i;

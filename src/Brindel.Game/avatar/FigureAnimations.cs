@@ -21,7 +21,7 @@ public static class FigureAnimations
     /// <summary>The blink clip, to reuse in other controllers (the title parade, the settings screen).</summary>
     public static readonly AnimationClip Blink = new AnimationClip(OnlyBlink, 0.32f)
         .Animate(FigureTemplate.EyesMask, AnimatedProperty.LocalScaleY,
-            Keyframe.Smooth(0f, OpenEyes), Keyframe.Step(0.07f, 0.02f), Keyframe.Smooth(0.2f, 0.02f), Keyframe.Smooth(0.3f, OpenEyes))
+            Keyframe.Smooth(0f, OpenEyes), Keyframe.Step(0.07f, 0f), Keyframe.Smooth(0.2f, 0f), Keyframe.Smooth(0.3f, OpenEyes))
         .AnimateActive(OverlayPath, (0f, false), (0.07f, true), (0.2f, false));
 
     /// <summary>A controller with "still" (the default) and "onlyBlink".</summary>

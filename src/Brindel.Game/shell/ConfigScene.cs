@@ -17,9 +17,9 @@ namespace Brindel.Game.Shell;
 public static class ConfigScene
 {
     /// <summary>The peeking avatar's size (the figure is about 12.5 units tall at scale 1) and lean.</summary>
-    public const float CharScale = 0.27f;
+    public const float CharScale = 0.26f;
 
-    public const float CharLean = 32f;
+    public const float CharLean = 24f;
 
     private const float FlagSize = 210;
     private const float FlagGap = 280;

@@ -94,6 +94,7 @@ public sealed class ControlConfigMenu : Component
         if (marker is { } at && languageMarker != null) languageMarker.Transform.Position = at;
 
         refControlCharacter.CreateChar("random", null);
+        FigureWarmer.Warm(refControlCharacter.GameObject);
     }
 
     protected override void LateUpdate()
@@ -229,6 +230,7 @@ public sealed class ControlConfigMenu : Component
                     canAnimateChar = false;
                     charState = StateOut;
                     refControlCharacter.CreateChar("random", null);
+                    FigureWarmer.Warm(refControlCharacter.GameObject);
                 }
                 break;
         }

@@ -174,6 +174,7 @@ public sealed class MainMenu : Component
     {
         currentCharId++;
         controlCharacter?.CreateChar(arrayOfCharsToCreate[currentCharId], null);
+        if (controlCharacter != null) FigureWarmer.Warm(controlCharacter.GameObject);
         if (currentCharId >= arrayOfCharsToCreate.Length - 1) currentCharId = -1;
     }
 

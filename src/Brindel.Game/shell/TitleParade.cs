@@ -16,7 +16,7 @@ public static class TitleParade
     public const string ShadowName = "Shadow";
 
     /// <summary>How far off centre, in figure units, the avatar starts and ends its walk: off any portrait screen.</summary>
-    public const float WalkFrom = 15f;
+    public const float WalkFrom = 18f;
 
     /// <summary>The shadow's own scale at rest (figure units per shadow sprite unit).</summary>
     public const float ShadowScale = 2.2f;

@@ -60,7 +60,7 @@ public class ArtPieceDrawingTests
         // Every frame of the figure is at scale 1 except where a rig placement scales a piece (the comic book).
         foreach (var (path, piece) in sprites.Value)
         {
-            var expected = ArtSprites.ArtPixelsPerUnit * (path.StartsWith("Objects_13", StringComparison.Ordinal) ? piece.LocalScale.Y : 1);
+            var expected = ArtSprites.ArtPixelsPerUnit * (path.StartsWith("Objects_13", StringComparison.Ordinal) ? HeldObjectGeometry.Placement(13).Scale.Y : 1);
             if (path == "EyesMask") expected = ArtSprites.ArtPixelsPerUnit * FigureGeometry.EyesMaskScale.Y;
             Assert.Equal(expected, piece.Sprite!.PixelsPerUnit, 0.001f);
         }

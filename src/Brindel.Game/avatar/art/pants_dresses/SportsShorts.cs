@@ -13,7 +13,7 @@ internal sealed class SportsShorts : ClothesPainter
     private static readonly ArtFill Boot = ArtFill.Of("#3a3340");
     private const float Hem = 0.36f;
 
-    protected override IEnumerable<SKPath> Shapes() => [LegWear.Trousers(Hem, 0.2f, flare: 0.08f), Footwear.Bounds(), ArtPaths.Circle(new Vector2(0, GroundY - 0.05f), 0.1f)];
+    protected override IEnumerable<SKPath> Shapes() => [LegWear.Trousers(Hem, 0.2f, flare: 0.08f), Footwear.Bounds(), ArtPaths.Circle(new Vector2(0, GroundY - 0.02f), 0.07f)];
 
     protected override void Draw(SKCanvas c)
     {
@@ -37,7 +37,7 @@ internal sealed class SportsShorts : ClothesPainter
             Footwear.Sneaker(c, side, Boot, ArtFill.Of("#3a3340"), new SKColor(0xff, 0xd8, 0x4d));
             for (var i = 0; i < 3; i++)
             {
-                using var stud = ArtPaths.Circle(Footwear.At(side, -0.35f + i * 0.42f, GroundY - 0.02f), 0.07f);
+                using var stud = ArtPaths.Circle(Footwear.At(side, -0.3f + i * 0.4f, GroundY + 0.01f), 0.07f);
                 ArtStyle.Shape(c, stud, ArtFill.Of("#9aa0a8"), highlight: false, shadeDepth: 0.02f);
             }
             using var swoosh = ArtPaths.Curve(Footwear.At(side, -0.4f, -3.2f), Footwear.At(side, 0.1f, -3.28f), Footwear.At(side, 0.55f, -3.12f));

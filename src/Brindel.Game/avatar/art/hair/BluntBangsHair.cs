@@ -10,34 +10,38 @@ namespace Brindel.Game.Avatar.Art;
 [ArtVariant("Hair", 1)]
 internal sealed class BluntBangsHair : HairPainter
 {
-    private const float BangsY = 6.5f;
+    private const float BangsY = 6.45f;
+
+    private static SKPath Fall(float o) => ArtPaths.Blob(V(o * 2.6f, 7.6f), V(o * 3.12f, 6.4f), V(o * 3.25f, 4.6f), V(o * 3.2f, 2.8f),
+        V(o * 3.05f, 1.7f), V(o * 2.5f, 1.55f), V(o * 1.9f, 1.62f), V(o * 1.35f, 1.75f), V(o * 1.2f, 2.6f), V(o * 2.0f, 5.0f));
 
     protected override SKPath Shape()
     {
-        using var dome = Dome(8.72f, 2.96f, 6.0f);
-        using var curtains = ArtPaths.RoundRect(V(-3.06f, 1.55f), V(6.12f, 4.9f), 0.35f);
-        using var all = ArtPaths.Union(dome, curtains);
-        using var window = FaceWindow(BangsY, 1.0f);
+        using var dome = UpperDome(8.72f, 2.98f, 6.05f);
+        using var right = Fall(-1);
+        using var left = Fall(1);
+        using var all = ArtPaths.Union(dome, right, left);
+        using var window = FaceWindow(1.0f, V(-3.5f, BangsY - 0.05f), V(-2.2f, BangsY), V(0, BangsY + 0.02f), V(2.2f, BangsY), V(3.5f, BangsY - 0.05f));
         using var hair = ArtPaths.Difference(all, window);
-        // Tips of the bangs: a softly scalloped blunt edge.
-        using var tips = Puffs(0.2f, V(-2.05f, BangsY), V(-1.35f, BangsY - 0.04f), V(-0.68f, BangsY - 0.06f), V(0, BangsY - 0.06f),
-            V(0.68f, BangsY - 0.06f), V(1.35f, BangsY - 0.04f), V(2.05f, BangsY));
-        using var face = FigureShapes.Face();
-        using var tipsOnFace = ArtPaths.Intersect(tips, face);
-        return ArtPaths.Union(hair, tipsOnFace);
+        // The bangs' edge: blunt, with a few soft notches.
+        using var notches = UnionOf([
+            Oval(V(-1.45f, BangsY), 0.09f, 0.14f), Oval(V(-0.5f, BangsY + 0.01f), 0.08f, 0.12f),
+            Oval(V(0.55f, BangsY + 0.01f), 0.09f, 0.14f), Oval(V(1.5f, BangsY), 0.08f, 0.12f),
+        ]);
+        using var notched = ArtPaths.Difference(hair, notches);
+        return Soften(notched, 0.04f);
     }
 
     protected override void Details(SKCanvas c)
     {
-        // Bangs: short straight strands; the lengths: long strands down each side.
-        for (var x = -1.7f; x <= 1.75f; x += 0.68f) Line(c, V(x + 0.05f, 7.55f), V(x, 6.75f));
+        for (var x = -1.9f; x <= 2.0f; x += 0.95f) Line(c, V(x * 0.9f + 0.1f, 7.7f), V(x + 0.02f, 6.65f));
         foreach (var o in new[] { -1f, 1f })
         {
-            Line(c, V(o * 2.5f, 7.6f), V(o * 2.82f, 5.6f), V(o * 2.82f, 2.1f));
-            Line(c, V(o * 1.55f, 3.0f), V(o * 1.6f, 1.85f));
-            Line(c, V(o * 2.25f, 3.4f), V(o * 2.3f, 1.8f));
+            Line(c, V(o * 2.45f, 7.8f), V(o * 2.85f, 6.2f), V(o * 2.85f, 2.1f));
+            Line(c, V(o * 1.65f, 3.0f), V(o * 1.8f, 1.85f));
+            Line(c, V(o * 2.35f, 3.6f), V(o * 2.45f, 1.8f));
         }
-        Line(c, V(-0.9f, 8.45f), V(-1.3f, 8.0f));
-        Line(c, V(0.9f, 8.45f), V(1.3f, 8.0f));
+        Line(c, V(-0.9f, 8.5f), V(-1.45f, 8.0f));
+        Line(c, V(0.9f, 8.5f), V(1.45f, 8.0f));
     }
 }

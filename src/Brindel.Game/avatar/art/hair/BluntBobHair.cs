@@ -7,11 +7,17 @@ namespace Brindel.Game.Avatar.Art;
 [ArtVariant("Hair", 31)]
 internal sealed class BluntBobHair : HairPainter
 {
+    private static SKPath Side(float o) => ArtPaths.Blob(V(o * 2.95f, 7.2f), V(o * 3.16f, 5.8f), V(o * 3.1f, 4.6f), V(o * 2.92f, 4.05f),
+        V(o * 2.5f, 3.9f), V(o * 2.05f, 3.92f), V(o * 1.9f, 4.3f), V(o * 2.3f, 5.6f));
+
+    protected override bool UnderHelmet => true;
+
     protected override SKPath Shape()
     {
-        using var dome = Dome(9.15f, 3.2f, 6.0f);
-        using var sides = ArtPaths.RoundRect(V(-3.25f, 3.55f), V(6.5f, 3.2f), 0.45f);
-        using var all = ArtPaths.Union(dome, sides);
+        using var dome = UpperDome(8.98f, 3.1f, 5.95f);
+        using var right = Side(-1);
+        using var left = Side(1);
+        using var all = ArtPaths.Union(dome, right, left);
         using var window = FaceWindow(1.0f, V(-3.4f, 6.35f), V(-2.0f, 6.4f), V(0, 6.42f), V(2.0f, 6.4f), V(3.4f, 6.35f));
         using var hair = ArtPaths.Difference(all, window);
         return Soften(hair, 0.05f);
@@ -22,10 +28,10 @@ internal sealed class BluntBobHair : HairPainter
         for (var x = -2.0f; x <= 2.05f; x += 0.5f) Line(c, V(x * 0.9f, 7.5f), V(x, 6.5f));
         foreach (var o in new[] { -1f, 1f })
         {
-            Line(c, V(o * 2.9f, 6.5f), V(o * 3.0f, 4.9f), V(o * 2.95f, 3.7f));
-            Line(c, V(o * 2.55f, 4.3f), V(o * 2.55f, 3.7f));
+            Line(c, V(o * 2.85f, 6.5f), V(o * 2.9f, 4.9f), V(o * 2.75f, 4.1f));
+            Line(c, V(o * 2.45f, 4.6f), V(o * 2.4f, 4.05f));
         }
     }
 
-    protected override SKPath? ShinePath() => ArtPaths.Curve(V(-2.5f, 7.9f), V(-1.7f, 8.7f), V(-0.6f, 9.05f));
+    protected override SKPath? ShinePath() => ArtPaths.Curve(V(-2.4f, 7.75f), V(-1.7f, 8.4f), V(-0.6f, 8.75f));
 }

@@ -7,9 +7,11 @@ namespace Brindel.Game.Avatar.Art;
 [ArtVariant("Hair", 23)]
 internal sealed class BowlCutHair : HairPainter
 {
+    protected override bool UnderHelmet => true;
+
     protected override SKPath Shape()
     {
-        using var dome = Dome(9.05f, 3.08f, 6.0f);
+        using var dome = Dome(8.98f, 3.05f, 5.95f);
         using var cut = Under(V(-4.2f, 5.55f), V(-3.1f, 5.55f), V(-2.55f, 5.75f), V(-2.25f, 6.4f), V(-1.2f, 6.5f), V(0, 6.52f),
             V(1.2f, 6.5f), V(2.25f, 6.4f), V(2.55f, 5.75f), V(3.1f, 5.55f), V(4.2f, 5.55f));
         using var hair = ArtPaths.Difference(dome, cut);
@@ -23,8 +25,8 @@ internal sealed class BowlCutHair : HairPainter
             var bottom = MathF.Abs(x) > 2.3f ? 5.9f : 6.62f;
             Line(c, V(x * 0.85f, 7.6f), V(x, bottom + 0.05f));
         }
-        Line(c, V(-2.0f, 8.3f), V(-0.7f, 8.7f), V(0.7f, 8.7f), V(2.0f, 8.3f));
+        Line(c, V(-2.0f, 8.15f), V(-0.7f, 8.5f), V(0.7f, 8.5f), V(2.0f, 8.15f));
     }
 
-    protected override SKPath? ShinePath() => ArtPaths.Curve(V(-2.3f, 8.0f), V(-1.5f, 8.7f), V(-0.5f, 8.95f));
+    protected override SKPath? ShinePath() => ArtPaths.Curve(V(-2.2f, 7.9f), V(-1.5f, 8.5f), V(-0.5f, 8.75f));
 }

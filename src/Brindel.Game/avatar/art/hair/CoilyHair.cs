@@ -7,23 +7,27 @@ namespace Brindel.Game.Avatar.Art;
 [ArtVariant("Hair", 9)]
 internal sealed class CoilyHair : HairPainter
 {
+    protected override bool UnderHelmet => true;
+
     protected override SKPath Shape()
     {
-        using var cloud = Cloud(V(0, 6.85f), 3.08f, 2.45f, 34, 0.26f, 3);
+        using var cloud = Cloud(V(0, 5.92f), 2.78f, 2.74f, 40, 0.24f, 3);
         using var cut = SideCut(5.55f, 3.1f);
         using var cap = ArtPaths.Difference(cloud, cut);
         using var window = FaceBelowHairline(7.0f, 2.5f);
-        return ArtPaths.Difference(cap, window);
+        using var hair = ArtPaths.Difference(cap, window);
+        using var room = Room();
+        return ArtPaths.Intersect(hair, room);
     }
 
     protected override void Details(SKCanvas c)
     {
         // Tight coils: small rings scattered in rows.
         var i = 0;
-        for (var y = 9.0f; y > 6.0f; y -= 0.42f)
+        for (var y = 8.55f; y > 6.0f; y -= 0.42f)
             for (var x = -2.9f + (i++ % 2) * 0.3f; x < 3.0f; x += 0.62f)
                 Curl(c, V(x, y), 0.12f, (x * 97 + y * 41) % 360);
     }
 
-    protected override SKPath? ShinePath() => ArtPaths.Curve(V(-2.3f, 8.1f), V(-1.6f, 8.8f), V(-0.7f, 9.15f));
+    protected override SKPath? ShinePath() => ArtPaths.Curve(V(-2.2f, 7.9f), V(-1.55f, 8.4f), V(-0.7f, 8.68f));
 }

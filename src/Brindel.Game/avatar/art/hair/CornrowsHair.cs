@@ -9,9 +9,20 @@ internal sealed class CornrowsHair : HairPainter
 {
     private static readonly float[] RowXs = [-2.35f, -1.6f, -0.8f, 0f, 0.8f, 1.6f, 2.35f];
 
+    protected override bool UnderHelmet => true;
+
     protected override SKPath Shape()
     {
-        return ShortCap(8.75f, 7.05f, 5.8f, 2.92f, 5.9f);
+        using var cap = ShortCap(8.75f, 7.05f, 5.8f, 2.92f, 5.9f);
+        // The partings between rows show the scalp.
+        var cuts = new List<SKPath>();
+        for (var i = 0; i + 1 < RowXs.Length; i++)
+        {
+            var xm = (RowXs[i] + RowXs[i + 1]) / 2;
+            cuts.Add(Parting(V(xm * 1.12f, 6.3f + (2.5f - MathF.Abs(xm)) * 0.35f), V(xm * 0.42f, 9.05f), 0.2f));
+        }
+        using var partings = UnionOf(cuts);
+        return ArtPaths.Difference(cap, partings);
     }
 
     protected override float ShadeDepth => 0.22f;
@@ -24,11 +35,6 @@ internal sealed class CornrowsHair : HairPainter
             var x = RowXs[i];
             var start = V(x * 1.07f, 7.0f + (2.5f - MathF.Abs(x)) * 0.12f - (MathF.Abs(x) > 2f ? 0.5f : 0));
             var end = V(x * 0.45f, 8.9f);
-            if (i < RowXs.Length - 1)
-            {
-                var xm = (x + RowXs[i + 1]) / 2;
-                Line(c, Deep, ArtStyle.DetailWidth * 1.3f, V(xm * 1.1f, 6.0f), V(xm * 1.02f, 7.6f), V(xm * 0.45f, 9.0f));
-            }
             // Plait marks: little chevrons along the row.
             for (var t = 0.08f; t < 0.95f; t += 0.14f)
             {

@@ -19,8 +19,37 @@ internal static class HairArt
     /// <summary>Lighter than the fill: the sheen on a braid's or twist's segment.</summary>
     public static readonly SKColor Sheen = ArtStyle.Grey(ArtStyle.TintHighlight);
 
+    /// <summary>
+    /// The room under a round helmet: the bubble round the head and ears. The close styles (every hair the rig leaves
+    /// under the astronaut's helmet) keep inside it, outline included; the big styles are free of it.
+    /// </summary>
+    public static readonly Vector2 RoomCentre = new(0, 5.62f);
+
+    public const float RoomRadius = 3.42f;
+
+    /// <summary>The helmet's room less the outline, to cut a close style's shape with.</summary>
+    public static SKPath Room() => ArtPaths.Circle(RoomCentre, RoomRadius - ArtStyle.OutlineWidth / 2 - 0.04f);
+
     /// <summary>A point in figure units.</summary>
     public static Vector2 V(float x, float y) => new(x, y);
+
+    /// <summary>
+    /// A round disc drawn with cubic curves. Set operations on many overlapping circles made of conic arcs sometimes
+    /// come out with some of them turned into holes; these stay whole.
+    /// </summary>
+    public static SKPath Disc(Vector2 centre, float radius) => Oval(centre, radius, radius);
+
+    /// <summary>An oval drawn with cubic curves (see <see cref="Disc"/>).</summary>
+    public static SKPath Oval(Vector2 c, float rx, float ry) => ArtPaths.Build(b =>
+    {
+        const float k = 0.5522848f;
+        b.MoveTo(c.X + rx, c.Y);
+        b.CubicTo(c.X + rx, c.Y + ry * k, c.X + rx * k, c.Y + ry, c.X, c.Y + ry);
+        b.CubicTo(c.X - rx * k, c.Y + ry, c.X - rx, c.Y + ry * k, c.X - rx, c.Y);
+        b.CubicTo(c.X - rx, c.Y - ry * k, c.X - rx * k, c.Y - ry, c.X, c.Y - ry);
+        b.CubicTo(c.X + rx * k, c.Y - ry, c.X + rx, c.Y - ry * k, c.X + rx, c.Y);
+        b.Close();
+    });
 
     /// <summary>A lock: a soft leaf from a wide root down to its tip.</summary>
     public static SKPath Leaf(Vector2 root, float halfWidth, Vector2 tip, float bend = 0)
@@ -33,7 +62,15 @@ internal static class HairArt
 
     /// <summary>The oval over the skull that a cap of hair is cut from: its top at <paramref name="top"/>, as wide as <paramref name="halfWidth"/>.</summary>
     public static SKPath Dome(float top, float halfWidth = 2.98f, float centreY = 6.15f) =>
-        ArtPaths.Ellipse(new Vector2(0, centreY), halfWidth, top - centreY);
+        Oval(new Vector2(0, centreY), halfWidth, top - centreY);
+
+    /// <summary>The top of a <see cref="Dome"/>, for long styles whose sides are drawn on their own: nothing of it reaches under the chin.</summary>
+    public static SKPath UpperDome(float top, float halfWidth, float centreY)
+    {
+        using var dome = Dome(top, halfWidth, centreY);
+        using var above = Above(5.2f);
+        return ArtPaths.Intersect(dome, above);
+    }
 
     /// <summary>A cap over the skull: <see cref="Dome"/> above the height <paramref name="bottom"/>.</summary>
     public static SKPath Cap(float top, float bottom, float halfWidth = 2.98f, float centreY = 6.15f)
@@ -61,6 +98,18 @@ internal static class HairArt
         V(-halfWidth - 1, sideY + 1.3f), V(-halfWidth - 0.02f, sideY + 0.62f), V(-2.6f, sideY + 0.02f), V(-2.1f, sideY - 0.7f), V(0, sideY - 1.2f),
         V(2.1f, sideY - 0.7f), V(2.6f, sideY + 0.02f), V(halfWidth + 0.02f, sideY + 0.62f), V(halfWidth + 1, sideY + 1.3f));
 
+    /// <summary>
+    /// A parting to cut out of the hair so the scalp shows, even on black hair: a thin wedge <paramref name="width"/>
+    /// wide at <paramref name="front"/> (the hairline) narrowing to nothing at <paramref name="back"/>.
+    /// </summary>
+    public static SKPath Parting(Vector2 front, Vector2 back, float width = 0.2f)
+    {
+        var along = Vector2.Normalize(back - front);
+        var side = new Vector2(-along.Y, along.X) * (width / 2);
+        var mid = Vector2.Lerp(front, back, 0.5f);
+        return ArtPaths.Blob(front - along * 0.3f - side, mid - side * 0.55f, back, mid + side * 0.55f, front - along * 0.3f + side);
+    }
+
     /// <summary>Everything above the height <paramref name="y"/> (a wide band to cut with).</summary>
     public static SKPath Above(float y) => ArtPaths.RoundRect(new Vector2(-20, y), new Vector2(40, 30), 0);
 
@@ -77,17 +126,17 @@ internal static class HairArt
     /// </summary>
     public static SKPath Cloud(Vector2 centre, float rx, float ry, int bumps, float bump, float phaseDegrees = 0)
     {
-        var parts = new List<SKPath> { ArtPaths.Ellipse(centre, rx, ry) };
+        var parts = new List<SKPath> { Oval(centre, rx, ry) };
         for (var i = 0; i < bumps; i++)
         {
             var a = (phaseDegrees + i * 360f / bumps) * MathF.PI / 180;
-            parts.Add(ArtPaths.Circle(centre + new Vector2(MathF.Cos(a) * rx, MathF.Sin(a) * ry), bump));
+            parts.Add(Disc(centre + new Vector2(MathF.Cos(a) * rx, MathF.Sin(a) * ry), bump));
         }
         return UnionOf(parts);
     }
 
     /// <summary>Puffs of radius <paramref name="bump"/> along a line of points, joined: a curly edge, a fringe of coils.</summary>
-    public static SKPath Puffs(float bump, params Vector2[] at) => UnionOf(at.Select(p => ArtPaths.Circle(p, bump)));
+    public static SKPath Puffs(float bump, params Vector2[] at) => UnionOf(at.Select(p => Disc(p, bump)));
 
     /// <summary>The union of the shapes, disposing them.</summary>
     public static SKPath UnionOf(IEnumerable<SKPath> shapes)
@@ -150,16 +199,15 @@ internal static class HairArt
     {
         var list = new List<SKPath>();
         var step = (bottom - top) / count;
-        var along = Vector2.Normalize(step);
-        var across = new Vector2(-along.Y, along.X);
+        var degrees = MathF.Atan2(step.Y, step.X) * 180 / MathF.PI;
         for (var i = 0; i < count; i++)
         {
             var centre = top + step * (i + 0.5f);
-            var tilt = (i % 2 == 0 ? 1 : -1) * halfWidth * 0.35f;
-            var w = halfWidth * (1 - 0.18f * i / count);
-            var len = step.Length() * 0.78f;
-            list.Add(ArtPaths.Blob(
-                centre - along * len + across * tilt, centre + across * w, centre + along * len - across * tilt, centre - across * w));
+            var w = halfWidth * (1 - 0.15f * i / count);
+            using var plait = ArtPaths.Ellipse(centre, step.Length() * 0.68f, w);
+            // Each plait leans one way, the next the other.
+            var lean = degrees + (i % 2 == 0 ? 24 : -24);
+            list.Add(ArtPaths.Transformed(plait, SKMatrix.CreateRotationDegrees(lean, centre.X, centre.Y)));
         }
         return list;
     }
@@ -332,6 +380,30 @@ internal static class HairArt
             c.Restore();
         }
         ArtStyle.Stroke(c, hair, ArtStyle.OutlineWidth, ArtStyle.TintedOutline);
+    }
+
+    /// <summary>How much of the tint a shaved part shows: the skin shines through the rest.</summary>
+    public const float StubbleAlpha = 0.5f;
+
+    /// <summary>
+    /// A close-shaved part: the tint laid thinly over the skin, a fine stipple of stubble and a faint edge, so it reads
+    /// as shaved under any colour, black included.
+    /// </summary>
+    public static void Stubble(SKCanvas c, SKPath shaved)
+    {
+        using var area = Tidy(new SKPath(shaved));
+        var thin = (byte)(255 * StubbleAlpha);
+        ArtStyle.Fill(c, area, ArtStyle.Grey(ArtStyle.TintBase).WithAlpha(thin));
+        c.Save();
+        c.ClipPath(area, SKClipOperation.Intersect, true);
+        using var dot = new SKPaint { IsAntialias = true, Color = Strand.WithAlpha(0xc0) };
+        var b = area.Bounds;
+        var row = 0;
+        for (var y = b.Bottom; y > b.Top; y -= 0.2f, row++)
+            for (var x = b.Left + (row % 2) * 0.12f; x < b.Right; x += 0.24f)
+                c.DrawCircle(x, y, 0.03f, dot);
+        c.Restore();
+        ArtStyle.Stroke(c, area, ArtStyle.DetailWidth, ArtStyle.TintedOutline.WithAlpha(0x70));
     }
 
     /// <summary>A strand line through the points.</summary>

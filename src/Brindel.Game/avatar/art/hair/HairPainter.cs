@@ -24,12 +24,39 @@ internal abstract class HairPainter : VariantPainter
     /// <summary>How deep the hair's shade reaches.</summary>
     protected virtual float ShadeDepth => 0.32f;
 
+    /// <summary>Close-shaved parts, drawn under the hair as see-through stubble (<see cref="HairArt.Stubble"/>), or none.</summary>
+    protected virtual SKPath? ShavedShape() => null;
+
+    /// <summary>A close style: the rig leaves it under the astronaut's helmet, so it is kept inside <see cref="HairArt.Room"/>.</summary>
+    protected virtual bool UnderHelmet => false;
+
+    /// <summary>The hair's outline as drawn: <see cref="Shape"/>, tidied, and kept in the helmet's room for a close style.</summary>
+    private SKPath Outline()
+    {
+        var hair = Tidy(Shape());
+        if (!UnderHelmet || hair.IsEmpty) return hair;
+        using (hair)
+        using (var room = Room())
+            return ArtPaths.Intersect(hair, room);
+    }
+
+    /// <summary>The shaved parts as drawn, kept in the helmet's room for a close style.</summary>
+    private SKPath? Shaved()
+    {
+        var shaved = ShavedShape();
+        if (shaved == null || !UnderHelmet) return shaved;
+        using (shaved)
+        using (var room = Room())
+            return ArtPaths.Intersect(shaved, room);
+    }
+
     /// <summary>Untinted children in their own colours, after the shine.</summary>
     protected virtual IEnumerable<ArtPiece> Trimmings(ArtCategory category, int id) => [];
 
     public override ArtPiece Paint(ArtCategory category, int id)
     {
-        using var hair = Tidy(Shape());
+        using var hair = Outline();
+        if (hair.IsEmpty && ShavedShape() is null) throw new InvalidOperationException($"{GetType().Name} draws no hair");
         var children = new List<ArtPiece>();
         using (var shine = ShinePath())
             if (shine != null) children.Add(HairShine.Piece(category, id, shine, DrawShine));
@@ -37,19 +64,31 @@ internal abstract class HairPainter : VariantPainter
         return category.Drawn(id, Area(hair), Draw) with { Children = children };
     }
 
-    /// <summary>The area the sprite covers: the hair's bounds.</summary>
-    protected virtual RectF Area(SKPath hair) => ArtPaths.Bounds(hair);
+    /// <summary>The area the sprite covers: the hair's bounds, with the shaved parts.</summary>
+    protected virtual RectF Area(SKPath hair)
+    {
+        using var shaved = Shaved();
+        return shaved == null || shaved.IsEmpty ? ArtPaths.Bounds(hair) : ArtPaths.Bounds(hair, shaved);
+    }
 
     protected void Draw(SKCanvas c)
     {
-        using var hair = Tidy(Shape());
-        HairArt.Paint(c, hair, Details, ShadeDepth);
+        using (var shaved = Shaved())
+            if (shaved != null) Stubble(c, shaved);
+        using var hair = Outline();
+        if (!hair.IsEmpty) HairArt.Paint(c, hair, Details, ShadeDepth);
     }
 
     private void DrawShine(SKCanvas c)
     {
         using var shine = ShinePath();
-        if (shine != null) HairShine.Draw(c, shine);
+        if (shine == null) return;
+        // Kept on the hair, so a shine near the edge never shows beside it.
+        using var hair = Outline();
+        c.Save();
+        c.ClipPath(hair, SKClipOperation.Intersect, true);
+        HairShine.Draw(c, shine);
+        c.Restore();
     }
 
     /// <summary>A trimming drawn in its own colours on the hair's layer, just in front of the hair.</summary>

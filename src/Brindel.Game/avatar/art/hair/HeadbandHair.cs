@@ -8,14 +8,16 @@ namespace Brindel.Game.Avatar.Art;
 [ArtVariant("Hair", 29)]
 internal sealed class HeadbandHair : HairPainter
 {
-    private static SKPath Side(float o) => ArtPaths.Blob(V(o * 2.55f, 7.4f), V(o * 3.2f, 6.4f), V(o * 3.3f, 5.1f), V(o * 3.05f, 4.05f),
-        V(o * 3.25f, 3.5f), V(o * 2.6f, 3.55f), V(o * 2.2f, 4.4f), V(o * 2.3f, 6.0f));
+    private static SKPath Side(float o) => ArtPaths.Blob(V(o * 2.55f, 7.4f), V(o * 3.12f, 6.4f), V(o * 3.1f, 5.2f), V(o * 2.88f, 4.55f),
+        V(o * 3.0f, 4.05f), V(o * 2.55f, 3.85f), V(o * 2.2f, 4.5f), V(o * 2.3f, 6.0f));
 
     private static SKPath Band() => ArtPaths.Arc(V(0, 5.75f), 2.95f, 2.85f, 15, 150);
 
+    protected override bool UnderHelmet => true;
+
     protected override SKPath Shape()
     {
-        using var dome = Dome(9.1f, 3.06f, 6.05f);
+        using var dome = UpperDome(8.98f, 3.04f, 6.0f);
         using var right = Side(-1);
         using var left = Side(1);
         using var all = ArtPaths.Union(dome, right, left);
@@ -28,13 +30,13 @@ internal sealed class HeadbandHair : HairPainter
     {
         foreach (var o in new[] { -1f, 1f })
         {
-            Line(c, V(o * 0.4f, 9.0f), V(o * 1.4f, 8.75f), V(o * 2.2f, 8.2f));
+            Line(c, V(o * 0.4f, 8.8f), V(o * 1.4f, 8.6f), V(o * 2.2f, 8.1f));
             Line(c, V(o * 0.5f, 7.4f), V(o * 1.4f, 7.3f), V(o * 2.2f, 6.7f));
-            Line(c, V(o * 2.85f, 6.4f), V(o * 2.75f, 5.3f), V(o * 2.95f, 4.4f), V(o * 2.75f, 3.8f));
+            Line(c, V(o * 2.85f, 6.4f), V(o * 2.75f, 5.3f), V(o * 2.8f, 4.6f), V(o * 2.65f, 4.1f));
         }
     }
 
-    protected override SKPath? ShinePath() => ArtPaths.Curve(V(-1.9f, 9.0f), V(-1.0f, 9.35f), V(-0.2f, 9.45f));
+    protected override SKPath? ShinePath() => ArtPaths.Curve(V(-1.8f, 8.6f), V(-1.0f, 8.8f), V(-0.2f, 8.88f));
 
     protected override IEnumerable<ArtPiece> Trimmings(ArtCategory category, int id)
     {

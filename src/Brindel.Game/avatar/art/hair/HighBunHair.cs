@@ -15,8 +15,8 @@ internal sealed class HighBunHair : HairPainter
     protected override SKPath Shape()
     {
         using var cap = ShortCap(8.95f, 7.1f, 5.6f, 3.0f);
-        using var neck = ArtPaths.Ellipse(V(0, 9.05f), 0.7f, 0.35f);
-        using var bun = ArtPaths.Circle(Bun, BunRadius);
+        using var neck = Oval(V(0, 9.05f), 0.7f, 0.35f);
+        using var bun = Disc(Bun, BunRadius);
         using var all = ArtPaths.Union(cap, neck, bun);
         return Soften(all, 0.06f);
     }
@@ -28,7 +28,7 @@ internal sealed class HighBunHair : HairPainter
             Line(c, V(o * 2.5f, 6.7f), V(o * 1.9f, 8.0f), V(o * 0.5f, 8.85f));
             Line(c, V(o * 1.3f, 7.2f), V(o * 0.9f, 8.2f), V(o * 0.25f, 8.85f));
         }
-        using var bun = ArtPaths.Circle(Bun, BunRadius);
+        using var bun = Disc(Bun, BunRadius);
         Over(c, bun, 0.35f);
         using var swirl = ArtPaths.Curve(Bun + V(-0.85f, 0.25f), Bun + V(-0.2f, 0.9f), Bun + V(0.75f, 0.5f), Bun + V(0.65f, -0.4f), Bun + V(-0.1f, -0.55f),
             Bun + V(-0.4f, 0.05f), Bun + V(0.05f, 0.3f));

@@ -18,7 +18,7 @@ internal sealed class LongHair : HairPainter
 
     protected override SKPath Shape()
     {
-        using var dome = Dome(9.05f, 3.05f, 6.05f);
+        using var dome = UpperDome(9.05f, 3.05f, 6.05f);
         using var right = Lock(-1);
         using var left = Lock(1);
         using var all = ArtPaths.Union(dome, right, left);

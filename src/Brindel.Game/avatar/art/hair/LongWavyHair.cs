@@ -8,12 +8,12 @@ namespace Brindel.Game.Avatar.Art;
 internal sealed class LongWavyHair : HairPainter
 {
     private static SKPath Side(float o) => ArtPaths.Blob(
-        V(o * 2.4f, 7.9f), V(o * 3.15f, 7.0f), V(o * 3.3f, 5.8f), V(o * 3.55f, 4.7f), V(o * 3.35f, 3.6f), V(o * 3.6f, 2.5f),
-        V(o * 3.35f, 1.2f), V(o * 2.7f, 0.95f), V(o * 2.1f, 1.3f), V(o * 1.55f, 1.2f), V(o * 1.3f, 2.4f), V(o * 1.9f, 4.0f), V(o * 2.2f, 6.0f));
+        V(o * 2.4f, 7.9f), V(o * 3.15f, 7.0f), V(o * 3.2f, 5.9f), V(o * 3.55f, 4.9f), V(o * 3.2f, 3.9f), V(o * 3.6f, 2.8f),
+        V(o * 3.4f, 1.5f), V(o * 2.95f, 1.0f), V(o * 2.5f, 1.35f), V(o * 2.0f, 0.95f), V(o * 1.55f, 1.5f), V(o * 1.55f, 2.5f), V(o * 1.95f, 4.0f), V(o * 2.2f, 6.0f));
 
     protected override SKPath Shape()
     {
-        using var dome = Dome(9.1f, 3.1f, 6.05f);
+        using var dome = UpperDome(9.1f, 3.1f, 6.05f);
         using var right = Side(-1);
         using var left = Side(1);
         using var all = ArtPaths.Union(dome, right, left);

@@ -3,37 +3,41 @@ using static Brindel.Game.Avatar.Art.HairArt;
 
 namespace Brindel.Game.Avatar.Art;
 
-/// <summary>Hair 11: a tall mohawk of soft round spikes over close-cropped sides.</summary>
+/// <summary>Hair 11: a tall mohawk, a fan of soft round-tipped spikes, over close-shaved sides.</summary>
 [ArtVariant("Hair", 11)]
 internal sealed class MohawkHair : HairPainter
 {
+    private static readonly (float Angle, float Length)[] Spikes = [(48, 2.35f), (69, 2.85f), (90, 3.1f), (111, 2.85f), (132, 2.35f)];
+
+    private static readonly System.Numerics.Vector2 Base = V(0, 7.6f);
+
     protected override SKPath Shape()
     {
-        using var shaved = ShortCap(8.7f, 7.1f, 5.8f, 2.86f, 5.85f);
-        using var crest = ArtPaths.Blob(V(-0.85f, 7.2f), V(-1.05f, 8.9f), V(-0.75f, 10.2f), V(0, 10.75f), V(0.75f, 10.2f), V(1.05f, 8.9f), V(0.85f, 7.2f), V(0, 7.0f));
-        using var spikes = UnionOf([
-            Leaf(V(-0.5f, 9.4f), 0.42f, V(-1.2f, 10.45f)), Leaf(V(0, 9.8f), 0.4f, V(0, 10.9f)), Leaf(V(0.5f, 9.4f), 0.42f, V(1.2f, 10.45f)),
-            Leaf(V(-0.7f, 8.6f), 0.42f, V(-1.45f, 9.5f)), Leaf(V(0.7f, 8.6f), 0.42f, V(1.45f, 9.5f)),
-        ]);
-        using var all = ArtPaths.Union(shaved, crest, spikes);
-        return Soften(all, 0.06f);
+        var parts = new List<SKPath> { Oval(V(0, 8.2f), 0.95f, 1.25f) };
+        foreach (var (a, l) in Spikes)
+        {
+            var r = a * MathF.PI / 180;
+            var dir = V(MathF.Cos(r), MathF.Sin(r));
+            parts.Add(Leaf(Base + dir * 0.9f, 0.5f, Base + dir * l));
+        }
+        parts.Add(Leaf(V(0, 7.8f), 0.5f, V(0.15f, 6.85f)));
+        using var all = UnionOf(parts);
+        return Soften(all, 0.1f);
     }
 
-    protected override float ShadeDepth => 0.2f;
+    protected override SKPath? ShavedShape() => ShortCap(8.7f, 7.1f, 5.8f, 2.86f, 5.85f);
+
+    protected override float ShadeDepth => 0.28f;
 
     protected override void Details(SKCanvas c)
     {
-        using var paint = new SKPaint { IsAntialias = true, Color = Strand };
-        var i = 0;
-        for (var y = 8.5f; y > 6.0f; y -= 0.22f)
-            for (var x = -2.85f + (i++ % 2) * 0.13f; x < 2.9f; x += 0.26f)
-                if (MathF.Abs(x) > 1.2f) c.DrawCircle(x, y, 0.028f, paint);
-        Edge(c, V(-0.95f, 7.4f), V(-1.02f, 8.6f), V(-0.95f, 9.3f));
-        Edge(c, V(0.95f, 7.4f), V(1.02f, 8.6f), V(0.95f, 9.3f));
-        Line(c, V(0, 7.3f), V(0, 9.0f), V(0, 10.3f));
-        Line(c, V(-0.45f, 7.5f), V(-0.55f, 9.0f), V(-0.9f, 10.0f));
-        Line(c, V(0.45f, 7.5f), V(0.55f, 9.0f), V(0.9f, 10.0f));
+        foreach (var (a, l) in Spikes)
+        {
+            var r = a * MathF.PI / 180;
+            var dir = V(MathF.Cos(r), MathF.Sin(r));
+            Line(c, Base + dir * 1.0f, Base + dir * (l - 0.6f));
+        }
     }
 
-    protected override SKPath? ShinePath() => ArtPaths.Curve(V(-0.55f, 8.4f), V(-0.6f, 9.4f), V(-0.35f, 10.2f));
+    protected override SKPath? ShinePath() => ArtPaths.Curve(V(-0.6f, 8.1f), V(-0.55f, 9.0f), V(-0.3f, 9.8f));
 }

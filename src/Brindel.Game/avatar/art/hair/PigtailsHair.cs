@@ -12,8 +12,8 @@ internal sealed class PigtailsHair : HairPainter
     private static readonly Vector2 Tie = V(2.75f, 8.1f);
 
     private static SKPath Tail(float o) => ArtPaths.Blob(
-        V(o * 2.5f, 8.4f), V(o * 3.35f, 8.55f), V(o * 4.05f, 7.7f), V(o * 4.2f, 6.5f), V(o * 3.85f, 5.55f), V(o * 3.65f, 6.4f),
-        V(o * 3.35f, 5.9f), V(o * 3.3f, 6.9f), V(o * 2.9f, 7.5f));
+        V(o * 2.5f, 8.45f), V(o * 3.4f, 8.7f), V(o * 4.05f, 8.05f), V(o * 4.25f, 6.85f), V(o * 4.0f, 5.75f), V(o * 3.75f, 6.3f),
+        V(o * 3.45f, 5.6f), V(o * 3.25f, 6.55f), V(o * 2.95f, 7.55f));
 
     protected override SKPath Shape()
     {

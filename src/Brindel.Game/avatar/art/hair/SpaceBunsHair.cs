@@ -14,8 +14,8 @@ internal sealed class SpaceBunsHair : HairPainter
     protected override SKPath Shape()
     {
         using var head = ShortCap(8.95f, 7.05f, 5.6f, 3.0f);
-        using var right = ArtPaths.Circle(new Vector2(-Bun.X, Bun.Y), BunRadius);
-        using var left = ArtPaths.Circle(Bun, BunRadius);
+        using var right = Disc(new Vector2(-Bun.X, Bun.Y), BunRadius);
+        using var left = Disc(Bun, BunRadius);
         return ArtPaths.Union(head, right, left);
     }
 
@@ -27,7 +27,7 @@ internal sealed class SpaceBunsHair : HairPainter
             Line(c, V(o * 0.3f, 7.4f), V(o * 1.1f, 8.0f), V(o * 1.5f, 8.5f));
             Line(c, V(o * 2.5f, 6.6f), V(o * 2.45f, 7.6f), V(o * 2.1f, 8.3f));
             var b = new Vector2(o * Bun.X, Bun.Y);
-            using var bun = ArtPaths.Circle(b, BunRadius);
+            using var bun = Disc(b, BunRadius);
             Over(c, bun, 0.3f);
             // The coil of the bun.
             using var swirl = ArtPaths.Curve(b + V(-0.75f, 0.2f), b + V(-0.2f, 0.75f), b + V(0.6f, 0.45f), b + V(0.55f, -0.3f), b + V(-0.05f, -0.45f), b + V(-0.3f, 0.05f), b + V(0.05f, 0.25f));

@@ -3,35 +3,35 @@ using static Brindel.Game.Avatar.Art.HairArt;
 
 namespace Brindel.Game.Avatar.Art;
 
-/// <summary>Hair 19: an undercut: close-shaved sides under a long top swept over in one glossy wave.</summary>
+/// <summary>Hair 19: an undercut: close-shaved sides under a long top swept over in one glossy wave to the viewer's right.</summary>
 [ArtVariant("Hair", 19)]
 internal sealed class UndercutHair : HairPainter
 {
-    private static SKPath Top() => ArtPaths.Blob(V(-2.55f, 7.6f), V(-2.2f, 8.75f), V(-1.0f, 9.45f), V(0.6f, 9.55f), V(2.0f, 9.05f),
-        V(2.85f, 7.9f), V(2.75f, 6.9f), V(2.25f, 7.45f), V(1.2f, 7.75f), V(-0.3f, 7.7f), V(-1.8f, 7.45f));
+    protected override bool UnderHelmet => true;
 
     protected override SKPath Shape()
     {
-        using var sides = ShortCap(8.65f, 7.2f, 5.7f, 2.86f, 5.85f);
-        using var top = Top();
-        using var all = ArtPaths.Union(sides, top);
-        return Soften(all, 0.05f);
+        // The long top covers the head above a line that drops from the viewer's left to the right, and sweeps over there.
+        using var dome = Dome(8.98f, 2.98f, 6.0f);
+        using var cut = Under(V(-3.6f, 8.25f), V(-2.4f, 8.0f), V(-1.0f, 7.6f), V(0.5f, 7.25f), V(1.8f, 6.8f), V(3.0f, 6.3f), V(3.8f, 6.0f));
+        using var top = ArtPaths.Difference(dome, cut);
+        using var sweep = Leaf(V(1.3f, 8.2f), 0.75f, V(2.75f, 6.15f), bend: -0.2f);
+        using var tip = Leaf(V(1.4f, 7.7f), 0.4f, V(2.05f, 6.55f), bend: -0.1f);
+        using var all = ArtPaths.Union(top, sweep, tip);
+        using var window = FaceBelowHairline(7.2f, 2.5f);
+        using var hair = ArtPaths.Difference(all, window);
+        using var room = Room();
+        using var fitted = ArtPaths.Intersect(hair, room);
+        return Soften(fitted, 0.08f);
     }
+
+    protected override SKPath? ShavedShape() => ShortCap(8.65f, 7.2f, 5.7f, 2.86f, 5.85f);
 
     protected override void Details(SKCanvas c)
     {
-        using var paint = new SKPaint { IsAntialias = true, Color = Strand };
-        for (var y = 7.4f; y > 5.8f; y -= 0.22f)
-            for (var x = 2.0f; x < 2.95f; x += 0.26f)
-            {
-                c.DrawCircle(x, y, 0.028f, paint);
-                c.DrawCircle(-x, y, 0.028f, paint);
-            }
-        using var top = Top();
-        Over(c, top, 0.3f);
-        Line(c, V(-1.9f, 8.6f), V(-0.4f, 9.1f), V(1.3f, 8.9f), V(2.4f, 7.9f));
-        Line(c, V(-1.5f, 8.0f), V(0.0f, 8.45f), V(1.5f, 8.2f), V(2.5f, 7.3f));
+        Line(c, V(-2.0f, 8.4f), V(-0.4f, 8.75f), V(1.3f, 8.55f), V(2.4f, 7.7f), V(2.7f, 6.8f));
+        Line(c, V(-1.3f, 8.0f), V(0.2f, 8.3f), V(1.5f, 7.9f), V(2.2f, 7.0f));
     }
 
-    protected override SKPath? ShinePath() => ArtPaths.Curve(V(-1.8f, 8.85f), V(-0.6f, 9.3f), V(0.7f, 9.3f));
+    protected override SKPath? ShinePath() => ArtPaths.Curve(V(-1.6f, 8.5f), V(-0.6f, 8.8f), V(0.6f, 8.78f));
 }

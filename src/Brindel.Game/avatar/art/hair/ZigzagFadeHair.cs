@@ -1,0 +1,45 @@
+using SkiaSharp;
+using static Brindel.Game.Avatar.Art.HairArt;
+
+namespace Brindel.Game.Avatar.Art;
+
+/// <summary>Hair 36: a fade with a short, neat top and a zigzag shaved into one side.</summary>
+[ArtVariant("Hair", 36)]
+internal sealed class ZigzagFadeHair : HairPainter
+{
+    protected override bool UnderHelmet => true;
+
+    protected override SKPath Shape()
+    {
+        // The top: short, level, square at the temples; the sides below it are shaved.
+        using var dome = Dome(8.95f, 2.98f, 6.0f);
+        using var low = Under(V(-3.6f, 7.45f), V(-2.6f, 7.5f), V(0, 7.35f), V(2.6f, 7.5f), V(3.6f, 7.45f));
+        using var top = ArtPaths.Difference(dome, low);
+        using var front = Puffs(0.25f, V(-2.1f, 7.5f), V(-1.4f, 7.42f), V(-0.7f, 7.38f), V(0, 7.36f), V(0.7f, 7.38f), V(1.4f, 7.42f), V(2.1f, 7.5f));
+        using var all = ArtPaths.Union(top, front);
+        using var window = FaceBelowHairline(7.15f, 2.5f);
+        return ArtPaths.Difference(all, window);
+    }
+
+    protected override SKPath? ShavedShape()
+    {
+        using var sides = ShortCap(8.7f, 7.15f, 5.7f, 2.88f, 5.85f);
+        // The zigzag: a line shaved clean on the viewer's left.
+        using var zig = ArtPaths.Curve(V(-2.7f, 7.1f), V(-2.35f, 6.8f), V(-2.45f, 6.45f), V(-2.1f, 6.2f));
+        using var paint = new SKPaint { Style = SKPaintStyle.Stroke, StrokeWidth = 0.14f, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+        using var b = new SKPathBuilder();
+        paint.GetFillPath(zig, b);
+        using var line = b.Detach();
+        return ArtPaths.Difference(sides, line);
+    }
+
+    protected override void Details(SKCanvas c)
+    {
+        var row = 0;
+        for (var y = 8.7f; y > 7.5f; y -= 0.34f, row++)
+            for (var x = -2.3f + (row % 2) * 0.22f; x < 2.4f; x += 0.44f)
+                Curl(c, V(x, y), 0.1f, (x * 91 + y * 37) % 360);
+    }
+
+    protected override SKPath? ShinePath() => ArtPaths.Curve(V(-2.0f, 8.2f), V(-1.3f, 8.6f), V(-0.5f, 8.78f));
+}

@@ -11,9 +11,9 @@ namespace Brindel.Game.Avatar.Art;
 internal sealed class Umbrella : HeldPainter
 {
     private static readonly Vector2 Grip = FigureGeometry.RightHand;
-    private static readonly Vector2 Top = new(-1.95f, 8.2f);
+    private static readonly Vector2 Top = new(-3.05f, 6.95f);
     private const float SplitY = 3.2f;
-    private const float Width = 2.3f, Height = 1.45f;
+    private const float Width = 2.15f, Height = 1.25f;
 
     private static Vector2 Along(float y) => Grip + (Top - Grip) * ((y - Grip.Y) / (Top.Y - Grip.Y));
 

@@ -20,10 +20,10 @@ internal sealed class AstronautSuit : VariantPainter
     private const int Costume = 27;
     private const float GloveRadius = 0.56f;
 
-    /// <summary>The helmet's bubble: round the head, ears included.</summary>
-    public static readonly Vector2 HelmetCentre = new(0, 5.62f);
+    /// <summary>The helmet's bubble: round the head, ears included, and room for most hairs the rig leaves it on.</summary>
+    public static readonly Vector2 HelmetCentre = new(0, 5.8f);
 
-    public const float HelmetRadius = 3.42f;
+    public const float HelmetRadius = 3.72f;
 
     public override ArtPiece Paint(ArtCategory category, int id)
     {
@@ -146,11 +146,21 @@ internal sealed class AstronautSuit : VariantPainter
         }
     }
 
-    private static RectF HelmetArea() => new(HelmetCentre.X - HelmetRadius, HelmetCentre.Y - HelmetRadius, 2 * HelmetRadius, 2 * HelmetRadius);
+    private static RectF HelmetArea() => new(HelmetCentre.X - HelmetRadius, RingTop - 0.62f, 2 * HelmetRadius, HelmetCentre.Y + HelmetRadius - RingTop + 0.62f);
+
+    /// <summary>Where the glass meets the neck ring.</summary>
+    private const float RingTop = 2.95f, RingHalfWidth = 2.05f;
+
+    private static SKPath Bubble()
+    {
+        using var round = ArtPaths.Circle(HelmetCentre, HelmetRadius);
+        using var keep = ArtPaths.RoundRect(new Vector2(-5, RingTop - 0.3f), new Vector2(10, 10), 0);
+        return ArtPaths.Intersect(round, keep);
+    }
 
     private static void DrawHelmet(SKCanvas c)
     {
-        using var bubble = ArtPaths.Circle(HelmetCentre, HelmetRadius);
+        using var bubble = Bubble();
         // Glass: a faint blue sheen over the face, darker at the rim, and two bright shines.
         ArtStyle.Fill(c, bubble, new SKColor(0xc8, 0xe6, 0xff, 0x26));
         c.Save();
@@ -169,9 +179,9 @@ internal sealed class AstronautSuit : VariantPainter
         using var glint = ArtPaths.Arc(HelmetCentre, HelmetRadius - 0.35f, HelmetRadius - 0.35f, -20, 22);
         ArtStyle.Stroke(c, glint, 0.12f, SKColors.White.WithAlpha(0x90));
         ArtStyle.Stroke(c, bubble, ArtStyle.OutlineWidth, ArtStyle.Outline.WithAlpha(0xb0));
-        using var ring = ArtPaths.RoundRect(new Vector2(-1.55f, 2.3f), new Vector2(3.1f, 0.62f), 0.3f);
+        using var ring = ArtPaths.RoundRect(new Vector2(-RingHalfWidth, RingTop - 0.62f), new Vector2(2 * RingHalfWidth, 0.62f), 0.3f);
         ArtStyle.Shape(c, ring, Gear, highlight: true, shadeDepth: 0.14f);
-        using var band = ArtPaths.Curve(new Vector2(-1.4f, 2.62f), new Vector2(1.4f, 2.62f));
+        using var band = ArtPaths.Curve(new Vector2(-RingHalfWidth + 0.15f, RingTop - 0.32f), new Vector2(RingHalfWidth - 0.15f, RingTop - 0.32f));
         ArtStyle.Detail(c, band, Gear.Shade);
     }
 }

@@ -108,19 +108,27 @@ internal static class ClothArt
             }
     };
 
-    /// <summary>A rounded five-pointed star.</summary>
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<float, SKPath> unitStars = new();
+
+    /// <summary>A rounded five-pointed star; the rounding scales with it, so one shape per point depth serves every size.</summary>
     public static SKPath Star(Vector2 centre, float outer, float inner, float degrees = 0)
+    {
+        var unit = unitStars.GetOrAdd(MathF.Round(inner / outer, 3), UnitStar);
+        var m = SKMatrix.CreateScale(outer, outer).PostConcat(SKMatrix.CreateRotationDegrees(degrees)).PostConcat(SKMatrix.CreateTranslation(centre.X, centre.Y));
+        lock (unit) return ArtPaths.Transformed(unit, m);
+    }
+
+    private static SKPath UnitStar(float inner)
     {
         var points = new Vector2[10];
         for (var i = 0; i < 10; i++)
         {
-            var a = (90 + degrees + i * 36) * MathF.PI / 180;
-            var r = i % 2 == 0 ? outer : inner;
-            points[i] = centre + new Vector2(MathF.Cos(a), MathF.Sin(a)) * r;
+            var a = (90 + i * 36) * MathF.PI / 180;
+            points[i] = new Vector2(MathF.Cos(a), MathF.Sin(a)) * (i % 2 == 0 ? 1 : inner);
         }
         using var sharp = ArtPaths.Polygon(points);
-        using var soft = ArtPaths.Inflated(sharp, outer * 0.12f);
-        return ArtPaths.Inflated(soft, -outer * 0.06f);
+        using var soft = ArtPaths.Inflated(sharp, 0.12f);
+        return ArtPaths.Inflated(soft, -0.06f);
     }
 
     /// <summary>A heart with its point at the bottom, <paramref name="size"/> wide.</summary>

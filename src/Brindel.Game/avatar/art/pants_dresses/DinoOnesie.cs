@@ -80,8 +80,6 @@ internal sealed class DinoOnesie : ClothesPainter
         }, highlight: false, shadeDepth: 0.18f);
         foreach (var side in LegWear.Sides)
         {
-            using var cuff = FigureShapes.ArmSpan(side, 0.82f, 0.9f, 0.14f);
-            ArtStyle.Shape(c, cuff, ArtFill.Of("#4aa85a"), highlight: false, shadeDepth: 0.05f);
             using var foot = Foot(side);
             ArtStyle.Shape(c, foot, Green, highlight: true, shadeDepth: 0.16f);
             var f = FigureGeometry.Foot(side);

@@ -69,10 +69,6 @@ internal sealed class SuperheroSuit : VariantPainter
         foreach (var side in LegWear.Sides)
         {
             Footwear.Boot(c, side, Red, 0.62f, ArtFill.Of("#a8323a"), flare: 0.08f);
-            var top = AlongLeg(side, 0.62f);
-            using var notch = ArtPaths.Polygon(top + new Vector2(-0.2f, 0.04f), top + new Vector2(0.2f, 0.04f), top + new Vector2(0, -0.22f));
-            using var v = ArtPaths.Intersect(notch, notch);
-            ArtStyle.Fill(c, v, Suit.Base);
         }
         foreach (var side in LegWear.Sides)
         {
@@ -82,7 +78,7 @@ internal sealed class SuperheroSuit : VariantPainter
             ArtStyle.Shape(c, sleeve, Suit, highlight: false, shadeDepth: 0.2f);
             // Flared gauntlet cuffs.
             var back = Vector2.Normalize(e - w);
-            using var gauntlet = ArtPaths.Limb(w + back * 0.55f, w, 0.52f, 0.4f);
+            using var gauntlet = ArtPaths.Limb(w + back * 0.42f, w, 0.47f, 0.38f);
             ArtStyle.Shape(c, gauntlet, Red, highlight: false, shadeDepth: 0.1f);
             CostumeKit.DrawMitten(c, side, h, e, GloveRadius, Red);
         }

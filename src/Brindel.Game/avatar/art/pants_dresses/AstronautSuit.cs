@@ -174,7 +174,7 @@ internal sealed class AstronautSuit : VariantPainter
         c.Restore();
         using var shine = ArtPaths.Arc(HelmetCentre, HelmetRadius - 0.42f, HelmetRadius - 0.42f, 120, 55);
         ArtStyle.Stroke(c, shine, 0.2f, SKColors.White.WithAlpha(0xd0));
-        using var dot = ArtPaths.Arc(HelmetCentre, HelmetRadius - 0.42f, HelmetRadius - 0.42f, 185, 8);
+        using var dot = ArtPaths.Arc(HelmetCentre, HelmetRadius - 0.42f, HelmetRadius - 0.42f, 101, 7);
         ArtStyle.Stroke(c, dot, 0.2f, SKColors.White.WithAlpha(0xd0));
         using var glint = ArtPaths.Arc(HelmetCentre, HelmetRadius - 0.35f, HelmetRadius - 0.35f, -20, 22);
         ArtStyle.Stroke(c, glint, 0.12f, SKColors.White.WithAlpha(0x90));

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Brindel.Engine;
 using Brindel.Engine.Animation;
-using Brindel.Engine.Audio;
 using Brindel.Engine.UI;
 using Brindel.Game.Avatar;
 using Brindel.Game.Kit.Sound;

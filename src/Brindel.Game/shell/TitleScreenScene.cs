@@ -1,6 +1,5 @@
 using System.Numerics;
 using Brindel.Engine;
-using Brindel.Engine.Audio;
 using Brindel.Engine.Rendering;
 using Brindel.Engine.UI;
 using Brindel.Game.Ads;

@@ -127,9 +127,9 @@ public sealed class InAppWebView : Component
     }
 
     /// <summary>Sets the card's opacity (and slide) for how far in it is, 0 to 1.</summary>
-    private void Pose(float shown)
+    private void Pose(float amount)
     {
-        var eased = shown * shown * (3 - 2 * shown);
+        var eased = amount * amount * (3 - 2 * amount);
         foreach (var g in GameObject.GetComponentsInChildren<Graphic>(includeInactive: true))
         {
             if (!baseAlpha.TryGetValue(g, out var a))

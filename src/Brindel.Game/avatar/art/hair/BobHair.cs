@@ -4,7 +4,7 @@ using static Brindel.Game.Avatar.Art.HairArt;
 
 namespace Brindel.Game.Avatar.Art;
 
-/// <summary>Hair 5: a round chin-length bob, its fringe swept from a side part in soft points, with a bow over the part.</summary>
+/// <summary>Hair 5: a round chin-length bob, its fringe swept from the side in soft points, with a bow on that side.</summary>
 [ArtVariant("Hair", 5)]
 internal sealed class BobHair : HairPainter
 {
@@ -26,10 +26,8 @@ internal sealed class BobHair : HairPainter
             Leaf(V(0.0f, 7.6f), 0.5f, V(0.75f, 6.55f), bend: 0.1f),
             Leaf(V(1.45f, 7.2f), 0.45f, V(2.1f, 5.95f), bend: 0.1f),
         ]);
-        using var part = Parting(V(-1.12f, 7.35f), V(-0.95f, 9.0f), 0.2f);
         using var fringe = ArtPaths.Union(hair, points);
-        using var parted = ArtPaths.Difference(fringe, part);
-        return Soften(parted, 0.05f);
+        return Soften(fringe, 0.05f);
     }
 
     protected override void Details(SKCanvas c)

@@ -12,6 +12,11 @@ namespace Brindel.Game.Avatar.Art;
 /// </summary>
 internal abstract class HairPainter : VariantPainter
 {
+    // Worked out once: the piece, the sprite and the shine all need it, and set operations on a whole hair are slow.
+    private readonly Lazy<SKPath> outline;
+
+    protected HairPainter() => outline = new Lazy<SKPath>(Outline);
+
     /// <summary>The hair's outline, in figure units.</summary>
     protected abstract SKPath Shape();
 
@@ -55,7 +60,7 @@ internal abstract class HairPainter : VariantPainter
 
     public override ArtPiece Paint(ArtCategory category, int id)
     {
-        using var hair = Outline();
+        var hair = outline.Value;
         if (hair.IsEmpty && ShavedShape() is null) throw new InvalidOperationException($"{GetType().Name} draws no hair");
         var children = new List<ArtPiece>();
         using (var shine = ShinePath())
@@ -75,7 +80,7 @@ internal abstract class HairPainter : VariantPainter
     {
         using (var shaved = Shaved())
             if (shaved != null) Stubble(c, shaved);
-        using var hair = Outline();
+        var hair = outline.Value;
         if (!hair.IsEmpty) HairArt.Paint(c, hair, Details, ShadeDepth);
     }
 
@@ -84,9 +89,8 @@ internal abstract class HairPainter : VariantPainter
         using var shine = ShinePath();
         if (shine == null) return;
         // Kept on the hair, so a shine near the edge never shows beside it.
-        using var hair = Outline();
         c.Save();
-        c.ClipPath(hair, SKClipOperation.Intersect, true);
+        c.ClipPath(outline.Value, SKClipOperation.Intersect, true);
         HairShine.Draw(c, shine);
         c.Restore();
     }

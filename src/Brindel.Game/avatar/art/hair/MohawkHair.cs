@@ -7,7 +7,7 @@ namespace Brindel.Game.Avatar.Art;
 [ArtVariant("Hair", 11)]
 internal sealed class MohawkHair : HairPainter
 {
-    private static readonly (float Angle, float Length)[] Spikes = [(48, 2.35f), (69, 2.85f), (90, 3.1f), (111, 2.85f), (132, 2.35f)];
+    private static readonly (float Angle, float Length)[] Spikes = [(50, 2.95f), (70, 3.18f), (90, 3.12f), (110, 3.18f), (130, 2.95f)];
 
     private static readonly System.Numerics.Vector2 Base = V(0, 7.6f);
 

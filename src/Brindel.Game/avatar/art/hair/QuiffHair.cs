@@ -11,19 +11,20 @@ namespace Brindel.Game.Avatar.Art;
 [ArtVariant("Hair", 6)]
 internal sealed class QuiffHair : HairPainter
 {
-    // The quiff: brushed up from the forehead into a rounded peak, leaning forward into a tuft that hangs down.
-    private static SKPath Peak() => ArtPaths.Blob(
-        V(-2.2f, 8.0f), V(-1.75f, 9.1f), V(-0.75f, 9.75f), V(0.45f, 9.95f), V(1.5f, 9.6f), V(2.05f, 8.85f), V(1.95f, 8.0f), V(0.2f, 7.7f));
+    // The quiff: brushed up from the forehead into a crest that sweeps back to a point, and a tuft that falls forward.
+    private static SKPath Crest() => ArtPaths.Blob(
+        V(-2.15f, 7.9f), V(-1.75f, 8.85f), V(-0.8f, 9.45f), V(0.5f, 9.75f), V(1.75f, 10.05f), V(1.55f, 9.55f), V(2.05f, 8.95f),
+        V(1.95f, 8.1f), V(0.3f, 7.75f));
 
-    private static SKPath Tuft() => Leaf(V(0.5f, 8.4f), 0.55f, V(1.0f, 6.3f), bend: -0.3f);
+    private static SKPath Tuft() => Leaf(V(0.45f, 8.3f), 0.55f, V(1.0f, 6.3f), bend: -0.3f);
 
     protected override SKPath Shape()
     {
         using var cap = ShortCap(8.95f, 7.0f, 5.65f, 2.96f);
-        using var peak = Peak();
+        using var crest = Crest();
         using var tuft = Tuft();
-        using var all = ArtPaths.Union(cap, peak, tuft);
-        return Soften(all, 0.16f);
+        using var all = ArtPaths.Union(cap, crest, tuft);
+        return Soften(all, 0.1f);
     }
 
     protected override void Details(SKCanvas c)

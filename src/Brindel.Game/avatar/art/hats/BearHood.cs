@@ -17,8 +17,20 @@ internal sealed class BearHood : VariantPainter
     private static readonly ArtFill Muzzle = ArtFill.Of("#f0cfa6");
     private static readonly SKColor Dark = new(0x3b, 0x25, 0x2c);
 
-    /// <summary>The face opening: the face shows inside it, down to the chin.</summary>
-    private static SKPath Opening() => ArtPaths.Blob(new(-2.4f, 3.3f), new(-2.5f, 5.0f), new(-1.95f, 6.85f), new(0, 7.55f), new(1.95f, 6.85f), new(2.5f, 5.0f), new(2.4f, 3.3f), new(1.6f, 2.6f), new(0, 2.4f), new(-1.6f, 2.6f));
+    private static readonly Vector2[] OpeningPoints =
+        [new(-2.4f, 3.3f), new(-2.5f, 5.0f), new(-1.95f, 6.85f), new(0, 7.55f), new(1.95f, 6.85f), new(2.5f, 5.0f), new(2.4f, 3.3f), new(1.6f, 2.6f), new(0, 2.4f), new(-1.6f, 2.6f)];
+
+    /// <summary>The face opening: the face shows inside it, down to the chin; <paramref name="grow"/> widens it all round.</summary>
+    private static SKPath Opening(float grow = 0)
+    {
+        var middle = new Vector2(0, 5.0f);
+        return ArtPaths.Blob([.. OpeningPoints.Select(p => p + Vector2.Normalize(p - middle) * grow)]);
+    }
+
+    private const float SideMaskBottom = 3.35f;
+
+    /// <summary>How far under the hood's rim the masks stop, so their cut hides beneath it.</summary>
+    private const float UnderRim = 0.14f;
 
     private static SKPath Outer() => ArtPaths.Blob(
         new(-3.35f, 3.25f), new(-3.6f, 5.2f), new(-3.25f, 7.7f), new(-1.9f, 9.3f), new(0, 9.7f), new(1.9f, 9.3f), new(3.25f, 7.7f), new(3.6f, 5.2f), new(3.35f, 3.25f), new(2.7f, 2.9f), new(0, 2.75f), new(-2.7f, 2.9f));
@@ -41,17 +53,17 @@ internal sealed class BearHood : VariantPainter
     private static SKPath MainMask()
     {
         using var above = ArtPaths.RoundRect(new Vector2(-HatKit.MaskHalfWidth, 5.3f), new Vector2(2 * HatKit.MaskHalfWidth, 6.4f), 0);
-        using var opening = Opening();
-        using var inner = ArtPaths.Inflated(opening, -0.08f);
-        return ArtPaths.Difference(above, inner);
+        using var opening = Opening(UnderRim);
+        return ArtPaths.Difference(above, opening);
     }
 
     /// <summary>The side mask on one side: hair falling out beside the hood under the main mask.</summary>
     private static SKPath SideMask(int side)
     {
+        // From just above the hood's lower edge, so the cut hides under the hood where long hair falls out of it.
         var x0 = side < 0 ? -HatKit.MaskHalfWidth : 2.3f;
-        using var box = ArtPaths.RoundRect(new Vector2(x0, 2.7f), new Vector2(HatKit.MaskHalfWidth - 2.3f, 2.7f), 0);
-        using var opening = Opening();
+        using var box = ArtPaths.RoundRect(new Vector2(x0, SideMaskBottom), new Vector2(HatKit.MaskHalfWidth - 2.3f, 5.4f - SideMaskBottom), 0);
+        using var opening = Opening(UnderRim);
         return ArtPaths.Difference(box, opening);
     }
 

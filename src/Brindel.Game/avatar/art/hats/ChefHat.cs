@@ -9,20 +9,22 @@ internal sealed class ChefHat : VariantPainter
 {
     private static readonly ArtFill Cotton = ArtFill.Of(ArtStyle.White);
 
+    private const float BandHalfWidth = 2.92f;
+
     public override ArtPiece Paint(ArtCategory category, int id) =>
-        HatKit.Piece(category, id, Draw, [Puff(), BandShape()], () => HatKit.MaskAbove(HatKit.CurvePoints(2.55f, 7.42f, -0.12f)));
+        HatKit.Piece(category, id, Draw, [Puff(), BandShape()], () => HatKit.MaskAbove(HatKit.CurvePoints(BandHalfWidth - 0.07f, 7.42f, -0.12f)));
 
     private static SKPath Puff()
     {
-        using var left = ArtPaths.Circle(new Vector2(-1.55f, 9.45f), 1.2f);
-        using var middle = ArtPaths.Circle(new Vector2(0, 10.05f), 1.4f);
-        using var right = ArtPaths.Circle(new Vector2(1.55f, 9.45f), 1.2f);
-        using var body = ArtPaths.RoundRect(new Vector2(-2.45f, 7.8f), new Vector2(4.9f, 1.7f), 0.3f);
+        using var left = ArtPaths.Circle(new Vector2(-1.68f, 9.45f), 1.25f);
+        using var middle = ArtPaths.Circle(new Vector2(0, 10.05f), 1.42f);
+        using var right = ArtPaths.Circle(new Vector2(1.68f, 9.45f), 1.25f);
+        using var body = ArtPaths.RoundRect(new Vector2(-2.72f, 7.8f), new Vector2(5.44f, 1.7f), 0.3f);
         using var all = ArtPaths.Union(left, middle, right, body);
         return ArtPaths.Rounded(all, 0.15f);
     }
 
-    private static SKPath BandShape() => HatKit.Band(2.62f, 7.3f, 0.95f, -0.12f, 0.15f);
+    private static SKPath BandShape() => HatKit.Band(BandHalfWidth, 7.3f, 0.95f, -0.12f, 0.15f);
 
     private static void Draw(SKCanvas c)
     {
@@ -41,7 +43,7 @@ internal sealed class ChefHat : VariantPainter
         ArtStyle.Body(c, band, Cotton, highlight: false, shadeDepth: 0.14f);
         HatKit.Inside(c, band, () =>
         {
-            var bottom = HatKit.CurvePoints(2.62f, 7.3f, -0.12f, 11);
+            var bottom = HatKit.CurvePoints(BandHalfWidth, 7.3f, -0.12f, 11);
             for (var i = 1; i < bottom.Length - 1; i++)
             {
                 using var pleat = ArtPaths.Curve(bottom[i] - new Vector2(0, 0.2f), bottom[i] + new Vector2(0, 1.2f));

@@ -14,7 +14,7 @@ internal static class HatKit
     public const float MaskHalfWidth = 4.3f;
 
     /// <summary>How far the usual mask reaches above the line it starts on.</summary>
-    public const float MaskHeight = 4.6f;
+    public const float MaskHeight = 5.4f;
 
     /// <summary>
     /// Hat <paramref name="id"/> drawn by <paramref name="draw"/> over the union of <paramref name="shapes"/> (disposed

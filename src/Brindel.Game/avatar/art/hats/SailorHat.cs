@@ -13,11 +13,11 @@ internal sealed class SailorHat : VariantPainter
     private static readonly ArtFill Pompom = ArtFill.Of("#e8574b");
 
     public override ArtPiece Paint(ArtCategory category, int id) =>
-        HatKit.Piece(category, id, Draw, [TopShape(), BandShape(), PompomShape()], () => HatKit.MaskAbove(HatKit.CurvePoints(2.75f, 7.42f, -0.15f)));
+        HatKit.Piece(category, id, Draw, [TopShape(), BandShape(), PompomShape()], () => HatKit.MaskAbove(HatKit.CurvePoints(2.88f, 7.42f, -0.15f)));
 
     private static SKPath TopShape() => ArtPaths.Blob(new(-3.2f, 8.55f), new(-2.4f, 9.25f), new(0, 9.5f), new(2.4f, 9.25f), new(3.2f, 8.55f), new(2.3f, 8.05f), new(0, 7.95f), new(-2.3f, 8.05f));
 
-    private static SKPath BandShape() => HatKit.Band(2.82f, 7.3f, 0.78f, -0.15f, 0.12f);
+    private static SKPath BandShape() => HatKit.Band(2.95f, 7.3f, 0.78f, -0.15f, 0.12f);
 
     private static SKPath PompomShape() => ArtPaths.Circle(new Vector2(0, 9.72f), 0.45f);
 
@@ -31,7 +31,7 @@ internal sealed class SailorHat : VariantPainter
         ArtStyle.Body(c, band, Band, highlight: false, shadeDepth: 0.14f);
         HatKit.Inside(c, band, () =>
         {
-            using var stripe = ArtPaths.Curve(HatKit.CurvePoints(2.9f, 7.48f, -0.15f));
+            using var stripe = ArtPaths.Curve(HatKit.CurvePoints(3.0f, 7.48f, -0.15f));
             ArtStyle.Stroke(c, stripe, 0.05f, ArtStyle.White);
         });
         ArtStyle.Stroke(c, band, ArtStyle.OutlineWidth, ArtStyle.Outline);

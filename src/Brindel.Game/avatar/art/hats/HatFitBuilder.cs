@@ -1,0 +1,223 @@
+using System.Numerics;
+using static Brindel.Game.Avatar.Art.FigureGeometry;
+
+namespace Brindel.Game.Avatar.Art;
+
+/// <summary>
+/// Works out the hat records from the hats' shapes and the hairs' outlines (<see cref="HairOutlines"/>). Every hat is
+/// drawn resting on a usual short hair; on another hair it rises as far as the hair's volume pushes it and grows until
+/// its band or brim covers the hair where its mask cuts it, but never so far that it floats off the hair. Hats that fit
+/// alike share one record. Hats with their own rules (the visor's fits, the hood's back) keep them here too.
+/// </summary>
+internal static class HatFitBuilder
+{
+    /// <summary>How far a hat's edge may fall short of the hair it rests on (the outline hides that much).</summary>
+    private const float Tolerance = 0.1f;
+
+    /// <summary>How far a hat's band or brim reaches past the hair where its mask cuts it, so the cut hides under it.</summary>
+    private const float Overlap = 0.08f;
+
+    /// <summary>Growth too small to see.</summary>
+    private const float NoGrowth = 0.02f;
+
+    /// <summary>How far the mask reaches to each side on hairs with side locks, and how far it is raised.</summary>
+    private const float SideLocksMaskHalfWidth = 1.0f, SideLocksMaskRise = 0.4f;
+
+    /// <summary>Hair 12, whose ponytail rises from the crown.</summary>
+    private const int PonytailHair = 12;
+
+    /// <summary>A mask position far above any hair: the mask then hides nothing.</summary>
+    private static readonly Vector3 MaskOutOfTheWay = new(0, 8, 0);
+
+    /// <summary>The hair every hat is drawn for.</summary>
+    private const int UsualHair = 2;
+
+    /// <summary>
+    /// One way of sitting on the hair. <paramref name="Line"/> is the height (at the centre line, resting on the usual
+    /// hair) where the hat's mask starts cutting the hair, <paramref name="Cover"/> the half-width of the hat there (its
+    /// band or brim), <paramref name="Rest"/> the half-width that must lie on hair for the hat not to float (its crown),
+    /// <paramref name="Lift"/> how much of a hair's extra height pushes the hat up, <paramref name="MaxScale"/> how much
+    /// it may grow. <paramref name="SideDrop"/> is how much lower the line is at the hat's sides, where it meets the
+    /// hair's edge (a band round the head dips there).
+    /// </summary>
+    internal sealed record Sitting(int[] Hats, float Line, float Cover, float Rest, float Lift, float MaxScale, bool NarrowMaskForSideLocks, float SideDrop = 0)
+    {
+        /// <summary>Hairs this sitting places by hand: the line's lift and the scale, and where the mask goes.</summary>
+        public IReadOnlyDictionary<int, (float Lift, float Scale, Vector3 MaskPosition)> ByHand { get; init; } = new Dictionary<int, (float, float, Vector3)>();
+    }
+
+    /// <summary>Hair 1 is drawn in front of hats 1 and 3 (hair in front of the brim).</summary>
+    private const int BangsHair = 1;
+
+    /// <summary>Wide-brimmed hats; hair 1's bangs fall in front of them.</summary>
+    internal static readonly Sitting Brimmed = new([1, 3], 7.45f, 3.7f, 2.0f, 0.8f, 1.2f, true)
+    {
+        // Worn pushed back: the brim behind the sleek top, which shows whole in front of it, so no mask cuts it.
+        ByHand = new Dictionary<int, (float, float, Vector3)> { [BangsHair] = (0.45f, 1, MaskOutOfTheWay) },
+    };
+
+    /// <summary>Hats with a tall crown on a brim of middling width: the pirate's and the wizard's.</summary>
+    internal static readonly Sitting WideCrowned = new([7, 15], 7.4f, 3.35f, 2.3f, 0.8f, 1.25f, true);
+
+    /// <summary>Hats no wider than the head: top hat, chef's hat, sailor's hat, beret.</summary>
+    internal static readonly Sitting NarrowCrowned = new([4, 6, 10, 12], 7.55f, 2.85f, 2.2f, 0.9f, 1.3f, true, 0.15f);
+
+    /// <summary>Hats pulled down to the brows: cap, beanie, propeller cap, holiday hat, strawberry hat.</summary>
+    internal static readonly Sitting PulledDown = new([2, 5, 16, 17, 18], 7.05f, 3.0f, 2.6f, 0.85f, 1.3f, true, 0.25f);
+
+    /// <summary>The bunny ears' band, which lies on the top of the hair however high that is; it has no mask.</summary>
+    internal static readonly Sitting Headband = new([8], 7.6f, 2.95f, 1.6f, 1.0f, 1.35f, false);
+
+    /// <summary>The flower wreath round the forehead: it hardly rises with the hair, but widens with it; it has no mask.</summary>
+    internal static readonly Sitting Wreath = new([9], 7.6f, 2.95f, 1.6f, 0.3f, 1.3f, false);
+
+    internal static readonly IReadOnlyList<Sitting> Sittings = [Brimmed, WideCrowned, NarrowCrowned, PulledDown, Headband, Wreath];
+
+    /// <summary>The visor (hat 11) when it is chosen: the same fit the rig gives it when the hair changes under it.</summary>
+    public static Vector3 VisorScale(int hair) => hair switch
+    {
+        2 => new Vector3(1.14f, 1.14f, 1.14f),
+        7 or 8 or 9 or 17 => new Vector3(1.12f, 1.12f, 1.12f),
+        12 => new Vector3(1.09f, 1.09f, 1),
+        16 => new Vector3(1.13f, 1.13f, 1),
+        21 => new Vector3(1.049117f, 1.049117f, 1),
+        22 => new Vector3(1.02f, 1.02f, 1),
+        37 => new Vector3(1.113615f, 1, 1),
+        _ => Vector3.One,
+    };
+
+    /// <inheritdoc cref="VisorScale"/>
+    public static Vector3 VisorPlace(int hair) => hair switch
+    {
+        16 => new Vector3(1.61f, -2.9f, 0),
+        21 => new Vector3(1.671f, -2.9f, 0),
+        22 => new Vector3(1.672f, -2.6f, 0),
+        37 => new Vector3(1.67f, -2.9f, 1),
+        _ => VisorPosition,
+    };
+
+    /// <summary>The long hairs whose falls the hood's back drapes wider and lower over.</summary>
+    internal static readonly IReadOnlyList<int> LongHairs = [1, 8, 17, 18, 21, 25];
+
+    public static IReadOnlyList<HatsData> Records()
+    {
+        var records = Sittings.Select(Record).ToList<HatsData>();
+        records.Add(VisorRecord());
+        records.Add(HoodRecord());
+        return records;
+    }
+
+    /// <summary>Where a hat of <paramref name="sitting"/> goes on hair <paramref name="hair"/>: its local position and scale in the hats holder.</summary>
+    public static (Vector3 Position, Vector3 Scale) Place(Sitting sitting, int hair)
+    {
+        var (lift, scale) = Fit(sitting, hair);
+        // The hat grows about its origin, the crown; move it so its line lands at the lifted height.
+        var dy = sitting.Line + lift - CrownY - (sitting.Line - CrownY) * scale;
+        return (new Vector3(HeadCentreX, Round(dy), 0), new Vector3(Round(scale), Round(scale), 1));
+    }
+
+    /// <summary>How far the hat rises (its line's lift) and how much it grows on hair <paramref name="hair"/>.</summary>
+    public static (float Lift, float Scale) Fit(Sitting sitting, int hair)
+    {
+        if (sitting.ByHand.TryGetValue(hair, out var byHand)) return (byHand.Lift, byHand.Scale);
+        var wanted = sitting.Lift * (HairOutlines.RestHeight(hair) - HairOutlines.RestHeight(UsualHair));
+        (float Lift, float Scale, float Cost) best = (wanted, 1, float.MaxValue);
+        for (var lift = MathF.Min(wanted, 0) - 0.6f; lift <= MathF.Max(wanted, 0) + 1.5f; lift += 0.02f)
+        {
+            var width = HairOutlines.HalfWidth(hair, sitting.Line + lift);
+            var scale = MathF.Max(1, (width + Overlap) / sitting.Cover);
+            // Where the line meets the hair's edge it is lower, and the hair there may be wider.
+            var side = HairOutlines.HalfWidth(hair, sitting.Line + lift - sitting.SideDrop * scale);
+            scale = MathF.Max(scale, (side + Overlap) / sitting.Cover);
+            // Growing by a sliver shows nowhere; a hat keeps its drawn size then.
+            if (scale < 1 + NoGrowth) scale = 1;
+            if (scale > sitting.MaxScale) continue;
+            // Resting on too little hair is floating; count it far worse than rising or growing too much.
+            var floating = MathF.Max(0, sitting.Rest * scale - Tolerance - width);
+            var cost = MathF.Abs(lift - wanted) + 3 * (scale - 1) + 20 * floating;
+            if (cost < best.Cost) best = (lift, scale, cost);
+        }
+        return (best.Lift, best.Scale);
+    }
+
+    private static HatsData Record(Sitting sitting)
+    {
+        var record = new HatsData { hatIds = [.. sitting.Hats] };
+        for (var hair = 0; hair < HairOutlines.Count; hair++)
+        {
+            var (position, scale) = Place(sitting, hair);
+            record.hatPosition.Add(position);
+            record.hatScale.Add(scale);
+        }
+        foreach (var (hair, byHand) in sitting.ByHand)
+        {
+            record.hatsToChangeMask.Add(hair);
+            record.newMaskPosition.Add(byHand.MaskPosition);
+            record.newMaskScale.Add(Vector3.One);
+        }
+        if (sitting.NarrowMaskForSideLocks)
+            foreach (var hair in HairOutlines.SideLocks)
+            {
+                record.hatsToChangeMask.Add(hair);
+                if (hair == PonytailHair)
+                {
+                    // The ponytail comes out through the top of the hat: no mask at all.
+                    record.newMaskPosition.Add(MaskOutOfTheWay);
+                    record.newMaskScale.Add(Vector3.One);
+                    continue;
+                }
+                // The hat covers its own shape; a narrow mask, raised clear of the band's dip at its sides, only
+                // hides the parting above the hat and keeps the locks beside it whole.
+                record.newMaskPosition.Add(new Vector3(0, SideLocksMaskRise, 0));
+                record.newMaskScale.Add(new Vector3(Round(SideLocksMaskHalfWidth / HatKit.MaskHalfWidth), 1, 1));
+            }
+        return record;
+    }
+
+    private static HatsData VisorRecord()
+    {
+        var record = new HatsData { hatIds = [11] };
+        for (var hair = 0; hair < HairOutlines.Count; hair++)
+        {
+            record.hatPosition.Add(VisorPlace(hair));
+            record.hatScale.Add(VisorScale(hair));
+        }
+        return record;
+    }
+
+    /// <summary>The hood grows with the hair's width and keeps the face in its opening.</summary>
+    public static (Vector3 Position, Vector3 Scale) PlaceHood(int hair)
+    {
+        // Hair 18's braids fall from under the hood's sides, so it is as wide as they are.
+        var widest = hair == BraidsHair ? BraidsHalfWidth : Enumerable.Range(0, 5).Max(i => HairOutlines.HalfWidths[hair][i]);
+        var scale = Math.Clamp(widest / 3.45f, 1, 1.2f);
+        // The opening's middle (about the eye line) stays where it is.
+        var dy = (CrownY - BearHoodOpeningMiddle) * (scale - 1);
+        return (new Vector3(HeadCentreX, Round(dy), 0), new Vector3(Round(scale), Round(scale), 1));
+    }
+
+    private const float BearHoodOpeningMiddle = 5.0f;
+
+    private const int BraidsHair = 18;
+    private const float BraidsHalfWidth = 3.75f;
+
+    private static BoneTras HoodRecord()
+    {
+        var record = new BoneTras { hatIds = [14], defautBackPos = Vector3.Zero };
+        for (var hair = 0; hair < HairOutlines.Count; hair++)
+        {
+            var (position, scale) = PlaceHood(hair);
+            record.hatPosition.Add(position);
+            record.hatScale.Add(scale);
+        }
+        foreach (var hair in LongHairs)
+        {
+            record.idsToChangeBack.Add(hair);
+            record.newBackPos.Add(new Vector3(0, -0.2f, 0));
+            record.newBackScale.Add(new Vector3(1.15f, 1, 1));
+        }
+        return record;
+    }
+
+    private static float Round(float v) => MathF.Round(v, 3);
+}

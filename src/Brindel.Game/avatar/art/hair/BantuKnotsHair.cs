@@ -10,15 +10,15 @@ internal sealed class BantuKnotsHair : HairPainter
 {
     private static readonly (Vector2 At, float Radius)[] Knots =
     [
-        (V(-2.3f, 7.55f), 0.4f), (V(-1.35f, 8.25f), 0.42f), (V(0, 8.5f), 0.44f), (V(1.35f, 8.25f), 0.42f), (V(2.3f, 7.55f), 0.4f),
-        (V(-0.75f, 7.5f), 0.38f), (V(0.75f, 7.5f), 0.38f),
+        (V(-2.4f, 7.75f), 0.46f), (V(-1.38f, 8.6f), 0.48f), (V(0, 8.9f), 0.5f), (V(1.38f, 8.6f), 0.48f), (V(2.4f, 7.75f), 0.46f),
+        (V(-0.8f, 7.62f), 0.42f), (V(0.8f, 7.62f), 0.42f),
     ];
 
     protected override bool UnderHelmet => true;
 
     protected override SKPath Shape()
     {
-        using var cap = ShortCap(8.6f, 7.2f, 5.7f, 2.88f, 5.85f);
+        using var cap = ShortCap(8.75f, 7.2f, 5.7f, 2.9f, 5.9f);
         var parts = new List<SKPath> { new(cap) };
         parts.AddRange(Knots.Select(k => Disc(k.At, k.Radius)));
         using var all = UnionOf(parts);
@@ -43,5 +43,5 @@ internal sealed class BantuKnotsHair : HairPainter
         }
     }
 
-    protected override SKPath? ShinePath() => ArtPaths.Curve(V(-0.28f, 8.75f), V(0, 8.84f), V(0.22f, 8.8f));
+    protected override SKPath? ShinePath() => ArtPaths.Curve(V(-0.3f, 9.15f), V(0, 9.25f), V(0.25f, 9.2f));
 }

@@ -11,9 +11,9 @@ internal sealed class CurlyBobHair : HairPainter
 
     protected override SKPath Shape()
     {
-        using var top = Cloud(V(0, 5.95f), 2.72f, 2.68f, 30, 0.33f, 0);
-        using var sides = Puffs(0.42f, V(-2.88f, 5.9f), V(-2.95f, 5.0f), V(-2.6f, 4.25f), V(-2.1f, 3.85f),
-            V(2.88f, 5.9f), V(2.95f, 5.0f), V(2.6f, 4.25f), V(2.1f, 3.85f));
+        using var top = Cloud(V(0, 7.0f), 3.0f, 1.95f, 22, 0.42f, 0);
+        using var sides = Puffs(0.45f, V(-2.95f, 5.9f), V(-3.05f, 5.0f), V(-2.75f, 4.2f), V(-2.25f, 3.7f),
+            V(2.95f, 5.9f), V(3.05f, 5.0f), V(2.75f, 4.2f), V(2.25f, 3.7f));
         using var all = ArtPaths.Union(top, sides);
         using var window = FaceWindow(1.0f, V(-3.4f, 5.5f), V(-2.4f, 6.35f), V(-1.2f, 6.8f), V(0, 6.9f), V(1.2f, 6.8f), V(2.4f, 6.35f), V(3.4f, 5.5f));
         using var hair = ArtPaths.Difference(all, window);
@@ -28,11 +28,11 @@ internal sealed class CurlyBobHair : HairPainter
     {
         (float X, float Y, float A)[] curls =
         [
-            (-2.1f, 7.95f, 20), (-1.05f, 8.4f, 70), (0.2f, 8.5f, 120), (1.35f, 8.25f, 170), (2.3f, 7.55f, 220), (-2.65f, 6.8f, 270),
-            (2.7f, 6.6f, 320), (-2.75f, 5.2f, 10), (2.75f, 5.3f, 60), (-2.4f, 4.3f, 110), (2.4f, 4.35f, 160), (-0.5f, 7.7f, 210), (0.9f, 7.6f, 260),
+            (-2.2f, 8.05f, 20), (-1.1f, 8.55f, 70), (0.2f, 8.7f, 120), (1.4f, 8.4f, 170), (2.4f, 7.65f, 220), (-2.7f, 6.85f, 270),
+            (2.75f, 6.65f, 320), (-2.85f, 5.2f, 10), (2.85f, 5.3f, 60), (-2.5f, 4.1f, 110), (2.5f, 4.15f, 160), (-0.5f, 7.75f, 210), (0.9f, 7.65f, 260),
         ];
         foreach (var (x, y, a) in curls) Curl(c, V(x, y), 0.21f, a);
     }
 
-    protected override SKPath? ShinePath() => ArtPaths.Curve(V(-2.3f, 7.7f), V(-1.65f, 8.3f), V(-0.8f, 8.62f));
+    protected override SKPath? ShinePath() => ArtPaths.Curve(V(-2.4f, 7.9f), V(-1.7f, 8.6f), V(-0.8f, 8.95f));
 }

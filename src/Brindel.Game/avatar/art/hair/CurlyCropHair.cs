@@ -11,7 +11,7 @@ internal sealed class CurlyCropHair : HairPainter
 
     protected override SKPath Shape()
     {
-        using var top = Cloud(V(0, 5.9f), 2.7f, 2.7f, 34, 0.3f, 5);
+        using var top = Cloud(V(0, 7.45f), 2.75f, 1.55f, 22, 0.4f, 8);
         using var above = Above(6.75f);
         using var cap = ArtPaths.Intersect(top, above);
         using var front = Puffs(0.36f, V(-2.1f, 7.0f), V(-1.4f, 6.85f), V(-0.7f, 6.8f), V(0, 6.78f), V(0.7f, 6.8f), V(1.4f, 6.85f), V(2.1f, 7.0f));
@@ -27,11 +27,11 @@ internal sealed class CurlyCropHair : HairPainter
     {
         (float X, float Y, float A)[] curls =
         [
-            (-1.85f, 7.95f, 20), (-0.95f, 8.4f, 60), (0.1f, 8.55f, 100), (1.1f, 8.35f, 140), (1.95f, 7.85f, 180),
-            (-1.35f, 7.4f, 200), (-0.4f, 7.8f, 240), (0.6f, 7.7f, 280), (1.5f, 7.3f, 320), (-2.3f, 7.25f, 0),
+            (-1.9f, 7.95f, 20), (-1.0f, 8.5f, 60), (0.1f, 8.75f, 100), (1.15f, 8.45f, 140), (1.95f, 7.9f, 180),
+            (-1.35f, 7.5f, 200), (-0.4f, 7.85f, 240), (0.6f, 7.7f, 280), (1.5f, 7.3f, 320), (-2.3f, 7.25f, 0),
         ];
         foreach (var (x, y, a) in curls) Curl(c, V(x, y), 0.2f, a);
     }
 
-    protected override SKPath? ShinePath() => ArtPaths.Curve(V(-1.9f, 8.05f), V(-1.2f, 8.5f), V(-0.45f, 8.68f));
+    protected override SKPath? ShinePath() => ArtPaths.Curve(V(-1.9f, 8.3f), V(-1.2f, 8.78f), V(-0.45f, 8.98f));
 }

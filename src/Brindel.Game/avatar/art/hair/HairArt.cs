@@ -23,12 +23,12 @@ internal static class HairArt
     /// The room under a round helmet: the bubble round the head and ears. The close styles (every hair the rig leaves
     /// under the astronaut's helmet) keep inside it, outline included; the big styles are free of it.
     /// </summary>
-    public static readonly Vector2 RoomCentre = new(0, 5.62f);
+    public static readonly Vector2 RoomCentre = new(0, 5.8f);
 
-    public const float RoomRadius = 3.42f;
+    public const float RoomRadius = 3.72f;
 
     /// <summary>The helmet's room less the outline, to cut a close style's shape with.</summary>
-    public static SKPath Room() => ArtPaths.Circle(RoomCentre, RoomRadius - ArtStyle.OutlineWidth / 2 - 0.04f);
+    public static SKPath Room() => ArtPaths.Circle(RoomCentre, RoomRadius - ArtStyle.OutlineWidth / 2 - 0.06f);
 
     /// <summary>A point in figure units.</summary>
     public static Vector2 V(float x, float y) => new(x, y);
@@ -391,7 +391,10 @@ internal static class HairArt
     /// </summary>
     public static void Stubble(SKCanvas c, SKPath shaved)
     {
-        using var area = Tidy(new SKPath(shaved));
+        // Stubble lies on the scalp: it never shows beyond the head's own outline.
+        using var head = FigureShapes.Face();
+        using var onHead = ArtPaths.Intersect(shaved, head);
+        using var area = Tidy(new SKPath(onHead));
         var thin = (byte)(255 * StubbleAlpha);
         ArtStyle.Fill(c, area, ArtStyle.Grey(ArtStyle.TintBase).WithAlpha(thin));
         c.Save();

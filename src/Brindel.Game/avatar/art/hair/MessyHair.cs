@@ -11,13 +11,13 @@ internal sealed class MessyHair : HairPainter
 
     protected override SKPath Shape()
     {
-        using var cap = ShortCap(8.75f, 7.0f, 5.65f, 2.96f);
+        using var cap = ShortCap(8.95f, 7.0f, 5.65f, 2.98f);
         using var tufts = UnionOf([
-            Leaf(V(-2.2f, 7.7f), 0.42f, V(-3.05f, 7.45f), bend: 0.15f),
-            Leaf(V(-1.4f, 8.1f), 0.42f, V(-1.85f, 8.6f), bend: -0.15f),
-            Leaf(V(-0.3f, 8.3f), 0.4f, V(0.15f, 8.9f), bend: 0.2f),
-            Leaf(V(0.9f, 8.2f), 0.4f, V(1.65f, 8.5f), bend: -0.12f),
-            Leaf(V(2.1f, 7.7f), 0.42f, V(2.95f, 7.2f), bend: -0.15f),
+            Leaf(V(-2.2f, 7.8f), 0.45f, V(-3.1f, 7.75f), bend: 0.15f),
+            Leaf(V(-1.4f, 8.4f), 0.45f, V(-1.6f, 9.0f), bend: -0.15f),
+            Leaf(V(-0.3f, 8.6f), 0.42f, V(0.2f, 9.35f), bend: 0.2f),
+            Leaf(V(0.9f, 8.5f), 0.42f, V(1.7f, 9.0f), bend: -0.12f),
+            Leaf(V(2.1f, 7.8f), 0.45f, V(3.05f, 7.45f), bend: -0.15f),
             Leaf(V(2.55f, 6.9f), 0.35f, V(3.1f, 6.1f)),
             Leaf(V(-1.6f, 7.5f), 0.45f, V(-1.95f, 6.3f)),
             Leaf(V(-0.6f, 7.7f), 0.48f, V(-0.1f, 6.55f)),
@@ -30,13 +30,13 @@ internal sealed class MessyHair : HairPainter
 
     protected override void Details(SKCanvas c)
     {
-        Line(c, V(-1.2f, 8.0f), V(-1.55f, 8.45f));
-        Line(c, V(0.0f, 8.2f), V(0.1f, 8.7f));
-        Line(c, V(1.0f, 8.1f), V(1.45f, 8.4f));
+        Line(c, V(-1.2f, 8.2f), V(-1.5f, 8.8f));
+        Line(c, V(0.0f, 8.4f), V(0.15f, 9.05f));
+        Line(c, V(1.0f, 8.3f), V(1.5f, 8.75f));
         Line(c, V(-2.0f, 7.8f), V(-2.8f, 8.1f));
         Line(c, V(2.0f, 7.8f), V(2.8f, 7.65f));
         Curl(c, V(0.2f, 8.1f), 0.2f, 30);
     }
 
-    protected override SKPath? ShinePath() => ArtPaths.Curve(V(-2.0f, 7.7f), V(-1.3f, 8.15f), V(-0.6f, 8.35f));
+    protected override SKPath? ShinePath() => ArtPaths.Curve(V(-2.05f, 7.85f), V(-1.3f, 8.35f), V(-0.6f, 8.5f));
 }

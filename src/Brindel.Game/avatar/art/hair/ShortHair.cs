@@ -44,7 +44,7 @@ internal sealed class ShortHair : VariantPainter
             Lock(new Vector2(1.25f, 7.9f), 0.6f, new Vector2(1.8f, 6.62f)),
             Lock(new Vector2(2.3f, 7.2f), 0.5f, new Vector2(2.6f, 5.3f)),
             // A little tuft on the crown.
-            Lock(new Vector2(0.05f, 8.5f), 0.3f, new Vector2(0.45f, 8.98f)),
+            Lock(new Vector2(0.1f, 8.55f), 0.32f, new Vector2(0.75f, 9.3f)),
         ];
         using var all = ArtPaths.Union([top, .. locks]);
         foreach (var l in locks) l.Dispose();

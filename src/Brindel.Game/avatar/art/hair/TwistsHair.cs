@@ -13,15 +13,15 @@ internal sealed class TwistsHair : HairPainter
     {
         var r = degrees * MathF.PI / 180;
         var dir = V(MathF.Cos(r), MathF.Sin(r));
-        var centre = V(0, 5.85f);
-        return (centre + dir * V(2.35f, 2.45f), centre + dir * V(2.9f, 2.8f));
+        var centre = V(0, 6.2f);
+        return (centre + dir * V(2.4f, 2.2f), centre + dir * V(3.05f, 2.95f));
     }
 
     protected override bool UnderHelmet => true;
 
     protected override SKPath Shape()
     {
-        using var cap = ShortCap(8.6f, 7.05f, 5.65f, 2.92f, 5.9f);
+        using var cap = ShortCap(8.8f, 7.05f, 5.65f, 2.96f);
         var parts = new List<SKPath> { new(cap) };
         foreach (var a in Angles)
         {
@@ -52,10 +52,10 @@ internal sealed class TwistsHair : HairPainter
             }
         }
         var row = 0;
-        for (var y = 8.25f; y > 7.2f; y -= 0.45f, row++)
+        for (var y = 8.5f; y > 7.2f; y -= 0.45f, row++)
             for (var x = -2.0f + (row % 2) * 0.35f; x < 2.1f; x += 0.7f)
                 Line(c, V(x - 0.15f, y - 0.1f), V(x + 0.15f, y + 0.1f));
     }
 
-    protected override SKPath? ShinePath() => ArtPaths.Curve(V(-2.0f, 7.9f), V(-1.4f, 8.35f), V(-0.7f, 8.55f));
+    protected override SKPath? ShinePath() => ArtPaths.Curve(V(-2.1f, 8.1f), V(-1.5f, 8.6f), V(-0.8f, 8.85f));
 }

@@ -11,14 +11,14 @@ internal sealed class ZigzagFadeHair : HairPainter
 
     protected override SKPath Shape()
     {
-        // The top: short, level, square at the temples; the sides below it are shaved.
+        // The top: short and round, down to the hairline in front; at the sides it gives way to the fade.
         using var dome = Dome(8.95f, 2.98f, 6.0f);
-        using var low = Under(V(-3.6f, 7.45f), V(-2.6f, 7.5f), V(0, 7.35f), V(2.6f, 7.5f), V(3.6f, 7.45f));
+        using var low = Under(V(-3.6f, 8.1f), V(-2.75f, 7.85f), V(-2.0f, 7.35f), V(-1.0f, 6.9f), V(0, 6.8f), V(1.0f, 6.9f), V(2.0f, 7.35f),
+            V(2.75f, 7.85f), V(3.6f, 8.1f));
         using var top = ArtPaths.Difference(dome, low);
-        using var front = Puffs(0.25f, V(-2.1f, 7.5f), V(-1.4f, 7.42f), V(-0.7f, 7.38f), V(0, 7.36f), V(0.7f, 7.38f), V(1.4f, 7.42f), V(2.1f, 7.5f));
-        using var all = ArtPaths.Union(top, front);
         using var window = FaceBelowHairline(7.15f, 2.5f);
-        return ArtPaths.Difference(all, window);
+        using var hair = ArtPaths.Difference(top, window);
+        return Soften(hair, 0.04f);
     }
 
     protected override SKPath? ShavedShape()
@@ -36,7 +36,7 @@ internal sealed class ZigzagFadeHair : HairPainter
     protected override void Details(SKCanvas c)
     {
         var row = 0;
-        for (var y = 8.7f; y > 7.5f; y -= 0.34f, row++)
+        for (var y = 8.7f; y > 7.2f; y -= 0.34f, row++)
             for (var x = -2.3f + (row % 2) * 0.22f; x < 2.4f; x += 0.44f)
                 Curl(c, V(x, y), 0.1f, (x * 91 + y * 37) % 360);
     }

@@ -1,6 +1,8 @@
 using System.Numerics;
 using SkiaSharp;
-using static Brindel.Game.Avatar.Art.HairArt;
+using static Brindel.Game.Avatar.Art.HairShapes;
+using static Brindel.Game.Avatar.Art.HairPaths;
+using static Brindel.Game.Avatar.Art.HairInk;
 
 namespace Brindel.Game.Avatar.Art;
 

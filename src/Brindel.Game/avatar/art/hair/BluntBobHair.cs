@@ -1,5 +1,7 @@
 using SkiaSharp;
-using static Brindel.Game.Avatar.Art.HairArt;
+using static Brindel.Game.Avatar.Art.HairShapes;
+using static Brindel.Game.Avatar.Art.HairPaths;
+using static Brindel.Game.Avatar.Art.HairInk;
 
 namespace Brindel.Game.Avatar.Art;
 

@@ -1,5 +1,5 @@
 using SkiaSharp;
-using static Brindel.Game.Avatar.Art.HairArt;
+using static Brindel.Game.Avatar.Art.HairShapes;
 
 namespace Brindel.Game.Avatar.Art;
 

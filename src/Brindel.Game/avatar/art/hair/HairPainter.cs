@@ -1,11 +1,13 @@
 using Brindel.Engine;
 using SkiaSharp;
-using static Brindel.Game.Avatar.Art.HairArt;
+using static Brindel.Game.Avatar.Art.HairShapes;
+using static Brindel.Game.Avatar.Art.HairPaths;
+using static Brindel.Game.Avatar.Art.HairInk;
 
 namespace Brindel.Game.Avatar.Art;
 
 /// <summary>
-/// A hair drawn the usual way: one tinted sprite (<see cref="Shape"/> filled and lined by <see cref="HairArt.Paint"/>,
+/// A hair drawn the usual way: one tinted sprite (<see cref="Shape"/> filled and lined by <see cref="HairInk.Paint"/>,
 /// with <see cref="Details"/> inside it), an untinted shine along <see cref="ShinePath"/> when it has one, and any
 /// untinted trimmings (<see cref="Trimmings"/>: a bow, a clip, bobbles). Paint builds the piece; the pixels are drawn
 /// when it is first shown.
@@ -29,10 +31,10 @@ internal abstract class HairPainter : VariantPainter
     /// <summary>How deep the hair's shade reaches.</summary>
     protected virtual float ShadeDepth => 0.32f;
 
-    /// <summary>Close-shaved parts, drawn under the hair as see-through stubble (<see cref="HairArt.Stubble"/>), or none.</summary>
+    /// <summary>Close-shaved parts, drawn under the hair as see-through stubble (<see cref="HairInk.Stubble"/>), or none.</summary>
     protected virtual SKPath? ShavedShape() => null;
 
-    /// <summary>A close style: the rig leaves it under the astronaut's helmet, so it is kept inside <see cref="HairArt.Room"/>.</summary>
+    /// <summary>A close style: the rig leaves it under the astronaut's helmet, so it is kept inside <see cref="HairShapes.Room"/>.</summary>
     protected virtual bool UnderHelmet => false;
 
     /// <summary>The hair's outline as drawn: <see cref="Shape"/>, tidied, and kept in the helmet's room for a close style.</summary>
@@ -81,7 +83,7 @@ internal abstract class HairPainter : VariantPainter
         using (var shaved = Shaved())
             if (shaved != null) Stubble(c, shaved);
         var hair = outline.Value;
-        if (!hair.IsEmpty) HairArt.Paint(c, hair, Details, ShadeDepth);
+        if (!hair.IsEmpty) HairInk.Paint(c, hair, Details, ShadeDepth);
     }
 
     private void DrawShine(SKCanvas c)

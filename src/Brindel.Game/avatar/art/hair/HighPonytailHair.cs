@@ -1,6 +1,9 @@
 using Brindel.Engine;
 using SkiaSharp;
-using static Brindel.Game.Avatar.Art.HairArt;
+using static Brindel.Game.Avatar.Art.HairShapes;
+using static Brindel.Game.Avatar.Art.HairPaths;
+using static Brindel.Game.Avatar.Art.HairInk;
+using static Brindel.Game.Avatar.Art.HairTrimmings;
 
 namespace Brindel.Game.Avatar.Art;
 

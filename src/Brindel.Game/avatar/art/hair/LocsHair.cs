@@ -1,7 +1,10 @@
 using System.Numerics;
 using Brindel.Engine;
 using SkiaSharp;
-using static Brindel.Game.Avatar.Art.HairArt;
+using static Brindel.Game.Avatar.Art.HairShapes;
+using static Brindel.Game.Avatar.Art.HairPaths;
+using static Brindel.Game.Avatar.Art.HairInk;
+using static Brindel.Game.Avatar.Art.HairTrimmings;
 
 namespace Brindel.Game.Avatar.Art;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using SkiaSharp;
-using static Brindel.Game.Avatar.Art.HairArt;
+using static Brindel.Game.Avatar.Art.HairShapes;
+using static Brindel.Game.Avatar.Art.HairInk;
 
 namespace Brindel.Game.Avatar.Art;
 

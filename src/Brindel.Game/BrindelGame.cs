@@ -25,6 +25,7 @@ public static class BrindelGame
     public static void Configure(World world)
     {
         SortingLayers.Define(ShellLayers.All);
+        _ = Avatar.FigureTemplate.WarmUp();
         if (world.Services.TryGet<SoundKit>() == null) world.Services.Set(new SoundKit());
         world.Scenes.Register(SceneNames.Splash, SplashScene.Build);
         world.Scenes.Register(SceneNames.TitleScreen, TitleScreenScene.Build);

@@ -165,8 +165,13 @@ public static class GameHost
         if (start != game.StartScene) game.SkipStart?.Invoke(w);
         w.StartWith(start);
         StartupTrace.Mark("first scene built");
-        // The first frame then only uploads its pictures.
-        if (!options.Headless) TextureWarmer.WarmActive(w).Wait();
+        if (!options.Headless)
+        {
+            // The first frame then only uploads its pictures; each later scene's are made on every core as it
+            // loads, not one by one on the frame loop as they first show.
+            TextureWarmer.Warm(w);
+            w.Scenes.Loaded += _ => TextureWarmer.Warm(w);
+        }
         StartupTrace.Mark("first pictures made");
         return w;
     }

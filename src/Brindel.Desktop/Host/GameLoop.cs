@@ -18,21 +18,34 @@ internal sealed class GameLoop(World world, IFrameSurface surface, HostOptions o
             Console.WriteLine(FormattableString.Invariant($"first frame {ms:0.0} ms"));
     }
 
+    private static readonly bool traceFrames = Environment.GetEnvironmentVariable("BRINDEL_TRACE_FRAMES") == "1";
+
     public void Run()
     {
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        var slowest = 0.0;
         while (!surface.ShouldClose && !quitRequested() && (options.Frames is not { } max || FramesRun < max))
         {
             var dt = surface.BeginFrame(world, scripted: script is { Finished: false });
+            var started = watch.Elapsed.TotalMilliseconds;
             if (options.FixedStep) dt = FixedStep;
             script?.BeforeFrame();
             var shot = script?.PendingShot;
             world.Frame(dt, w => surface.Draw(w, shot));
             if (shot != null) script!.PendingShot = null;
+            var work = watch.Elapsed.TotalMilliseconds - started;
             surface.EndFrame();
             if (FramesRun == 0 && surface.CanCapture) ReportFirstFrame();
+            // The frame's own work, without the wait for the frame rate; the first frame (start-up) is reported apart.
+            if (traceFrames && FramesRun > 0)
+            {
+                slowest = Math.Max(slowest, work);
+                if (work > 20) Console.WriteLine(FormattableString.Invariant($"frame {FramesRun} in {world.Scenes.ActiveSceneName}: {work:0.0} ms"));
+            }
             FramesRun++;
             if (script is { QuitRequested: true }) break;
             if (script is { Finished: true } && surface is HeadlessSurface && options.Frames == null) break;
         }
+        if (traceFrames) Console.WriteLine(FormattableString.Invariant($"slowest frame: {slowest:0.0} ms of {FramesRun} frames"));
     }
 }

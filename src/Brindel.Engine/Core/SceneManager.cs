@@ -29,6 +29,9 @@ public sealed class SceneManager
 
     public void Register(string name, Action<World> build) => builders[name] = build;
 
+    /// <summary>Raised right after a scene has been built and awoken, before its first frame.</summary>
+    public event Action<Scene>? Loaded;
+
     /// <summary>Asks for a scene to be loaded at the end of this frame. An unknown name is logged and changes nothing.</summary>
     public bool LoadScene(string name)
     {
@@ -52,5 +55,6 @@ public sealed class SceneManager
         ActiveScene = scene;
         world.BuildScene(scene, builders[name]);
         world.Log.Info($"Scene loaded: {name}");
+        Loaded?.Invoke(scene);
     }
 }

@@ -2,28 +2,42 @@ using Brindel.Engine.UI;
 
 namespace Brindel.Engine.Rendering;
 
-/// <summary>Makes the pixels of what a scene shows on worker threads, so its first frame only uploads them.</summary>
+/// <summary>
+/// Makes the pixels of what a scene shows on worker threads, so its frames only upload them: every sprite on an
+/// active object, and every sprite below an object marked <see cref="PrewarmTextures"/>, shown or not.
+/// </summary>
 public static class TextureWarmer
 {
-    /// <summary>Starts making the pixels of every sprite on the scene's active objects; the task ends when all exist.</summary>
-    public static Task WarmActive(World world)
+    /// <summary>Starts making the pixels; the objects are looked at now, only the drawing happens on workers.</summary>
+    public static Task WarmAsync(World world)
     {
         var textures = new HashSet<Texture>();
-        foreach (var go in world.AllObjects())
-        {
-            if (!go.ActiveInHierarchy) continue;
-            foreach (var c in go.Components)
-            {
-                var t = c switch
-                {
-                    SpriteRenderer { Sprite: { } s } => s.Texture,
-                    Image { Sprite: { } s } => s.Texture,
-                    SpriteMask { Sprite: { } s } => s.Texture,
-                    _ => null,
-                };
-                if (t is { HasPixels: false }) textures.Add(t);
-            }
-        }
+        foreach (var scene in new[] { world.Scenes.ActiveScene, world.Persistent })
+            if (scene != null)
+                foreach (var root in scene.Roots.ToArray())
+                    Collect(root, false, textures);
         return Task.Run(() => Parallel.ForEach(textures, t => t.GetPixels()));
+    }
+
+    /// <summary>Makes the pixels on all cores and waits for them.</summary>
+    public static void Warm(World world) => WarmAsync(world).Wait();
+
+    private static void Collect(GameObject go, bool everything, HashSet<Texture> textures)
+    {
+        if (go.IsDestroyed) return;
+        everything |= go.GetComponent<PrewarmTextures>() != null;
+        if (!go.ActiveSelf && !everything) return;
+        foreach (var c in go.Components)
+        {
+            var t = c switch
+            {
+                SpriteRenderer { Sprite: { } s } => s.Texture,
+                Image { Sprite: { } s } => s.Texture,
+                SpriteMask { Sprite: { } s } => s.Texture,
+                _ => null,
+            };
+            if (t is { HasPixels: false }) textures.Add(t);
+        }
+        foreach (var child in go.Transform.Children) Collect(child.GameObject, everything, textures);
     }
 }

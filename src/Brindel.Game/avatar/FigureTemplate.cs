@@ -17,6 +17,24 @@ public static class FigureTemplate
     private const string EyesGroup = "eyes";
     private const string HairGroup = "hair";
 
+    private static Task? warming;
+
+    /// <summary>
+    /// Shapes every variant of the art on a worker thread (the first figure would otherwise take over half a second
+    /// on the frame loop); called while the splash shows. Pixels are still drawn only when a part is first shown.
+    /// </summary>
+    public static Task WarmUp() => warming ??= Task.Run(() =>
+    {
+        FigureArt.Build("Char");
+        // A figure made and dressed in a world of its own, so the code that does it is compiled before a screen needs it.
+        var scratch = new World(seed: 0);
+        scratch.Scenes.Register("warm-up", _ => { });
+        scratch.StartWith("warm-up");
+        var rig = scratch.Instantiate(Prefab()).GetRequired<ControlCharacter>();
+        foreach (var key in new[] { "tavo", "random", "defaut" }) rig.CreateChar(key, null);
+        scratch.Frame(1f / 60);
+    });
+
     /// <summary>A template for figures whose root is named <paramref name="rootName"/>, animated by <paramref name="controller"/> (the figure's own by default).</summary>
     public static Prefab Prefab(string rootName = "Char", AnimatorController? controller = null)
     {

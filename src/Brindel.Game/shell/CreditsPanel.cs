@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brindel.Engine;
+using Brindel.Engine.Rendering;
 using Brindel.Engine.UI;
 using Brindel.Game.Kit.Ui;
 
@@ -72,6 +73,8 @@ internal static class CreditsPanel
         close.AddComponent<Button>();
         UiKit.Place(close, new Vector2(1, 0.5f), new Vector2(-70, 4), new Vector2(150, 150));
 
+        // Drawn when the screen loads, so the panel opens without a pause.
+        panel.AddComponent(new PrewarmTextures());
         panel.SetActive(false);
         return (panel, close);
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brindel.Engine;
+using Brindel.Engine.Rendering;
 using Brindel.Engine.UI;
 using Brindel.Game.Kit.Ui;
 
@@ -34,6 +35,8 @@ internal static class ExitPanel
         ShellUi.Bind(cancel, onCancel);
 
         root.AddComponent<TranslateOnShow>();
+        // Drawn when the screen loads, so the panel opens without a pause.
+        root.AddComponent(new PrewarmTextures());
         root.SetActive(false);
         return root;
     }

@@ -15,6 +15,8 @@ public static class SplashScene
         ShellScene.MainCamera(world);
         var canvas = ShellScene.NewCanvas(world, "SplashCanvas", ShellLayers.Background, 0);
         UiKit.Background(world, canvas, UiBackdrop.Sunny);
+        // The logo cards are drawn while the cover fades, not each in the frame it first shows.
+        canvas.GameObject.AddComponent(new PrewarmTextures());
 
         var logos = new GameObject[LogoArt.Count];
         for (var i = 0; i < logos.Length; i++)

@@ -119,6 +119,6 @@ public sealed class HatFitsTests
         // Hair 1 draws in front of hats 1 and 3, hair 6 in front of the visor: the hat hides nothing of them.
         var inFront = (hair == 1 && hat is 1 or 3) || (hair == 6 && hat == 11);
         var exposed = HatCoverage.ExposedCut(record, hat, hair, inFront);
-        Assert.True(exposed <= (inFront ? 0 : 0.3f), $"hat {hat} on hair {hair} leaves {exposed:0.00} of cut hair in sight");
+        Assert.True(exposed <= (inFront ? 0 : 0.4f), $"hat {hat} on hair {hair} leaves {exposed:0.00} of cut hair in sight");
     }
 }

@@ -29,6 +29,9 @@ internal sealed class BearHood : VariantPainter
 
     private const float SideMaskBottom = 3.35f;
 
+    /// <summary>The hood's masks reach wider than other hats': pigtails and puffs tuck inside it.</summary>
+    private const float HoodMaskHalfWidth = 4.6f;
+
     /// <summary>How far under the hood's rim the masks stop, so their cut hides beneath it.</summary>
     private const float UnderRim = 0.14f;
 
@@ -52,7 +55,7 @@ internal sealed class BearHood : VariantPainter
 
     private static SKPath MainMask()
     {
-        using var above = ArtPaths.RoundRect(new Vector2(-HatKit.MaskHalfWidth, 5.3f), new Vector2(2 * HatKit.MaskHalfWidth, 6.4f), 0);
+        using var above = ArtPaths.RoundRect(new Vector2(-HoodMaskHalfWidth, 5.3f), new Vector2(2 * HoodMaskHalfWidth, 6.4f), 0);
         using var opening = Opening(UnderRim);
         return ArtPaths.Difference(above, opening);
     }
@@ -61,8 +64,8 @@ internal sealed class BearHood : VariantPainter
     private static SKPath SideMask(int side)
     {
         // From just above the hood's lower edge, so the cut hides under the hood where long hair falls out of it.
-        var x0 = side < 0 ? -HatKit.MaskHalfWidth : 2.3f;
-        using var box = ArtPaths.RoundRect(new Vector2(x0, SideMaskBottom), new Vector2(HatKit.MaskHalfWidth - 2.3f, 5.4f - SideMaskBottom), 0);
+        var x0 = side < 0 ? -HoodMaskHalfWidth : 2.3f;
+        using var box = ArtPaths.RoundRect(new Vector2(x0, SideMaskBottom), new Vector2(HoodMaskHalfWidth - 2.3f, 5.4f - SideMaskBottom), 0);
         using var opening = Opening(UnderRim);
         return ArtPaths.Difference(box, opening);
     }

@@ -11,10 +11,10 @@ namespace Brindel.Game.Avatar.Art;
 internal static class HatKit
 {
     /// <summary>Half the width of the usual mask: wider than any hat, so hair above the band never shows beside it.</summary>
-    public const float MaskHalfWidth = 4.3f;
+    public const float MaskHalfWidth = 4.0f;
 
     /// <summary>How far the usual mask reaches above the line it starts on.</summary>
-    public const float MaskHeight = 5.4f;
+    public const float MaskHeight = 5.0f;
 
     /// <summary>
     /// Hat <paramref name="id"/> drawn by <paramref name="draw"/> over the union of <paramref name="shapes"/> (disposed

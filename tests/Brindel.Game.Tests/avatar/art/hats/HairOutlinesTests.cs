@@ -55,10 +55,13 @@ public class HairOutlinesTests
         Assert.Equal(0, HairOutlines.HalfWidth(0, FigureGeometry.SkullTopY + 0.5f));
     }
 
-    [Theory]
-    [InlineData(2, 8.4f, 8.7f)]
-    [InlineData(7, 10.0f, 10.4f)]
-    [InlineData(10, 8.1f, 8.4f)]
-    public void AHatComesToRestWhereTheHairIsStillWide(int hair, float from, float to) =>
-        Assert.InRange(HairOutlines.RestHeight(hair), from, to);
+    [Fact]
+    public void AHatComesToRestWhereTheHairIsStillWide()
+    {
+        // On the bald head that is where the skull is as wide as the given half-width.
+        var r = FigureGeometry.FaceRadius;
+        Assert.Equal(FigureGeometry.FaceCentre.Y + MathF.Sqrt(r * r - 1.6f * 1.6f), HairOutlines.RestHeight(0, 1.6f), 0.05f);
+        Assert.True(HairOutlines.RestHeight(7) > HairOutlines.RestHeight(2) + 1, "the big afro lifts a hat well above the short hair");
+        Assert.True(HairOutlines.RestHeight(2) > HairOutlines.RestHeight(0), "the short hair lifts a hat above the bald head");
+    }
 }

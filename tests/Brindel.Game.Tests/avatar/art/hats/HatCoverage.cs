@@ -13,8 +13,6 @@ namespace Brindel.Game.Tests.Avatar.Art;
 internal static class HatCoverage
 {
     private const float Step = 0.04f;
-    private static readonly Vector2 GridMin = new(-5.2f, 2.6f);
-    private const int Columns = 260, Rows = 250;
 
     private sealed record Layer(Sprite Sprite, ArtFrame Frame)
     {
@@ -27,6 +25,23 @@ internal static class HatCoverage
             var t = Sprite.Texture;
             return tx >= 0 && ty >= 0 && tx < t.Width && ty < t.Height && t.GetPixels()[(ty * t.Width + tx) * 4 + 3] >= 128;
         }
+
+        /// <summary>The box the sprite covers, in figure units.</summary>
+        public (Vector2 Min, Vector2 Max) Box
+        {
+            get
+            {
+                var b = Sprite.LocalBounds;
+                return (Frame.ToFigure(b.Min), Frame.ToFigure(b.Max));
+            }
+        }
+    }
+
+    private static bool AnySolid(List<Layer> layers, Vector2 p)
+    {
+        foreach (var l in layers)
+            if (l.Solid(p)) return true;
+        return false;
     }
 
     /// <summary>
@@ -41,21 +56,32 @@ internal static class HatCoverage
         var hairLayer = new Layer(hairPiece.Sprite, FigureGeometry.HairFrame.Place(hairPiece.LocalPosition, hairPiece.LocalScale));
         var (covers, masks) = Layers(record, hat, hair);
 
-        var hairAt = new bool[Columns, Rows];
-        var cut = new bool[Columns, Rows];
-        var covered = new bool[Columns, Rows];
-        for (var i = 0; i < Columns; i++)
-            for (var j = 0; j < Rows; j++)
+        if (masks.Count == 0) return 0;
+        // Cuts can only be where the hair and a mask meet.
+        var (min, max) = hairLayer.Box;
+        var maskMin = masks.Select(m => m.Box.Min).Aggregate(Vector2.Min);
+        var maskMax = masks.Select(m => m.Box.Max).Aggregate(Vector2.Max);
+        min = Vector2.Max(min, maskMin) - new Vector2(2 * Step);
+        max = Vector2.Min(max, maskMax) + new Vector2(2 * Step);
+        if (max.X <= min.X || max.Y <= min.Y) return 0;
+        var columns = (int)((max.X - min.X) / Step) + 1;
+        var rows = (int)((max.Y - min.Y) / Step) + 1;
+
+        var hairAt = new bool[columns, rows];
+        var cut = new bool[columns, rows];
+        var covered = new bool[columns, rows];
+        for (var i = 0; i < columns; i++)
+            for (var j = 0; j < rows; j++)
             {
-                var p = GridMin + new Vector2(i, j) * Step;
+                var p = min + new Vector2(i, j) * Step;
                 if (!hairLayer.Solid(p)) continue;
                 hairAt[i, j] = true;
-                cut[i, j] = masks.Any(m => m.Solid(p));
-                covered[i, j] = !hairInFront && covers.Any(c => c.Solid(p));
+                cut[i, j] = AnySolid(masks, p);
+                covered[i, j] = !hairInFront && !cut[i, j] && AnySolid(covers, p);
             }
         var exposed = 0;
-        for (var i = 1; i < Columns - 1; i++)
-            for (var j = 1; j < Rows - 1; j++)
+        for (var i = 1; i < columns - 1; i++)
+            for (var j = 1; j < rows - 1; j++)
             {
                 if (!hairAt[i, j] || cut[i, j] || covered[i, j]) continue;
                 if (Cut(i + 1, j) || Cut(i - 1, j) || Cut(i, j + 1) || Cut(i, j - 1)) exposed++;

@@ -50,14 +50,14 @@ internal static class HatFitBuilder
     private const int BangsHair = 1;
 
     /// <summary>Wide-brimmed hats; hair 1's bangs fall in front of them.</summary>
-    internal static readonly Sitting Brimmed = new([1, 3], 7.45f, 3.7f, 2.0f, 0.8f, 1.2f, true)
+    internal static readonly Sitting Brimmed = new([1, 3], 7.45f, 3.7f, 2.3f, 0.8f, 1.2f, true)
     {
         // Worn pushed back: the brim behind the sleek top, which shows whole in front of it, so no mask cuts it.
         ByHand = new Dictionary<int, (float, float, Vector3)> { [BangsHair] = (0.45f, 1, MaskOutOfTheWay) },
     };
 
     /// <summary>Hats with a tall crown on a brim of middling width: the pirate's and the wizard's.</summary>
-    internal static readonly Sitting WideCrowned = new([7, 15], 7.4f, 3.35f, 2.3f, 0.8f, 1.25f, true);
+    internal static readonly Sitting WideCrowned = new([7, 15], 7.4f, 3.35f, 2.4f, 0.8f, 1.25f, true);
 
     /// <summary>Hats no wider than the head: top hat, chef's hat, sailor's hat, beret.</summary>
     internal static readonly Sitting NarrowCrowned = new([4, 6, 10, 12], 7.55f, 2.85f, 2.2f, 0.9f, 1.3f, true, 0.15f);

@@ -29,7 +29,7 @@ public static class Program
         }
     }
 
-    private static GameDefinition Game => new(BrindelGame.Configure, BrindelGame.StartScene, BrindelGame.SkipSplash);
+    private static GameDefinition Game => new(BrindelGame.Configure, BrindelGame.StartScene, BrindelGame.SkipSplash, BrindelGame.WarmUp);
 
     private static int RunGame(string[] args) => GameHost.Run(HostOptions.Parse(args), Game);
 

@@ -21,11 +21,20 @@ public static class BrindelGame
             ControlConfigMenu.currentLanguageId = ControlSplashScreen.LanguageIdFor(device.SystemLanguage);
     }
 
+    /// <summary>
+    /// Prepares on worker threads what later screens need at once: the avatar art's shapes (over half a second of
+    /// work) and every sound. The host calls it once the first frame is on screen, so it never delays that frame.
+    /// </summary>
+    public static void WarmUp(World world)
+    {
+        _ = Avatar.FigureTemplate.WarmUp();
+        if (world.Services.TryGet<SoundKit>() is { } sounds) _ = Task.Run(sounds.Warm);
+    }
+
     /// <summary>Registers every scene, defines the sorting layers and gives the world a sound kit if it has none.</summary>
     public static void Configure(World world)
     {
         SortingLayers.Define(ShellLayers.All);
-        _ = Avatar.FigureTemplate.WarmUp();
         if (world.Services.TryGet<SoundKit>() == null) world.Services.Set(new SoundKit());
         world.Scenes.Register(SceneNames.Splash, SplashScene.Build);
         world.Scenes.Register(SceneNames.TitleScreen, TitleScreenScene.Build);

@@ -6,7 +6,6 @@ using Brindel.Engine.Hosting;
 using Brindel.Engine.Rendering;
 using Brindel.Engine.Storage;
 using Brindel.Game.Ads;
-using Brindel.Game.Kit.Sound;
 using Brindel.Game.Platform;
 using Brindel.Skia;
 
@@ -123,7 +122,7 @@ public static class GameHost
         using (surface)
         {
             if (parsed != null) script = new ScriptRunner(parsed, new Player(world), options.ScriptPath!);
-            var loop = new GameLoop(world, surface, options, script, () => application.QuitRequested);
+            var loop = new GameLoop(world, surface, options, script, () => application.QuitRequested, game.AfterFirstFrame);
             try
             {
                 loop.Run();
@@ -154,7 +153,6 @@ public static class GameHost
         w.Services.Set<IBannerAdService>(new HouseBannerService(w, p.Settings, device));
         w.Services.Set<IVideoAdService>(new HouseVideoService(w, p.Settings, device));
         game.Configure(w);
-        if (w.Services.TryGet<SoundKit>() is { } sounds) _ = Task.Run(sounds.Warm);
 
         var start = options.Scene ?? game.StartScene;
         if (!w.Scenes.IsRegistered(start))

@@ -4,7 +4,7 @@ using Brindel.Engine.Hosting;
 namespace Brindel.Desktop.Host;
 
 /// <summary>Runs frames until the game quits, the window closes, the frame limit is reached or the script says quit.</summary>
-internal sealed class GameLoop(World world, IFrameSurface surface, HostOptions options, ScriptRunner? script, Func<bool> quitRequested)
+internal sealed class GameLoop(World world, IFrameSurface surface, HostOptions options, ScriptRunner? script, Func<bool> quitRequested, Action<World>? afterFirstFrame = null)
 {
     public const float FixedStep = 1f / 60f;
 
@@ -35,7 +35,11 @@ internal sealed class GameLoop(World world, IFrameSurface surface, HostOptions o
             if (shot != null) script!.PendingShot = null;
             var work = watch.Elapsed.TotalMilliseconds - started;
             surface.EndFrame();
-            if (FramesRun == 0 && surface.CanCapture) ReportFirstFrame();
+            if (FramesRun == 0)
+            {
+                if (surface.CanCapture) ReportFirstFrame();
+                afterFirstFrame?.Invoke(world);
+            }
             // The frame's own work, without the wait for the frame rate; the first frame (start-up) is reported apart.
             if (traceFrames && FramesRun > 0)
             {

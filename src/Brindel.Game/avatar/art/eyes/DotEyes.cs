@@ -18,33 +18,18 @@ internal sealed class DotEyes : VariantPainter
 
     private static Vector2 Centre(FigureSide side) => Eye(side) + new Vector2(0, -0.02f);
 
-    private static void DrawBrows(SKCanvas c)
-    {
-        foreach (var side in Sides)
-        {
-            var e = Eye(side);
-            var o = Out(side);
-            Brow(c, new Vector2(e.X - o * 0.18f, BrowY - 0.12f), new Vector2(e.X + o * 0.02f, BrowY - 0.07f), new Vector2(e.X + o * 0.2f, BrowY - 0.1f));
-        }
-    }
+    private static void DrawBrows(SKCanvas c) => BothBrows(c, new(-0.18f, BrowY - 0.12f), new(0.02f, BrowY - 0.07f), new(0.2f, BrowY - 0.1f));
 
     private static void DrawDots(SKCanvas c)
     {
         foreach (var side in Sides)
         {
             using var dot = ArtPaths.Ellipse(Centre(side), Rx, Ry);
-            ArtStyle.Body(c, dot, ArtFill.Tinted, highlight: false, shadeDepth: 0.08f);
-            ArtStyle.Stroke(c, dot, ArtStyle.DetailWidth, ArtStyle.TintedOutline);
+            TintedShape(c, dot, shadeDepth: 0.08f, ArtStyle.DetailWidth);
         }
     }
 
-    private static void DrawShine(SKCanvas c)
-    {
-        foreach (var side in Sides)
-        {
-            var d = Centre(side);
-            ArtStyle.Spot(c, d + new Vector2(-0.06f, 0.09f), 0.065f, 0.075f, 0, ArtStyle.White);
-            ArtStyle.Spot(c, d + new Vector2(0.07f, -0.1f), 0.03f, 0.03f, 0, ArtStyle.White.WithAlpha(0xd0));
-        }
-    }
+    private static void DrawShine(SKCanvas c) => ShineSpots(c, Centre,
+        new(new(-0.06f, 0.09f), 0.065f, 0.075f),
+        new(new(0.07f, -0.1f), 0.03f, 0.03f, Alpha: 0xd0));
 }

@@ -9,7 +9,8 @@ namespace Brindel.Game.Avatar.Art;
 /// <summary>
 /// What the eye variants share: the piece tree (the variant's own sprite, then the tinted iris as child 0, the blink of
 /// eyes 5 and 15 as child 1, shines and brows), and the strokes they are drawn with (whites, tinted irises with dark
-/// pupils, shines, lash lines, brows, little sparkles).
+/// pupils, shines, lash lines, brows, little sparkles), each once per eye where both eyes are alike. The shapes of the
+/// whites are in <see cref="OvalEyes"/>, <see cref="AlmondEyes"/> and <see cref="LiddedWhite"/>.
 /// </summary>
 internal static class EyeArt
 {
@@ -17,6 +18,9 @@ internal static class EyeArt
 
     /// <summary>Towards the outer corner of the eye on <paramref name="side"/>: −1 for the figure's right eye (on the viewer's left).</summary>
     public static float Out(FigureSide side) => side == FigureSide.Right ? -1f : 1f;
+
+    /// <summary><paramref name="from"/> moved by <paramref name="by"/> on the eye on <paramref name="side"/>, its x counted towards the outer corner.</summary>
+    public static Vector2 Outward(FigureSide side, Vector2 from, Vector2 by) => from + new Vector2(Out(side) * by.X, by.Y);
 
     public static readonly ArtFill WhiteFill = ArtFill.Of(ArtStyle.White);
 
@@ -44,6 +48,16 @@ internal static class EyeArt
             StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round, MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 0.02f),
         };
         c.DrawPath(line, paint);
+    }
+
+    /// <summary>The <see cref="LineHalo"/> under each eye's <paramref name="line"/>.</summary>
+    public static void Halos(SKCanvas c, Func<FigureSide, SKPath> line, float width)
+    {
+        foreach (var side in Sides)
+        {
+            using var l = line(side);
+            LineHalo(c, l, width);
+        }
     }
 
     public const float LashWidth = ArtStyle.OutlineWidth * 1.7f;
@@ -87,6 +101,40 @@ internal static class EyeArt
 
     public static void PaintWhite(SKCanvas c, SKPath white) => ArtStyle.Shape(c, white, WhiteFill, highlight: false, shadeDepth: 0.12f);
 
+    /// <summary>Each eye's white (from <paramref name="white"/>), then what <paramref name="then"/> draws on that eye.</summary>
+    public static void Whites(SKCanvas c, Func<FigureSide, SKPath> white, Action<FigureSide> then)
+    {
+        foreach (var side in Sides)
+        {
+            using (var w = white(side)) PaintWhite(c, w);
+            then(side);
+        }
+    }
+
+    /// <summary>
+    /// A round white cut flat by a heavy upper lid at <paramref name="lidY"/>: the lid rises a little in the middle and
+    /// dips by <paramref name="dip"/> at <paramref name="reach"/> either side, past the white.
+    /// </summary>
+    public static SKPath LiddedWhite(Vector2 eye, float rx, float ry, float lidY, float reach, float dip)
+    {
+        using var round = ArtPaths.Ellipse(eye, rx, ry);
+        using var below = ArtPaths.Blob(
+            new Vector2(eye.X - reach, lidY - dip), new Vector2(eye.X, lidY + 0.02f), new Vector2(eye.X + reach, lidY - dip),
+            new Vector2(eye.X + reach, 4f), new Vector2(eye.X - reach, 4f));
+        return ArtPaths.Intersect(round, below);
+    }
+
+    /// <summary>A curve across the eye at <paramref name="x"/>: its ends <paramref name="halfWidth"/> either side at <paramref name="endY"/>, its middle at <paramref name="middleY"/>.</summary>
+    public static SKPath Sweep(float x, float halfWidth, float endY, float middleY) =>
+        ArtPaths.Curve(new Vector2(x - halfWidth, endY), new Vector2(x, middleY), new Vector2(x + halfWidth, endY));
+
+    /// <summary>A tinted shape (a dot, a heart, a sparkle) standing for the iris: shaded, with a tinted outline.</summary>
+    public static void TintedShape(SKCanvas c, SKPath shape, float shadeDepth, float outlineWidth)
+    {
+        ArtStyle.Body(c, shape, ArtFill.Tinted, highlight: false, shadeDepth: shadeDepth);
+        ArtStyle.Stroke(c, shape, outlineWidth, ArtStyle.TintedOutline);
+    }
+
     /// <summary>
     /// A tinted iris (an oval of <paramref name="rx"/> by <paramref name="ry"/>) inside <paramref name="clip"/>, with the
     /// lid's shadow across its top, a dark pupil and a thin tinted rim; <paramref name="glow"/> lights its bottom.
@@ -116,11 +164,45 @@ internal static class EyeArt
         c.Restore();
     }
 
+    /// <summary>An <see cref="Iris"/> in each eye, at <paramref name="centre"/> inside that eye's <paramref name="white"/>.</summary>
+    public static void Irises(SKCanvas c, Func<FigureSide, SKPath> white, Func<FigureSide, Vector2> centre, float rx, float ry,
+        float pupilRx, float pupilRy, bool glow = false)
+    {
+        foreach (var side in Sides)
+        {
+            using var w = white(side);
+            Iris(c, w, centre(side), rx, ry, pupilRx, pupilRy, glow);
+        }
+    }
+
     /// <summary>The usual two shines of an iris of radius <paramref name="r"/>: a big one up on the viewer's left, a small one down on the right.</summary>
     public static void Shines(SKCanvas c, Vector2 centre, float r)
     {
         ArtStyle.Spot(c, centre + new Vector2(-r * 0.34f, r * 0.36f), r * 0.33f, r * 0.33f, 0, ArtStyle.White);
         ArtStyle.Spot(c, centre + new Vector2(r * 0.4f, -r * 0.4f), r * 0.15f, r * 0.15f, 0, ArtStyle.White.WithAlpha(0xe0));
+    }
+
+    /// <summary>The usual two <see cref="Shines(SKCanvas, Vector2, float)"/> on each eye, at <paramref name="centre"/>.</summary>
+    public static void Shines(SKCanvas c, Func<FigureSide, Vector2> centre, float r)
+    {
+        foreach (var side in Sides) Shines(c, centre(side), r);
+    }
+
+    /// <summary>The <paramref name="spots"/> of shine on each eye, placed from <paramref name="centre"/>.</summary>
+    public static void ShineSpots(SKCanvas c, Func<FigureSide, Vector2> centre, params ShineSpot[] spots)
+    {
+        foreach (var side in Sides)
+        {
+            var at = centre(side);
+            foreach (var spot in spots) spot.Paint(c, at);
+        }
+    }
+
+    /// <summary>A small white four-pointed glint.</summary>
+    public static void Glint(SKCanvas c, Vector2 centre, float r)
+    {
+        using var glint = Sparkle(centre, r);
+        ArtStyle.Fill(c, glint, ArtStyle.White);
     }
 
     /// <summary>A brow through three points.</summary>
@@ -130,16 +212,23 @@ internal static class EyeArt
         ArtStyle.Stroke(c, brow, width, BrowInk);
     }
 
-    /// <summary>The plain brows of the default eyes, raised by <paramref name="lift"/>.</summary>
-    public static void PlainBrows(SKCanvas c, float lift = 0)
+    /// <summary>
+    /// A brow over each eye, mirrored: each point's x is counted from the eye's centre towards its outer corner, its y is
+    /// the height on the face.
+    /// </summary>
+    public static void BothBrows(SKCanvas c, Vector2 inner, Vector2 middle, Vector2 outer, float width = BrowWidth)
     {
         foreach (var side in Sides)
         {
-            var e = Eye(side);
+            var x = Eye(side).X;
             var o = Out(side);
-            Brow(c, new Vector2(e.X - o * 0.3f, BrowY - 0.02f + lift), new Vector2(e.X + o * 0.02f, BrowY + 0.07f + lift), new Vector2(e.X + o * 0.32f, BrowY + 0.01f + lift));
+            Brow(c, new Vector2(x + o * inner.X, inner.Y), new Vector2(x + o * middle.X, middle.Y), new Vector2(x + o * outer.X, outer.Y), width);
         }
     }
+
+    /// <summary>The plain brows of the default eyes, raised by <paramref name="lift"/>.</summary>
+    public static void PlainBrows(SKCanvas c, float lift = 0) =>
+        BothBrows(c, new Vector2(-0.3f, BrowY - 0.02f + lift), new Vector2(0.02f, BrowY + 0.07f + lift), new Vector2(0.32f, BrowY + 0.01f + lift));
 
     /// <summary>A line in the lash weight.</summary>
     public static void Lash(SKCanvas c, SKPath path, float scale = 1f) => ArtStyle.Stroke(c, path, LashWidth * scale, ArtStyle.Outline);

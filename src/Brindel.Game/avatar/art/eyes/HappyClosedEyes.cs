@@ -22,11 +22,7 @@ internal sealed class HappyClosedEyes : VariantPainter
     private static void DrawBrowsAndHalo(SKCanvas c)
     {
         PlainBrows(c, 0.1f);
-        foreach (var side in Sides)
-        {
-            using var arch = Arch(side);
-            LineHalo(c, arch, 0.14f);
-        }
+        Halos(c, Arch, 0.14f);
     }
 
     private static void DrawArches(SKCanvas c)

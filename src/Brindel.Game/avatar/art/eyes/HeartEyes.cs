@@ -34,18 +34,11 @@ internal sealed class HeartEyes : VariantPainter
         foreach (var side in Sides)
         {
             using var heart = Heart(Centre(side), Size);
-            ArtStyle.Body(c, heart, ArtFill.Tinted, highlight: false, shadeDepth: 0.14f);
-            ArtStyle.Stroke(c, heart, ArtStyle.OutlineWidth, ArtStyle.TintedOutline);
+            TintedShape(c, heart, shadeDepth: 0.14f, ArtStyle.OutlineWidth);
         }
     }
 
-    private static void DrawShine(SKCanvas c)
-    {
-        foreach (var side in Sides)
-        {
-            var h = Centre(side);
-            ArtStyle.Spot(c, h + new Vector2(-0.22f, 0.2f), 0.1f, 0.065f, 40, ArtStyle.White);
-            ArtStyle.Spot(c, h + new Vector2(-0.07f, 0.3f), 0.035f, 0.035f, 0, ArtStyle.White);
-        }
-    }
+    private static void DrawShine(SKCanvas c) => ShineSpots(c, Centre,
+        new(new(-0.22f, 0.2f), 0.1f, 0.065f, Degrees: 40),
+        new(new(-0.07f, 0.3f), 0.035f, 0.035f));
 }

@@ -14,6 +14,9 @@ internal sealed class PuppyEyes : VariantPainter
 {
     private const float Rx = 0.47f, Ry = 0.54f, IrisR = 0.39f, Tilt = 10f;
 
+    /// <summary>The outer corners turned down a little.</summary>
+    private static readonly OvalEyes Eyes = new(Rx, Ry, Lift: -0.06f, IrisShift: new(-0.02f, -0.05f), Tilt: Tilt);
+
     public override ArtPiece Paint(ArtCategory category, int id) =>
         Tree(category, id, Across(0.72f, 4.3f, 5.62f), DrawWhites,
             Iris(category, id, Across(0.52f, 4.32f, 5.52f), DrawIris),
@@ -21,61 +24,17 @@ internal sealed class PuppyEyes : VariantPainter
             Shine(category, id, Across(0.45f, 4.4f, 5.45f), DrawShine),
             Brows(category, id, Across(0.42f, 5.68f, 6.02f), DrawBrows));
 
-    private static Vector2 Centre(FigureSide side) => Eye(side) + new Vector2(0, -0.06f);
+    private static void DrawWhites(SKCanvas c) => Eyes.Whites(c, lashFrom: 35, lashSweep: 110, lashScale: 1.1f,
+        (e, o) => Flick(c, e + new Vector2(o * Rx * 0.95f, Ry * 0.1f), new Vector2(o, -0.3f), 0.2f));
 
-    private static Vector2 IrisCentre(FigureSide side) => Centre(side) + new Vector2(-Out(side) * 0.02f, -0.05f);
+    private static void DrawIris(SKCanvas c) => Eyes.Irises(c, IrisR, IrisR * 1.05f, 0.19f, 0.2f, glow: true);
 
-    /// <summary>The outer corner turned down a little.</summary>
-    private static SKPath White(FigureSide side)
-    {
-        using var oval = ArtPaths.Ellipse(Centre(side), Rx, Ry);
-        return Turned(oval, Out(side) * -Tilt, Centre(side));
-    }
+    private static void DrawShine(SKCanvas c) => ShineSpots(c, Eyes.IrisCentre,
+        new(new(-0.13f, 0.14f), 0.15f, 0.12f, Degrees: 25),
+        new(new(0.15f, 0.1f), 0.06f, 0.06f),
+        new(new(0.08f, -0.2f), 0.12f, 0.04f, Degrees: -10, Alpha: 0xb0));
 
-    private static void DrawWhites(SKCanvas c)
-    {
-        foreach (var side in Sides)
-        {
-            var e = Centre(side);
-            var o = Out(side);
-            using var white = White(side);
-            PaintWhite(c, white);
-            using var arc = ArtPaths.Arc(e, Rx, Ry, 35, 110);
-            using var lash = Turned(arc, o * -Tilt, e);
-            Lash(c, lash, 1.1f);
-            Flick(c, e + new Vector2(o * Rx * 0.95f, Ry * 0.1f), new Vector2(o, -0.3f), 0.2f);
-        }
-    }
-
-    private static void DrawIris(SKCanvas c)
-    {
-        foreach (var side in Sides)
-        {
-            using var white = White(side);
-            EyeArt.Iris(c, white, IrisCentre(side), IrisR, IrisR * 1.05f, 0.19f, 0.2f, glow: true);
-        }
-    }
-
-    private static void DrawShine(SKCanvas c)
-    {
-        foreach (var side in Sides)
-        {
-            var i = IrisCentre(side);
-            ArtStyle.Spot(c, i + new Vector2(-0.13f, 0.14f), 0.15f, 0.12f, 25, ArtStyle.White);
-            ArtStyle.Spot(c, i + new Vector2(0.15f, 0.1f), 0.06f, 0.06f, 0, ArtStyle.White);
-            ArtStyle.Spot(c, i + new Vector2(0.08f, -0.2f), 0.12f, 0.04f, -10, ArtStyle.White.WithAlpha(0xb0));
-        }
-    }
-
-    private static void DrawBrows(SKCanvas c)
-    {
-        foreach (var side in Sides)
-        {
-            var e = Eye(side);
-            var o = Out(side);
-            Brow(c, new Vector2(e.X - o * 0.3f, BrowY + 0.04f), new Vector2(e.X + o * 0.02f, BrowY + 0.1f), new Vector2(e.X + o * 0.32f, BrowY - 0.01f));
-        }
-    }
+    private static void DrawBrows(SKCanvas c) => BothBrows(c, new(-0.3f, BrowY + 0.04f), new(0.02f, BrowY + 0.1f), new(0.32f, BrowY - 0.01f));
 
     /// <summary>The closed lids, on the low lid line, their outer ends turned down like the open eyes.</summary>
     private static void DrawBlink(SKCanvas c)

@@ -17,44 +17,23 @@ internal sealed class SideGlanceEyes : VariantPainter
             Shine(category, id, Across(0.45f, 4.55f, 5.3f), DrawShine),
             Brows(category, id, Across(0.42f, 5.64f, 6.2f), DrawBrows));
 
-    private static SKPath White(FigureSide side)
-    {
-        var e = Eye(side);
-        using var round = ArtPaths.Ellipse(e, Rx, Ry);
-        using var below = ArtPaths.Blob(new Vector2(e.X - 0.8f, LidY - 0.08f), new Vector2(e.X, LidY + 0.02f), new Vector2(e.X + 0.8f, LidY - 0.08f), new Vector2(e.X + 0.8f, 4f), new Vector2(e.X - 0.8f, 4f));
-        return ArtPaths.Intersect(round, below);
-    }
+    private static SKPath White(FigureSide side) => LiddedWhite(Eye(side), Rx, Ry, LidY, reach: 0.8f, dip: 0.08f);
 
     private static Vector2 IrisCentre(FigureSide side) => Eye(side) + new Vector2(Glance, -0.06f);
 
-    private static void DrawWhites(SKCanvas c)
+    private static void DrawWhites(SKCanvas c) => Whites(c, White, side =>
     {
-        foreach (var side in Sides)
-        {
-            var e = Eye(side);
-            var o = Out(side);
-            using var white = White(side);
-            PaintWhite(c, white);
-            var w = Rx * 0.94f;
-            using var lid = ArtPaths.Curve(new Vector2(e.X - w, LidY - 0.14f), new Vector2(e.X, LidY + 0.02f), new Vector2(e.X + w, LidY - 0.14f));
-            Lash(c, lid, 1.15f);
-            Flick(c, new Vector2(e.X + o * w, LidY - 0.14f), new Vector2(o, 0.2f), 0.17f);
-        }
-    }
+        var e = Eye(side);
+        var o = Out(side);
+        var w = Rx * 0.94f;
+        using var lid = Sweep(e.X, w, LidY - 0.14f, LidY + 0.02f);
+        Lash(c, lid, 1.15f);
+        Flick(c, new Vector2(e.X + o * w, LidY - 0.14f), new Vector2(o, 0.2f), 0.17f);
+    });
 
-    private static void DrawIris(SKCanvas c)
-    {
-        foreach (var side in Sides)
-        {
-            using var white = White(side);
-            EyeArt.Iris(c, white, IrisCentre(side), 0.29f, 0.3f, 0.14f, 0.14f);
-        }
-    }
+    private static void DrawIris(SKCanvas c) => Irises(c, White, IrisCentre, 0.29f, 0.3f, 0.14f, 0.14f);
 
-    private static void DrawShine(SKCanvas c)
-    {
-        foreach (var side in Sides) Shines(c, IrisCentre(side) + new Vector2(0, -0.03f), 0.27f);
-    }
+    private static void DrawShine(SKCanvas c) => Shines(c, side => IrisCentre(side) + new Vector2(0, -0.03f), 0.27f);
 
     private static void DrawBrows(SKCanvas c)
     {

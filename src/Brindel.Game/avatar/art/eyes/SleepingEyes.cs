@@ -21,17 +21,8 @@ internal sealed class SleepingEyes : VariantPainter
 
     private static void DrawBrowsAndHalo(SKCanvas c)
     {
-        foreach (var side in Sides)
-        {
-            using var lid = Lid(side);
-            LineHalo(c, lid, 0.12f);
-        }
-        foreach (var side in Sides)
-        {
-            var e = Eye(side);
-            var o = Out(side);
-            Brow(c, new Vector2(e.X - o * 0.3f, BrowY - 0.1f), new Vector2(e.X + o * 0.02f, BrowY - 0.05f), new Vector2(e.X + o * 0.32f, BrowY - 0.12f));
-        }
+        Halos(c, Lid, 0.12f);
+        BothBrows(c, new(-0.3f, BrowY - 0.1f), new(0.02f, BrowY - 0.05f), new(0.32f, BrowY - 0.12f));
     }
 
     private static void DrawLids(SKCanvas c)

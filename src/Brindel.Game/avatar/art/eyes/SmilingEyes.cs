@@ -33,39 +33,21 @@ internal sealed class SmilingEyes : VariantPainter
 
     private static Vector2 IrisCentre(FigureSide side) => new(Eye(side).X, EyeLineY + 0.1f);
 
-    private static void DrawWhites(SKCanvas c)
+    private static void DrawWhites(SKCanvas c) => Whites(c, White, side =>
     {
-        foreach (var side in Sides)
-        {
-            var e = Eye(side);
-            var o = Out(side);
-            using var white = White(side);
-            PaintWhite(c, white);
-            using var lash = ArtPaths.Arc(new Vector2(e.X, Base), Rx, Ry, 10, 160);
-            Lash(c, lash, 1.1f);
-            // The lower lid, curved up by the cheek.
-            using var lower = ArtPaths.Curve(new Vector2(e.X - Rx * 0.92f, Base + 0.03f), new Vector2(e.X, Base + 0.14f), new Vector2(e.X + Rx * 0.92f, Base + 0.03f));
-            ArtStyle.Stroke(c, lower, ArtStyle.DetailWidth * 1.1f, ArtStyle.Outline);
-            Flick(c, new Vector2(e.X + o * Rx * 0.98f, Base + 0.1f), new Vector2(o, 0.4f), 0.18f);
-        }
-    }
+        var e = Eye(side);
+        var o = Out(side);
+        using var lash = ArtPaths.Arc(new Vector2(e.X, Base), Rx, Ry, 10, 160);
+        Lash(c, lash, 1.1f);
+        // The lower lid, curved up by the cheek.
+        using var lower = Sweep(e.X, Rx * 0.92f, Base + 0.03f, Base + 0.14f);
+        ArtStyle.Stroke(c, lower, ArtStyle.DetailWidth * 1.1f, ArtStyle.Outline);
+        Flick(c, new Vector2(e.X + o * Rx * 0.98f, Base + 0.1f), new Vector2(o, 0.4f), 0.18f);
+    });
 
-    private static void DrawIris(SKCanvas c)
-    {
-        foreach (var side in Sides)
-        {
-            using var white = White(side);
-            EyeArt.Iris(c, white, IrisCentre(side), 0.32f, 0.32f, 0.15f, 0.15f);
-        }
-    }
+    private static void DrawIris(SKCanvas c) => Irises(c, White, IrisCentre, 0.32f, 0.32f, 0.15f, 0.15f);
 
-    private static void DrawShine(SKCanvas c)
-    {
-        foreach (var side in Sides)
-        {
-            var i = IrisCentre(side);
-            ArtStyle.Spot(c, i + new Vector2(-0.11f, 0.12f), 0.1f, 0.1f, 0, ArtStyle.White);
-            ArtStyle.Spot(c, i + new Vector2(0.13f, 0.02f), 0.045f, 0.045f, 0, ArtStyle.White.WithAlpha(0xe0));
-        }
-    }
+    private static void DrawShine(SKCanvas c) => ShineSpots(c, IrisCentre,
+        new(new(-0.11f, 0.12f), 0.1f, 0.1f),
+        new(new(0.13f, 0.02f), 0.045f, 0.045f, Alpha: 0xe0));
 }

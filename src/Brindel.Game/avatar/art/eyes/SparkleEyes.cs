@@ -43,18 +43,12 @@ internal sealed class SparkleEyes : VariantPainter
         foreach (var side in Sides)
         {
             using var sparkle = Sparkle(Eye(side), R, 0.26f);
-            ArtStyle.Body(c, sparkle, ArtFill.Tinted, highlight: false, shadeDepth: 0.1f);
-            ArtStyle.Stroke(c, sparkle, ArtStyle.OutlineWidth, ArtStyle.TintedOutline);
+            TintedShape(c, sparkle, shadeDepth: 0.1f, ArtStyle.OutlineWidth);
         }
     }
 
-    private static void DrawHearts(SKCanvas c)
-    {
-        foreach (var side in Sides)
-        {
-            var e = Eye(side);
-            ArtStyle.Spot(c, e, 0.11f, 0.11f, 0, ArtStyle.White.WithAlpha(0xa0), soft: 0.05f);
-            ArtStyle.Spot(c, e + new Vector2(-0.03f, 0.03f), 0.06f, 0.06f, 0, ArtStyle.White);
-        }
-    }
+    /// <summary>A soft white glow at the middle of each sparkle, a bright dot in it.</summary>
+    private static void DrawHearts(SKCanvas c) => ShineSpots(c, Eye,
+        new(Vector2.Zero, 0.11f, 0.11f, Alpha: 0xa0, Soft: 0.05f),
+        new(new(-0.03f, 0.03f), 0.06f, 0.06f));
 }

@@ -29,17 +29,8 @@ internal sealed class SquintEyes : VariantPainter
 
     private static void DrawBrowsAndHalo(SKCanvas c)
     {
-        foreach (var side in Sides)
-        {
-            using var chevron = Chevron(side);
-            LineHalo(c, chevron, 0.15f);
-        }
-        foreach (var side in Sides)
-        {
-            var e = Eye(side);
-            var o = Out(side);
-            Brow(c, new Vector2(e.X - o * 0.3f, BrowY + 0.1f), new Vector2(e.X + o * 0.02f, BrowY + 0.16f), new Vector2(e.X + o * 0.32f, BrowY + 0.04f));
-        }
+        Halos(c, Chevron, 0.15f);
+        BothBrows(c, new(-0.3f, BrowY + 0.1f), new(0.02f, BrowY + 0.16f), new(0.32f, BrowY + 0.04f));
     }
 
     private static void DrawChevrons(SKCanvas c)

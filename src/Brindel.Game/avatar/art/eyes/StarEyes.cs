@@ -11,29 +11,19 @@ internal sealed class StarEyes : VariantPainter
 {
     private const float Rx = 0.48f, Ry = 0.54f;
 
+    /// <summary>The star sits where an iris would.</summary>
+    private static readonly OvalEyes Eyes = new(Rx, Ry, Lift: 0.02f, IrisShift: new(0, -0.04f));
+
     public override ArtPiece Paint(ArtCategory category, int id) =>
         Tree(category, id, Across(0.7f, 4.4f, 5.7f), DrawWhites,
             Iris(category, id, Across(0.5f, 4.46f, 5.5f), DrawIris),
             Shine(category, id, Across(0.45f, 4.5f, 5.5f), DrawShine),
             Brows(category, id, Across(0.42f, 5.8f, 6.12f), c => PlainBrows(c, 0.12f)));
 
-    private static Vector2 Centre(FigureSide side) => Eye(side) + new Vector2(0, 0.02f);
+    private static Vector2 StarCentre(FigureSide side) => Eyes.IrisCentre(side);
 
-    private static Vector2 StarCentre(FigureSide side) => Centre(side) + new Vector2(0, -0.04f);
-
-    private static void DrawWhites(SKCanvas c)
-    {
-        foreach (var side in Sides)
-        {
-            var e = Centre(side);
-            var o = Out(side);
-            using var white = ArtPaths.Ellipse(e, Rx, Ry);
-            PaintWhite(c, white);
-            using var lash = ArtPaths.Arc(e, Rx, Ry, 25, 130);
-            Lash(c, lash);
-            Flick(c, e + new Vector2(o * Rx * 0.86f, Ry * 0.5f), new Vector2(o, 0.3f), 0.2f);
-        }
-    }
+    private static void DrawWhites(SKCanvas c) => Eyes.Whites(c, lashFrom: 25, lashSweep: 130, lashScale: 1f,
+        (e, o) => Flick(c, e + new Vector2(o * Rx * 0.86f, Ry * 0.5f), new Vector2(o, 0.3f), 0.2f));
 
     private static void DrawIris(SKCanvas c)
     {
@@ -53,8 +43,7 @@ internal sealed class StarEyes : VariantPainter
         {
             var s = StarCentre(side);
             ArtStyle.Spot(c, s + new Vector2(-0.1f, 0.14f), 0.07f, 0.05f, 30, ArtStyle.White);
-            using var glint = Sparkle(s + new Vector2(Out(side) * 0.34f, 0.36f), 0.1f);
-            ArtStyle.Fill(c, glint, ArtStyle.White);
+            Glint(c, s + new Vector2(Out(side) * 0.34f, 0.36f), 0.1f);
         }
     }
 }

@@ -14,19 +14,20 @@ internal sealed class WinkEyes : VariantPainter
 {
     private const float Rx = 0.43f, Ry = 0.5f;
 
+    /// <summary>The open eye's shape; only the figure's right eye is open.</summary>
+    private static readonly OvalEyes OpenEye = new(Rx, Ry, IrisShift: new(-0.03f, -0.07f));
+
     private static Vector2 Open => RightEye;
 
     private static Vector2 Shut => LeftEye;
 
-    private static Vector2 IrisCentre => Open + new Vector2(0.03f, -0.07f);
+    private static Vector2 IrisCentre => OpenEye.IrisCentre(FigureSide.Right);
 
     public override ArtPiece Paint(ArtCategory category, int id) =>
         Tree(category, id, Across(0.66f, 4.42f, 5.7f), DrawOpenEyeAndHalo,
             Iris(category, id, Across(0.68f, 4.45f, 5.42f), DrawIrisAndWink),
             Shine(category, id, Across(0.4f, 4.5f, 5.4f), DrawShine),
             Brows(category, id, Across(0.42f, 5.66f, 6.02f), DrawBrows));
-
-    private static SKPath White() => ArtPaths.Ellipse(Open, Rx, Ry);
 
     /// <summary>The shut eye: an arch a little squeezed.</summary>
     private static SKPath Arch() => ArtPaths.Curve(Shut + new Vector2(-0.4f, -0.02f), Shut + new Vector2(-0.05f, 0.2f), Shut + new Vector2(0.38f, 0.06f));
@@ -35,17 +36,13 @@ internal sealed class WinkEyes : VariantPainter
     {
         using var arch = Arch();
         LineHalo(c, arch, 0.14f);
-        using var white = White();
-        PaintWhite(c, white);
-        using var lash = ArtPaths.Arc(Open, Rx, Ry, 25, 130);
-        Lash(c, lash);
+        OpenEye.PaintWhite(c, FigureSide.Right, lashFrom: 25, lashSweep: 130);
         Flick(c, Open + new Vector2(-Rx * 0.86f, Ry * 0.5f), new Vector2(-1, 0.3f), 0.2f);
     }
 
     private static void DrawIrisAndWink(SKCanvas c)
     {
-        using var white = White();
-        EyeArt.Iris(c, white, IrisCentre, 0.33f, 0.33f, 0.15f, 0.15f);
+        OpenEye.Iris(c, FigureSide.Right, 0.33f, 0.33f, 0.15f, 0.15f);
         // The shut eye, its lash at the outer end.
         using var arch = Arch();
         ArtStyle.Stroke(c, arch, 0.14f, TintedLine);

@@ -31,8 +31,10 @@ public static class FigureTemplate
         scratch.Scenes.Register("warm-up", _ => { });
         scratch.StartWith("warm-up");
         var rig = scratch.Instantiate(Prefab()).GetRequired<ControlCharacter>();
-        foreach (var key in new[] { "tavo", "random", "defaut" }) rig.CreateChar(key, null);
+        foreach (var key in new[] { "random", "defaut", "tavo" }) rig.CreateChar(key, null);
         scratch.Frame(1f / 60);
+        // The parade opens with this preset: its pictures are shared with every figure, so draw them now.
+        TextureWarmer.Warm(scratch);
     });
 
     /// <summary>A template for figures whose root is named <paramref name="rootName"/>, animated by <paramref name="controller"/> (the figure's own by default).</summary>

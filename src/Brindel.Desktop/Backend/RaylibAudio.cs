@@ -43,6 +43,7 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
     {
         // The library's own lines about a missing device would repeat the one warning we log.
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        AlsaQuiet.Apply();
         Raylib.InitAudioDevice();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         return Raylib.IsAudioDeviceReady();

@@ -202,26 +202,22 @@ public sealed class ControlCharacterAssemblyTests
         Assert.Equal(order, RigFixture.Renderer(extra5).SortingOrder);
     }
 
-    [Fact]
-    public void The_long_beard_11_moves_accessory_6_behind_it_and_other_beards_move_it_back()
+    [Theory]
+    [InlineData("acessories", 6, "beard", 11, "beard", -1, 2, "acessories", 0)]
+    [InlineData("Hair", 25, "Hair", 25, "beard", -1, 4, "hair", 0)]
+    public void A_part_moves_to_another_layer_while_a_choice_is_worn_and_back_after(
+        string holder, int part, string chosen, int wearing, string layer, int order, int other, string backLayer, int backOrder)
     {
         var f = new RigFixture();
-        var acc6 = RigFixture.Renderer(f.Rig.Acessories[6]);
-        f.Rig.DefineAssets(11, f.Rig.RefBeards, f.Rig.Beards);
-        Assert.Equal(("beard", -1), (acc6.SortingLayerName, acc6.SortingOrder));
-        f.Rig.DefineAssets(2, f.Rig.RefBeards, f.Rig.Beards);
-        Assert.Equal(("acessories", 0), (acc6.SortingLayerName, acc6.SortingOrder));
-    }
+        var rig = f.Rig;
+        IReadOnlyList<GameObject> List(string h) => h == "Hair" ? rig.Hairs : h == "beard" ? rig.Beards : rig.Acessories;
+        GameObject Holder(string h) => h == "Hair" ? rig.RefHairs : h == "beard" ? rig.RefBeards : rig.RefAcessories;
+        var moved = RigFixture.Renderer(List(holder)[part]);
 
-    [Fact]
-    public void Long_hair_25_goes_behind_on_the_beard_layer_while_worn()
-    {
-        var f = new RigFixture();
-        var hair25 = RigFixture.Renderer(f.Rig.Hairs[25]);
-        f.Rig.DefineAssets(25, f.Rig.RefHairs, f.Rig.Hairs);
-        Assert.Equal(("beard", -1), (hair25.SortingLayerName, hair25.SortingOrder));
-        f.Rig.DefineAssets(4, f.Rig.RefHairs, f.Rig.Hairs);
-        Assert.Equal(("hair", 0), (hair25.SortingLayerName, hair25.SortingOrder));
+        rig.DefineAssets(wearing, Holder(chosen), List(chosen));
+        Assert.Equal((layer, order), (moved.SortingLayerName, moved.SortingOrder));
+        rig.DefineAssets(other, Holder(chosen), List(chosen));
+        Assert.Equal((backLayer, backOrder), (moved.SortingLayerName, moved.SortingOrder));
     }
 
     [Fact]

@@ -2,7 +2,6 @@ using Brindel.Desktop.Tests.Backend;
 
 namespace Brindel.Desktop.Tests.Host;
 
-[Collection(ChildProcessCollection.Name)]
 public sealed class GameHostTests : IDisposable
 {
     private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("brindel-host-");

@@ -6,7 +6,6 @@ using Xunit.Abstractions;
 
 namespace Brindel.Desktop.Tests.Services;
 
-[Collection(ChildProcessCollection.Name)]
 public sealed class SqlitePreferenceStoreCrashTests
 {
     private const int Kills = 25;

@@ -9,7 +9,6 @@ using Xunit.Abstractions;
 
 namespace Brindel.Desktop.Tests.Tools;
 
-[Collection(ChildProcessCollection.Name)]
 public sealed class ToyStoreCrashTests
 {
     private const int Kills = 25;

@@ -42,13 +42,21 @@ public static class DisplayCheck
 
         try
         {
-            var handle = XOpenDisplay(display);
-            if (handle == IntPtr.Zero)
+            lock (probed)
             {
-                reason = $"no display: the X server of DISPLAY={display} cannot be opened (is it running, and may we connect?)";
-                return false;
+                if (!probed.Contains(display))
+                {
+                    var handle = XOpenDisplay(display);
+                    if (handle == IntPtr.Zero)
+                    {
+                        reason = $"no display: the X server of DISPLAY={display} cannot be opened (is it running, and may we connect?)";
+                        return false;
+                    }
+                    // The connection is kept open: closing it frees the GL driver's per-display state, and the window's
+                    // own connection, opened next at the same address, then crashes in the driver now and then.
+                    probed.Add(display);
+                }
             }
-            XCloseDisplay(handle);
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException or BadImageFormatException)
         {
@@ -59,10 +67,10 @@ public static class DisplayCheck
         return true;
     }
 
+    private static readonly HashSet<string> probed = new(StringComparer.Ordinal);
+
     // The name is passed explicitly: the C library's copy of the environment need not match the one we were given.
     [DllImport("libX11.so.6", ExactSpelling = true)]
     private static extern IntPtr XOpenDisplay([MarshalAs(UnmanagedType.LPUTF8Str)] string displayName);
 
-    [DllImport("libX11.so.6", ExactSpelling = true)]
-    private static extern int XCloseDisplay(IntPtr display);
 }

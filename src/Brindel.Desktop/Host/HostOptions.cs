@@ -29,7 +29,7 @@ public sealed record HostOptions
           brindel-toy render (--char KEY | --state k=v,...) --out FILE.png [--size WxH]
           brindel-toy sheets DIR
           brindel-toy toys list | export FILE | import FILE   [--data-dir DIR]
-          brindel-toy bench [--sprites N] [--frames N]
+          brindel-toy bench [sprites [--frames N] | startup]
         """;
 
     /// <summary>Parses the arguments; a bad one is an error whose message says which and why.</summary>

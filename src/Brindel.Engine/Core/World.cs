@@ -202,7 +202,6 @@ public sealed class World
         Routines.RunEndOfFrame();
         FlushDestroyed();
         Scenes.ApplyPendingLoad();
-        Input.EndFrame();
     }
 
     private void RunStarts()

@@ -112,5 +112,4 @@ public sealed class InputState
         typedQueue.Clear();
     }
 
-    internal void EndFrame() { }
 }

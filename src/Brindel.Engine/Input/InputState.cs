@@ -111,5 +111,4 @@ public sealed class InputState
         TypedText = typedQueue.ToString();
         typedQueue.Clear();
     }
-
 }

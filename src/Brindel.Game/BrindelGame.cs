@@ -27,6 +27,7 @@ public static class BrindelGame
     /// </summary>
     public static void WarmUp(World world)
     {
+        CodeWarmer.Start(typeof(BrindelGame).Assembly, typeof(World).Assembly);
         _ = Avatar.FigureTemplate.WarmUp();
         if (world.Services.TryGet<SoundKit>() is { } sounds) _ = Task.Run(sounds.Warm);
     }

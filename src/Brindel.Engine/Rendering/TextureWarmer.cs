@@ -19,6 +19,14 @@ public static class TextureWarmer
         return Task.Run(() => Parallel.ForEach(textures, t => t.GetPixels()));
     }
 
+    /// <summary>Starts making the pixels of what one object and its children show (a freshly dressed figure).</summary>
+    public static Task WarmAsync(GameObject root)
+    {
+        var textures = new HashSet<Texture>();
+        Collect(root, false, textures);
+        return textures.Count == 0 ? Task.CompletedTask : Task.Run(() => Parallel.ForEach(textures, t => t.GetPixels()));
+    }
+
     /// <summary>Makes the pixels on all cores and waits for them.</summary>
     public static void Warm(World world) => WarmAsync(world).Wait();
 

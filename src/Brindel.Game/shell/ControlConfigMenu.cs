@@ -230,10 +230,19 @@ public sealed class ControlConfigMenu : Component
                     canAnimateChar = false;
                     charState = StateOut;
                     refControlCharacter.CreateChar("random", null);
-                    FigureWarmer.Warm(refControlCharacter.GameObject);
+                    var drawing = FigureWarmer.Warm(refControlCharacter.GameObject);
+                    // Its big hair or hat may reach into the corner even out here: keep it hidden until its parts are drawn.
+                    if (!drawing.IsCompleted) StartRoutine(HideUntil(refControlCharacter.GameObject, drawing));
                 }
                 break;
         }
+    }
+
+    private static System.Collections.IEnumerator HideUntil(GameObject figure, Task drawing)
+    {
+        figure.SetActive(false);
+        yield return new WaitUntil(() => drawing.IsCompleted);
+        figure.SetActive(true);
     }
 
     /// <summary>The on-screen stop for the main camera's shape.</summary>

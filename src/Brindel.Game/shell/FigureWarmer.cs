@@ -10,20 +10,7 @@ namespace Brindel.Game.Shell;
 /// </summary>
 internal static class FigureWarmer
 {
-    public static void Warm(GameObject figure)
-    {
-        if (figure.World.Services.TryGet<ITextRenderer>() == null) return;
-        var textures = new HashSet<Texture>();
-        foreach (var c in figure.GetComponentsInChildren<Component>())
-        {
-            var t = c switch
-            {
-                SpriteRenderer { Sprite: { } s } => s.Texture,
-                SpriteMask { Sprite: { } s } => s.Texture,
-                _ => null,
-            };
-            if (t is { HasPixels: false }) textures.Add(t);
-        }
-        if (textures.Count > 0) _ = Task.Run(() => Parallel.ForEach(textures, t => t.GetPixels()));
-    }
+    /// <summary>Starts drawing the figure's parts; the task ends when they are drawn (at once where nothing draws).</summary>
+    public static Task Warm(GameObject figure) =>
+        figure.World.Services.TryGet<ITextRenderer>() == null ? Task.CompletedTask : TextureWarmer.WarmAsync(figure);
 }

@@ -167,7 +167,8 @@ public static class GameHost
         {
             // The first frame then only uploads its pictures; each later scene's are made on every core as it
             // loads, not one by one on the frame loop as they first show.
-            TextureWarmer.Warm(w);
+            TextureWarmer.WarmAsync(w, marked: false).Wait();
+            _ = TextureWarmer.WarmAsync(w);
             w.Scenes.Loaded += _ => TextureWarmer.Warm(w);
         }
         StartupTrace.Mark("first pictures made");

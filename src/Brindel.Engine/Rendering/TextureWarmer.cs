@@ -8,14 +8,17 @@ namespace Brindel.Engine.Rendering;
 /// </summary>
 public static class TextureWarmer
 {
-    /// <summary>Starts making the pixels; the objects are looked at now, only the drawing happens on workers.</summary>
-    public static Task WarmAsync(World world)
+    /// <summary>
+    /// Starts making the pixels; the objects are looked at now, only the drawing happens on workers. Without
+    /// <paramref name="marked"/>, only what is shown now (for a first frame that must not wait for later pictures).
+    /// </summary>
+    public static Task WarmAsync(World world, bool marked = true)
     {
         var textures = new HashSet<Texture>();
         foreach (var scene in new[] { world.Scenes.ActiveScene, world.Persistent })
             if (scene != null)
                 foreach (var root in scene.Roots.ToArray())
-                    Collect(root, false, textures);
+                    Collect(root, false, textures, marked);
         return Task.Run(() => Parallel.ForEach(textures, t => t.GetPixels()));
     }
 
@@ -23,17 +26,17 @@ public static class TextureWarmer
     public static Task WarmAsync(GameObject root)
     {
         var textures = new HashSet<Texture>();
-        Collect(root, false, textures);
+        Collect(root, false, textures, marked: true);
         return textures.Count == 0 ? Task.CompletedTask : Task.Run(() => Parallel.ForEach(textures, t => t.GetPixels()));
     }
 
     /// <summary>Makes the pixels on all cores and waits for them.</summary>
     public static void Warm(World world) => WarmAsync(world).Wait();
 
-    private static void Collect(GameObject go, bool everything, HashSet<Texture> textures)
+    private static void Collect(GameObject go, bool everything, HashSet<Texture> textures, bool marked)
     {
         if (go.IsDestroyed) return;
-        everything |= go.GetComponent<PrewarmTextures>() != null;
+        everything |= marked && go.GetComponent<PrewarmTextures>() != null;
         if (!go.ActiveSelf && !everything) return;
         foreach (var c in go.Components)
         {
@@ -46,6 +49,6 @@ public static class TextureWarmer
             };
             if (t is { HasPixels: false }) textures.Add(t);
         }
-        foreach (var child in go.Transform.Children) Collect(child.GameObject, everything, textures);
+        foreach (var child in go.Transform.Children) Collect(child.GameObject, everything, textures, marked);
     }
 }

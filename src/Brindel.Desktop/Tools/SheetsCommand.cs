@@ -57,8 +57,7 @@ public static class SheetsCommand
             Write(picture, cells, Path.Combine(dir, $"hat-{h:00}-on-hairs.png"), columns: 10);
         }
 
-        int[] costumes = [0, 27, 28, 29, 30, 31];
-        var objectCells = costumes.SelectMany(p => Enumerable.Range(0, rig.Objects.Count).Select(o => ($"pants {p} obj {o}", (Action)(() =>
+        var objectCells = VariantFacts.PoseKeys.SelectMany(p => Enumerable.Range(0, rig.Objects.Count).Select(o => ($"pants {p} obj {o}", (Action)(() =>
         {
             Plain(rig);
             rig.DefineAssets(p, rig.RefDressesPaints, rig.DressesPaints);

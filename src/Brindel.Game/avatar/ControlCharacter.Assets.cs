@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brindel.Engine;
 using Brindel.Engine.Rendering;
+using Brindel.Game.Avatar.Art;
 
 namespace Brindel.Game.Avatar;
 
@@ -33,7 +34,7 @@ public sealed partial class ControlCharacter
             currentHairId = assetId;
             DefineAssetColor(currentHairColor.R, currentHairColor.G, currentHairColor.B, hairs[assetId]);
             AjustHats(currentHatId);
-            if (currentHatId == 11) AjustVisor();
+            if (currentHatId == VariantFacts.Visor) AjustVisor();
         }
         if (n == "eyes")
         {
@@ -46,19 +47,24 @@ public sealed partial class ControlCharacter
             LayerBeard(assetId);
         }
         if (n == "glasses") DefineAssetColor(currentGlassColor.R, currentGlassColor.G, currentGlassColor.B, glasses[assetId]);
-        if (n == "acessories" && assetId is 2 or 3) AjustHats(currentHatId);
+        if (n == "acessories" && VariantFacts.AccessoriesThatReplaceTheHat.Contains(assetId)) AjustHats(currentHatId);
         if (n is "Hair" or "hats")
         {
             AjustAstrounautCostume();
             PlaceHat13();
-            if (hairs.Count > 6) SetLayer(hairs[6], currentHairId == 6 && currentHatId == 11 ? ("hats", 1) : ("hair", 0));
+            var overVisor = VariantFacts.HairOverVisor;
+            if (hairs.Count > overVisor.Hair)
+                SetLayer(hairs[overVisor.Hair], overVisor.Applies(currentHairId, currentHatId) ? ("hats", 1) : ("hair", 0));
         }
 
-        var lift = eyes.Count > 19 && eyes[19].ActiveInHierarchy;
-        refGlasses.Transform.LocalPosition = lift ? new Vector3(defautGlassesPos.X, defautGlassesPos.Y + 0.3f, 0) : defautGlassesPos;
+        var lift = eyes.Count > VariantFacts.EyeThatLiftsGlasses && eyes[VariantFacts.EyeThatLiftsGlasses].ActiveInHierarchy;
+        refGlasses.Transform.LocalPosition = lift
+            ? new Vector3(defautGlassesPos.X, defautGlassesPos.Y + FigureGeometry.GlassesLiftEye19, 0)
+            : defautGlassesPos;
 
-        if (n is "Hair" or "beard" && hairs.Count > 25)
-            SetLayer(hairs[25], currentHairId == 25 ? ("beard", -1) : ("hair", 0));
+        const int longHair = VariantFacts.LongHair;
+        if (n is "Hair" or "beard" && hairs.Count > longHair)
+            SetLayer(hairs[longHair], currentHairId == longHair ? ("beard", -1) : ("hair", 0));
         if (n is "pants_dresses" or "Objects") AjustHand();
     }
 
@@ -74,8 +80,8 @@ public sealed partial class ControlCharacter
         SetColor(body, c);
         foreach (var name in new[] { "right_arm", "left_arm", "right_foot", "left_foot", "head" })
             SetColor(body.Transform.FindRequired(name).GameObject, c);
-        if (extras.Count > 3) SetColor(extras[3], c);
-        foreach (var id in new[] { 13, 15, 17, 18 })
+        if (extras.Count > VariantFacts.SkinExtra) SetColor(extras[VariantFacts.SkinExtra], c);
+        foreach (var id in VariantFacts.ObjectsWithAHand)
             if (objects.Count > id && objects[id].Transform.ChildCount > 0) SetColor(objects[id].Transform.GetChild(0).GameObject, c);
     }
 
@@ -89,8 +95,9 @@ public sealed partial class ControlCharacter
         var parent = asset.Transform.Parent;
         if (parent?.Name == "Hair")
         {
-            if (currentHairId == 25 && hairs.Count > 25 && hairs[25].Transform.ChildCount > 0)
-                SetColor(hairs[25].Transform.GetChild(0).GameObject, c);
+            const int longHair = VariantFacts.LongHair;
+            if (currentHairId == longHair && hairs.Count > longHair && hairs[longHair].Transform.ChildCount > 0)
+                SetColor(hairs[longHair].Transform.GetChild(0).GameObject, c);
             currentHairColor = c;
         }
         if (parent?.Parent?.Name == "eyes") currentEyeColor = c;
@@ -100,27 +107,21 @@ public sealed partial class ControlCharacter
 
     private void LayerBeard(int beardId)
     {
-        if (extras.Count > 5)
+        if (extras.Count > VariantFacts.MouthExtra)
         {
-            var extra5 = extras[5];
+            var extra5 = extras[VariantFacts.MouthExtra];
             var sr = extra5.GetComponent<SpriteRenderer>();
             var p = extra5.Transform.LocalPosition;
-            switch (beardId)
+            if (FigureGeometry.Extra5YOver(beardId) is { } y)
             {
-                case 1 or 6 or 13:
-                    extra5.Transform.LocalPosition = new Vector3(p.X, -3.288f, 0);
-                    if (sr != null) sr.SortingOrder = 1;
-                    break;
-                case 10:
-                    extra5.Transform.LocalPosition = new Vector3(p.X, -3.48f, 0);
-                    if (sr != null) sr.SortingOrder = 1;
-                    break;
-                default:
-                    if (sr != null) sr.SortingOrder = -1;
-                    break;
+                extra5.Transform.LocalPosition = new Vector3(p.X, y, 0);
+                if (sr != null) sr.SortingOrder = 1;
             }
+            else if (sr != null) sr.SortingOrder = -1;
         }
-        if (acessories.Count > 6) SetLayer(acessories[6], beardId == 11 ? ("beard", -1) : ("acessories", 0));
+        const int accessory = VariantFacts.AccessoryUnderTheBeard;
+        if (acessories.Count > accessory)
+            SetLayer(acessories[accessory], beardId == VariantFacts.BeardOverTheAccessory ? ("beard", -1) : ("acessories", 0));
     }
 
     private static void SetLayer(GameObject go, (string Layer, int Order) to)

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brindel.Engine;
+using Brindel.Game.Avatar.Art;
 
 namespace Brindel.Game.Avatar;
 
@@ -8,14 +9,15 @@ public sealed partial class ControlCharacter
     /// <summary>Places hat <paramref name="assetid"/> (always the current hat) and its mask for the current hair.</summary>
     private void AjustHats(int assetid)
     {
-        if (hats.Count > 14)
+        if (hats.Count > VariantFacts.Hood)
         {
-            var hide = currentHairId == 18 && currentHatId == 14;
+            var hide = currentHairId == VariantFacts.HairWithoutHoodSideMasks && currentHatId == VariantFacts.Hood;
             foreach (var name in new[] { "mask1", "mask2" })
-                hats[14].Transform.Find(name)?.GameObject.SetActive(!hide);
+                hats[VariantFacts.Hood].Transform.Find(name)?.GameObject.SetActive(!hide);
         }
-        if (hairs.Count > 1)
-            SetLayer(hairs[1], currentHairId == 1 && currentHatId is 1 or 3 ? ("hats", 1) : ("hair", 0));
+        var bangs = VariantFacts.BangsOverBrims;
+        if (hairs.Count > bangs.Hair)
+            SetLayer(hairs[bangs.Hair], bangs.Applies(currentHairId, currentHatId) ? ("hats", 1) : ("hair", 0));
 
         foreach (var record in hatsData)
         {
@@ -31,7 +33,7 @@ public sealed partial class ControlCharacter
                 var mask = hat.GetChild(0);
                 mask.LocalScale = record.defautMaskScale;
                 mask.LocalPosition = record.defautMaskPosition;
-                if (assetid == 14 && record is BoneTras bone && hat.ChildCount > 1)
+                if (assetid == VariantFacts.Hood && record is BoneTras bone && hat.ChildCount > 1)
                 {
                     var back = hat.GetChild(1);
                     for (var k = 0; k < bone.idsToChangeBack.Count; k++)
@@ -56,46 +58,29 @@ public sealed partial class ControlCharacter
         }
     }
 
-    /// <summary>Fits the visor (hat 11) to the current hair.</summary>
+    /// <summary>Fits the visor to the current hair.</summary>
     private void AjustVisor()
     {
-        if (hats.Count <= 11) return;
-        var visor = hats[11].Transform;
-        var standard = new Vector3(1.69f, -2.9f, 0);
-        (visor.LocalScale, visor.LocalPosition) = currentHairId switch
-        {
-            2 => (new Vector3(1.14f, 1.14f, 1.14f), standard),
-            7 or 8 or 9 or 17 => (new Vector3(1.12f, 1.12f, 1.12f), standard),
-            12 => (new Vector3(1.09f, 1.09f, 1), standard),
-            16 => (new Vector3(1.13f, 1.13f, 1), new Vector3(1.61f, -2.9f, 0)),
-            // These two hairs need their own fit; the standard place would leave a gap.
-            21 => (new Vector3(1.049117f, 1.049117f, 1), new Vector3(1.671f, -2.9f, 0)),
-            22 => (new Vector3(1.02f, 1.02f, 1), new Vector3(1.672f, -2.6f, 0)),
-            37 => (new Vector3(1.113615f, 1, 1), new Vector3(1.67f, -2.9f, 1)),
-            _ => (Vector3.One, standard),
-        };
+        if (hats.Count <= VariantFacts.Visor) return;
+        var visor = hats[VariantFacts.Visor].Transform;
+        visor.LocalScale = VisorFits.Scale(currentHairId);
+        visor.LocalPosition = VisorFits.Position(currentHairId);
     }
 
     private void PlaceHat13()
     {
-        if (hats.Count <= 13) return;
-        var y = currentHatId != 13 ? -0.32f : currentHairId switch
-        {
-            11 => 1.79f,
-            1 => -1.57f,
-            35 => 2.54f,
-            _ => -0.32f,
-        };
-        hats[13].Transform.LocalPosition = new Vector3(1.69f, y, 0);
+        if (hats.Count <= VariantFacts.CrownHat) return;
+        var y = currentHatId == VariantFacts.CrownHat ? FigureGeometry.Hat13YOn(currentHairId) : FigureGeometry.Hat13Y;
+        hats[VariantFacts.CrownHat].Transform.LocalPosition = new Vector3(FigureGeometry.HeadCentreX, y, 0);
     }
 
     private void ApplyClothingRules(int p)
     {
-        isUsingGrokko = p == 17;
-        if (DressIds.Contains(p))
+        isUsingGrokko = p == VariantFacts.ShirtlessCostume;
+        if (VariantFacts.IsDress(p))
         {
             isUsingDress = true;
-            if (p == 17)
+            if (p == VariantFacts.ShirtlessCostume)
             {
                 ControlVisibilityShirtAndJackets(false);
                 PlainBody(p);
@@ -111,8 +96,8 @@ public sealed partial class ControlCharacter
             ControlVisibilityShirtAndJackets(true);
         }
 
-        if (p == 27) AjustAstrounautCostume();
-        if (p is >= 27 and <= 31)
+        if (p == VariantFacts.Astronaut) AjustAstrounautCostume();
+        if (VariantFacts.IsFullBodyCostume(p))
         {
             ControlVisibilityShirtAndJackets(false);
             if (bodySprite != null) bodySprite.Enabled = false;
@@ -126,7 +111,7 @@ public sealed partial class ControlCharacter
     private void PlainBody(int p)
     {
         if (bodySprite != null) bodySprite.Enabled = true;
-        if (p != 17) ControlVisibilityShirtAndJackets(true);
+        if (p != VariantFacts.ShirtlessCostume) ControlVisibilityShirtAndJackets(true);
         isUsingSuperHero = false;
         SetLimbsActive(true);
     }
@@ -140,9 +125,11 @@ public sealed partial class ControlCharacter
     /// <summary>Shows or hides the astronaut's helmet (child 1 of costume 27) for the current hair, hat and extras.</summary>
     private void AjustAstrounautCostume()
     {
-        if (dressesPaints.Count <= 27 || dressesPaints[27].Transform.ChildCount < 2) return;
-        var tooBig = HelmetHairs.Contains(currentHairId) || currentHatId > 0 || extras.Count > 7 && extras[7].ActiveInHierarchy;
-        dressesPaints[27].Transform.GetChild(1).GameObject.SetActive(!tooBig);
+        const int astronaut = VariantFacts.Astronaut, extra = VariantFacts.ExtraTooBigForTheHelmet;
+        if (dressesPaints.Count <= astronaut || dressesPaints[astronaut].Transform.ChildCount < 2) return;
+        var tooBig = VariantFacts.HairsTooBigForTheHelmet.Contains(currentHairId) || currentHatId > 0
+            || extras.Count > extra && extras[extra].ActiveInHierarchy;
+        dressesPaints[astronaut].Transform.GetChild(1).GameObject.SetActive(!tooBig);
     }
 
     private void ControlVisibilityShirtAndJackets(bool v)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brindel.Engine;
 using Brindel.Engine.Rendering;
+using Brindel.Game.Avatar.Art;
 
 namespace Brindel.Game.Avatar;
 
@@ -24,22 +25,21 @@ public sealed partial class ControlCharacter
         overlay.LocalScale = defautBlinkScale;
         canPlayBlinkAnimation = true;
 
-        if (NoBlinkEyes.Contains(assetId))
+        if (!VariantFacts.CanBlink(assetId))
         {
             canPlayBlinkAnimation = false;
             return;
         }
-        switch (assetId)
+        if (VariantFacts.EyesWithMirroredBlink.Contains(assetId))
         {
-            case 9 or 14:
-                overlay.LocalPosition = new Vector3(0.046f, 3.126f, 0);
-                overlay.LocalScale = new Vector3(defautBlinkScale.X, -defautBlinkScale.Y, defautBlinkScale.Z);
-                break;
-            case 5 or 15:
-                if (sr != null) sr.Sprite = eyes[assetId].Transform.GetChild(1).GameObject.GetComponent<SpriteRenderer>()?.Sprite;
-                overlay.LocalPosition = assetId == 5 ? new Vector3(1.25f, 4.85f, 0) : new Vector3(1.25f, 5.019f, 0);
-                overlay.LocalScale = Vector3.One;
-                break;
+            overlay.LocalPosition = FigureGeometry.BlinkMirroredPosition;
+            overlay.LocalScale = new Vector3(defautBlinkScale.X, -defautBlinkScale.Y, defautBlinkScale.Z);
+        }
+        else if (VariantFacts.EyesWithOwnBlink.Contains(assetId))
+        {
+            if (sr != null) sr.Sprite = eyes[assetId].Transform.GetChild(1).GameObject.GetComponent<SpriteRenderer>()?.Sprite;
+            overlay.LocalPosition = assetId == 5 ? FigureGeometry.Eye5BlinkPosition : FigureGeometry.Eye15BlinkPosition;
+            overlay.LocalScale = Vector3.One;
         }
         if (sr != null) sr.Color = new Color(0, 0, 0, 1);
     }

@@ -12,10 +12,6 @@ namespace Brindel.Game.Avatar;
 /// </summary>
 public sealed partial class ControlCharacter : Component
 {
-    private static readonly int[] DressIds = [10, 11, 12, 13, 14, 15, 17, 24, 25, 26, 27, 28, 29, 30, 31];
-    private static readonly int[] HelmetHairs = [1, 6, 7, 8, 11, 12, 13, 17, 18, 21, 24, 28, 35, 37, 25];
-    private static readonly int[] NoBlinkEyes = [6, 11, 12, 13, 16, 17, 18, 19, 20, 21];
-    private static readonly int[] BlackEyes = [11, 13, 16, 17, 18];
     private static readonly string[] TypeKeys = ["lirra", "tavo", "grusk", "fiomi", "defaut", "edit", "undo", "random"];
 
     public GameObject body = null!;
@@ -134,7 +130,7 @@ public sealed partial class ControlCharacter : Component
         numberOfHairsActive = 0;
         foreach (var h in hairs)
             if (h.ActiveInHierarchy) numberOfHairsActive++;
-        if (numberOfHairsActive >= 2 && hairs.Count > 10) hairs[10].SetActive(false);
+        if (numberOfHairsActive >= 2 && hairs.Count > VariantFacts.HairHiddenWhenTwoShow) hairs[VariantFacts.HairHiddenWhenTwoShow].SetActive(false);
         numberOfHairsActive = 0;
     }
 
@@ -227,7 +223,7 @@ public sealed partial class ControlCharacter : Component
         var beardColor = GenerateRandomColor();
         var glassesColor = GenerateRandomColor();
         var eyeId = Random.Range(0, eyes.Count);
-        var eyeTint = BlackEyes.Contains(eyeId) ? new Color(0, 0, 0) : eyeColor;
+        var eyeTint = VariantFacts.EyesBlackWhenRandom.Contains(eyeId) ? new Color(0, 0, 0) : eyeColor;
         var hairId = Random.Range(0, hairs.Count);
         var beardId = Sometimes(beards.Count);
         var acessoriesId = Sometimes(acessories.Count);

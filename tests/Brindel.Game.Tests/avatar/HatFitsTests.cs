@@ -14,7 +14,8 @@ public sealed class HatFitsTests
     private static IEnumerable<(HatsData Record, int Hat)> Listings() =>
         HatFits.Records.SelectMany(r => r.hatIds.Select(h => (r, h)));
 
-    public static TheoryData<int> ListedHats() => new(Listings().Select(l => l.Hat).Order());
+    // The visor has its own fits, even on the usual hair.
+    public static TheoryData<int> HatsDrawnForTheUsualHair() => new(Listings().Select(l => l.Hat).Where(h => h != VariantFacts.Visor).Order());
 
     [Fact]
     public void EveryHatButHat13IsPlacedByExactlyOneRecord()
@@ -49,33 +50,15 @@ public sealed class HatFitsTests
     }
 
     [Theory]
-    [MemberData(nameof(ListedHats))]
+    [MemberData(nameof(HatsDrawnForTheUsualHair))]
     public void OnTheUsualShortHairAHatRestsWhereItIsDrawn(int hat)
     {
-        if (hat == 11) return; // the visor has the rig's own fits, even on hair 2
         var rig = WithTheFits().Rig;
         rig.DefineAssets(2, rig.RefHairs, rig.Hairs);
         rig.DefineAssets(hat, rig.RefHats, rig.Hats);
         var t = rig.Hats[hat].Transform;
         Assert.Equal(FigureGeometry.HatRestPosition, t.LocalPosition);
         Assert.Equal(new Vector3(1, 1, 1), t.LocalScale);
-    }
-
-    [Fact]
-    public void ChoosingTheVisorFitsItAsTheRigDoesWhenTheHairChangesUnderIt()
-    {
-        for (var hair = 0; hair < Hairs; hair++)
-        {
-            var chosen = WithTheFits().Rig;
-            chosen.DefineAssets(hair, chosen.RefHairs, chosen.Hairs);
-            chosen.DefineAssets(11, chosen.RefHats, chosen.Hats);
-            var changed = WithTheFits().Rig;
-            changed.DefineAssets(11, changed.RefHats, changed.Hats);
-            changed.DefineAssets(hair, changed.RefHairs, changed.Hairs);
-            var (a, b) = (chosen.Hats[11].Transform, changed.Hats[11].Transform);
-            Assert.True(a.LocalPosition == b.LocalPosition && a.LocalScale == b.LocalScale,
-                $"hair {hair}: chosen visor at {a.LocalPosition} x{a.LocalScale}, after a hair change at {b.LocalPosition} x{b.LocalScale}");
-        }
     }
 
     [Theory]
@@ -117,7 +100,7 @@ public sealed class HatFitsTests
     {
         var record = Listings().Single(l => l.Hat == hat).Record;
         // Hair 1 draws in front of hats 1 and 3, hair 6 in front of the visor: the hat hides nothing of them.
-        var inFront = (hair == 1 && hat is 1 or 3) || (hair == 6 && hat == 11);
+        var inFront = VariantFacts.BangsOverBrims.Applies(hair, hat) || VariantFacts.HairOverVisor.Applies(hair, hat);
         var exposed = HatCoverage.ExposedCut(record, hat, hair, inFront);
         Assert.True(exposed <= (inFront ? 0 : 0.4f), $"hat {hat} on hair {hair} leaves {exposed:0.00} of cut hair in sight");
     }

@@ -8,9 +8,9 @@ namespace Brindel.Game.Avatar.Art;
 /// <para><b>Adding a variant.</b> Write a class deriving from <see cref="VariantPainter"/> with a parameterless
 /// constructor, mark it <c>[ArtVariant("Hair", 7)]</c> (the holder's name and the part id; one attribute per variant it
 /// draws) and put it in its own file under <c>avatar/art/&lt;holder&gt;/</c>. The catalogue finds it; until then the
-/// variant shows a striped magenta placeholder. The rig's rules give some ids a meaning (hat 11 is a visor, hat 13 sits
-/// on the crown, hair 25 is long, extra 5 is at the mouth, pants 17 and 27 to 31 are costumes, object 13 a comic book,
-/// 15 a phone), so draw under each number what its rules expect.</para>
+/// variant shows a striped magenta placeholder. The rig's rules give some ids a meaning, listed in
+/// <see cref="VariantFacts"/> (the visor, the hat on the crown, the long hair, the extra at the mouth, the dresses and
+/// costumes, the comic book, the phone...), so draw under each number what those facts say it is.</para>
 /// <para><b>Coordinates.</b> Draw in figure units: the rig root at scale 1, x to the viewer's right, y up, origin on the
 /// centre line just above the hands; the figure is <see cref="FigureGeometry.FigureHeight"/> tall and stands on
 /// <see cref="FigureGeometry.GroundY"/>. Draw a part exactly where it shows on the plain standing figure, fitted to the
@@ -36,7 +36,7 @@ namespace Brindel.Game.Avatar.Art;
 /// (child 1, on the default layer at <see cref="SortingScheme.BackPiece"/>), then masks named "mask1" and "mask2", which the
 /// rig hides for hair 18. The rig moves masks and the back piece per hair through its hat records. Eyes show only inside
 /// "EyesMask", which a blink squashes: an eye that blinks must fit in <see cref="FigureGeometry.EyesMaskArea"/> (the eyes
-/// that cannot blink, <see cref="ArtCategory.EyesThatCannotBlink"/>, ignore the mask; <see cref="ArtCategory.MaskingOf"/>
+/// that cannot blink, <see cref="VariantFacts.EyesThatCannotBlink"/>, ignore the mask; <see cref="ArtCategory.MaskingOf"/>
 /// sets this). Masks act on the whole figure, so hair must stay out of that area too, or it is cut there.</para>
 /// <para><b>Fixed children.</b> Eyes: child 0 is the iris (tinted); eyes 5 and 15 have child 1, an inactive piece whose
 /// sprite is their blink, drawn for <see cref="FigureGeometry.Eye5BlinkPosition"/> or

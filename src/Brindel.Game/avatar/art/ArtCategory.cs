@@ -39,7 +39,7 @@ public sealed record ArtCategory(string Holder, string Key, int Count)
 
     /// <summary>The layer and order variant <paramref name="id"/> starts with: the category's, but extra 5 lives on the beard layer.</summary>
     public (string Layer, int Order) SortingOf(int id) =>
-        Holder == "extras" && id == 5 ? (SortingScheme.BeardLayer, SortingScheme.LayerBack) : (Layer, Order);
+        Holder == "extras" && id == VariantFacts.MouthExtra ? (SortingScheme.BeardLayer, SortingScheme.LayerBack) : (Layer, Order);
 
     /// <summary>
     /// Where variant <paramref name="id"/> rests in its holder until the rig moves it: the visor, hat 13 and the other
@@ -48,8 +48,8 @@ public sealed record ArtCategory(string Holder, string Key, int Count)
     /// </summary>
     public Vector3 RestPosition(int id) => Holder switch
     {
-        "hats" when id == 11 => FigureGeometry.VisorPosition,
-        "hats" when id == 13 => new Vector3(FigureGeometry.HeadCentreX, FigureGeometry.Hat13Y, 0),
+        "hats" when id == VariantFacts.Visor => FigureGeometry.VisorPosition,
+        "hats" when id == VariantFacts.CrownHat => new Vector3(FigureGeometry.HeadCentreX, FigureGeometry.Hat13Y, 0),
         "hats" => FigureGeometry.HatRestPosition,
         "extras" => new Vector3(FigureGeometry.HeadCentreX, FigureGeometry.Extra5Y, 0),
         "Objects" => HeldObjectGeometry.Placement(id).Position,
@@ -63,10 +63,7 @@ public sealed record ArtCategory(string Holder, string Key, int Count)
     /// Whether the rig tints variant <paramref name="id"/>'s own sprite: hair, beards and glasses with their colour,
     /// extra 3 with the skin. (Eyes tint their child 0 instead, objects 13, 15, 17 and 18 their child 0.)
     /// </summary>
-    public bool RootTakesTint(int id) => Holder is "Hair" or "beard" or "glasses" || (Holder == "extras" && id == 3);
-
-    /// <summary>The eyes the rig never blinks: their overlay stays clear, so they need not fit the eyes' mask either.</summary>
-    public static readonly IReadOnlyList<int> EyesThatCannotBlink = [6, 11, 12, 13, 16, 17, 18, 19, 20, 21];
+    public bool RootTakesTint(int id) => Holder is "Hair" or "beard" or "glasses" || (Holder == "extras" && id == VariantFacts.SkinExtra);
 
     /// <summary>
     /// How variant <paramref name="id"/>'s pieces obey the figure's masks: hair hides under the hat masks; eyes show only
@@ -75,7 +72,7 @@ public sealed record ArtCategory(string Holder, string Key, int Count)
     public MaskInteraction MaskingOf(int id) => Holder switch
     {
         "Hair" => MaskInteraction.VisibleOutsideMask,
-        "eyes" when !EyesThatCannotBlink.Contains(id) => MaskInteraction.VisibleInsideMask,
+        "eyes" when VariantFacts.CanBlink(id) => MaskInteraction.VisibleInsideMask,
         _ => MaskInteraction.None,
     };
 

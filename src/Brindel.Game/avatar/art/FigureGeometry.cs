@@ -196,11 +196,28 @@ public static class FigureGeometry
     /// <summary>Where the rig moves extra 5 over beards 1, 6 and 13, and over beard 10 (their moustaches sit on the lip).</summary>
     public const float Extra5BeardY = -3.288f, Extra5Beard10Y = -3.48f;
 
+    /// <summary>The height the rig moves extra 5 to over beard <paramref name="beard"/>, or none where it stays put.</summary>
+    public static float? Extra5YOver(int beard) => beard switch
+    {
+        10 => Extra5Beard10Y,
+        _ when VariantFacts.BeardsOverTheMouthExtra.Contains(beard) => Extra5BeardY,
+        _ => null,
+    };
+
     /// <summary>Hat 13's height in the hats holder: its band's bottom on the skull top with most hairs.</summary>
     public const float Hat13Y = -0.32f;
 
     /// <summary>Hat 13 on the tall hairs 11 and 35, and on the flat hair 1.</summary>
     public const float Hat13Hair11Y = 1.79f, Hat13Hair35Y = 2.54f, Hat13Hair1Y = -1.57f;
+
+    /// <summary>Hat 13's height in the hats holder when it is worn on hair <paramref name="hair"/>.</summary>
+    public static float Hat13YOn(int hair) => hair switch
+    {
+        11 => Hat13Hair11Y,
+        1 => Hat13Hair1Y,
+        35 => Hat13Hair35Y,
+        _ => Hat13Y,
+    };
 
     /// <summary>The visor (hat 11) in the hats holder: its band centre on the forehead above the brows. The rig scales it up to 1.14 for bigger hairs.</summary>
     public static readonly Vector3 VisorPosition = new(HeadCentreX, -2.9f, 0);

@@ -12,15 +12,8 @@ namespace Brindel.Game.Avatar.Art;
 /// </summary>
 public static class HeldObjectGeometry
 {
-    /// <summary>The pants/dress ids the rig has placements for: ordinary clothes (0) and the five costumes.</summary>
-    public static IReadOnlyList<int> PoseKeys => poseKeys;
-
-    private static readonly int[] poseKeys = [0, 27, 28, 29, 30, 31];
-
-    /// <summary>The held objects the rig places per costume.</summary>
-    public static readonly IReadOnlyList<int> PosedObjects = [1, 3, 8, 10, 12, 13, 15];
-
-    // Per posed object: x, y (and for the comic book its uniform scale) for the keys of PoseKeys, in order.
+    // Per posed object (VariantFacts.PosedObjects): x, y (and for the comic book its uniform scale) for the keys of
+    // VariantFacts.PoseKeys, in order. The rig fills its position tables from these.
     private static readonly Dictionary<int, (float X, float Y, float S)[]> placements = new()
     {
         [15] = [(2.44f, 1.64f, 1), (4.63f, 0.83f, 1), (4.22f, 1.46f, 1), (2.44f, 1.64f, 1), (4.22f, 1.46f, 1), (4.22f, 1.46f, 1)],
@@ -35,14 +28,21 @@ public static class HeldObjectGeometry
     /// <summary>
     /// The local position and scale the rig gives held object <paramref name="objectId"/> with pants/dress
     /// <paramref name="pantsId"/>: the plain one for ordinary clothes, and (0, 0) at scale 1 for objects the rig
-    /// never moves. (With ordinary clothes the rig writes the comic book's z as 1.060433; only x and y are given here.)
+    /// never moves. (With ordinary clothes the rig writes the comic book's scale as its z too; only x and y are given here.)
     /// </summary>
     public static (Vector3 Position, Vector3 Scale) Placement(int objectId, int pantsId = 0)
     {
         if (!placements.TryGetValue(objectId, out var table)) return (Vector3.Zero, Vector3.One);
-        var k = Array.IndexOf(poseKeys, pantsId);
+        var k = IndexOf(VariantFacts.PoseKeys, pantsId);
         var (x, y, s) = table[k < 0 ? 0 : k];
         return (new Vector3(x, y, 0), new Vector3(s, s, s));
+    }
+
+    private static int IndexOf(IReadOnlyList<int> keys, int key)
+    {
+        for (var i = 0; i < keys.Count; i++)
+            if (keys[i] == key) return i;
+        return -1;
     }
 
     /// <summary>The hand that holds each posed object; an object the rig never moves is held in the left hand.</summary>

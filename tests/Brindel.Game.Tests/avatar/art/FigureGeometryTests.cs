@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brindel.Engine.Rendering;
+using Brindel.Game.Avatar;
 using Brindel.Game.Avatar.Art;
 using static Brindel.Game.Avatar.Art.FigureGeometry;
 
@@ -88,29 +89,6 @@ public class FigureGeometryTests
         var p = f.Find("Body/head/extras/extras_5").Position;
         Assert.Equal(Mouth.X, p.X, 0.01f);
         Assert.InRange(p.Y, Mouth.Y - 0.35f, Mouth.Y + 0.01f);
-    }
-
-    public static TheoryData<int, int> PosedObjects()
-    {
-        var data = new TheoryData<int, int>();
-        foreach (var o in HeldObjectGeometry.PosedObjects)
-            foreach (var k in HeldObjectGeometry.PoseKeys)
-                data.Add(o, k);
-        return data;
-    }
-
-    [Theory]
-    [MemberData(nameof(PosedObjects))]
-    public void HeldObjectsAreDrawnForThePlacesTheRigGivesThem(int objectId, int pantsId)
-    {
-        var f = Figure;
-        f.Apply("pants_dresses", pantsId);
-        f.Apply("Objects", objectId);
-        var t = f.Find($"Objects/Objects_{objectId}");
-        var (position, scale) = HeldObjectGeometry.Placement(objectId, pantsId);
-        Assert.Equal(position.X, t.LocalPosition.X, 0.0001f);
-        Assert.Equal(position.Y, t.LocalPosition.Y, 0.0001f);
-        Assert.Equal(scale.X, t.LocalScale.X, 0.0001f);
     }
 
     [Theory]

@@ -7,7 +7,7 @@ namespace Brindel.Game.Avatar.Art;
 /// Works out the hat records from the hats' shapes and the hairs' outlines (<see cref="HairOutlines"/>). Every hat is
 /// drawn resting on a usual short hair; on another hair it rises as far as the hair's volume pushes it and grows until
 /// its band or brim covers the hair where its mask cuts it, but never so far that it floats off the hair. Hats that fit
-/// alike share one record. Hats with their own rules (the visor's fits, the hood's back) keep them here too.
+/// alike share one record. The visor takes its fits from <see cref="VisorFits"/>; the hood's back is fitted here too.
 /// </summary>
 internal static class HatFitBuilder
 {
@@ -46,14 +46,11 @@ internal static class HatFitBuilder
         public IReadOnlyDictionary<int, (float Lift, float Scale, Vector3 MaskPosition)> ByHand { get; init; } = new Dictionary<int, (float, float, Vector3)>();
     }
 
-    /// <summary>Hair 1 is drawn in front of hats 1 and 3 (hair in front of the brim).</summary>
-    private const int BangsHair = 1;
-
     /// <summary>Wide-brimmed hats; hair 1's bangs fall in front of them.</summary>
-    internal static readonly Sitting Brimmed = new([1, 3], 7.45f, 3.7f, 2.3f, 0.8f, 1.2f, true)
+    internal static readonly Sitting Brimmed = new([.. VariantFacts.BangsOverBrims.Hats], 7.45f, 3.7f, 2.3f, 0.8f, 1.2f, true)
     {
         // Worn pushed back: the brim behind the sleek top, which shows whole in front of it, so no mask cuts it.
-        ByHand = new Dictionary<int, (float, float, Vector3)> { [BangsHair] = (0.45f, 1, MaskOutOfTheWay) },
+        ByHand = new Dictionary<int, (float, float, Vector3)> { [VariantFacts.BangsOverBrims.Hair] = (0.45f, 1, MaskOutOfTheWay) },
     };
 
     /// <summary>Hats with a tall crown on a brim of middling width: the pirate's and the wizard's.</summary>
@@ -72,29 +69,6 @@ internal static class HatFitBuilder
     internal static readonly Sitting Wreath = new([9], 7.6f, 2.95f, 1.6f, 0.3f, 1.3f, false);
 
     internal static readonly IReadOnlyList<Sitting> Sittings = [Brimmed, WideCrowned, NarrowCrowned, PulledDown, Headband, Wreath];
-
-    /// <summary>The visor (hat 11) when it is chosen: the same fit the rig gives it when the hair changes under it.</summary>
-    public static Vector3 VisorScale(int hair) => hair switch
-    {
-        2 => new Vector3(1.14f, 1.14f, 1.14f),
-        7 or 8 or 9 or 17 => new Vector3(1.12f, 1.12f, 1.12f),
-        12 => new Vector3(1.09f, 1.09f, 1),
-        16 => new Vector3(1.13f, 1.13f, 1),
-        21 => new Vector3(1.049117f, 1.049117f, 1),
-        22 => new Vector3(1.02f, 1.02f, 1),
-        37 => new Vector3(1.113615f, 1, 1),
-        _ => Vector3.One,
-    };
-
-    /// <inheritdoc cref="VisorScale"/>
-    public static Vector3 VisorPlace(int hair) => hair switch
-    {
-        16 => new Vector3(1.61f, -2.9f, 0),
-        21 => new Vector3(1.671f, -2.9f, 0),
-        22 => new Vector3(1.672f, -2.6f, 0),
-        37 => new Vector3(1.67f, -2.9f, 1),
-        _ => VisorPosition,
-    };
 
     /// <summary>The long hairs whose falls the hood's back drapes wider and lower over.</summary>
     internal static readonly IReadOnlyList<int> LongHairs = [1, 8, 17, 18, 21, 25];
@@ -176,11 +150,11 @@ internal static class HatFitBuilder
 
     private static HatsData VisorRecord()
     {
-        var record = new HatsData { hatIds = [11] };
+        var record = new HatsData { hatIds = [VariantFacts.Visor] };
         for (var hair = 0; hair < HairOutlines.Count; hair++)
         {
-            record.hatPosition.Add(VisorPlace(hair));
-            record.hatScale.Add(VisorScale(hair));
+            record.hatPosition.Add(VisorFits.Position(hair));
+            record.hatScale.Add(VisorFits.Scale(hair));
         }
         return record;
     }
@@ -198,12 +172,12 @@ internal static class HatFitBuilder
 
     private const float BearHoodOpeningMiddle = 5.0f;
 
-    private const int BraidsHair = 18;
+    private const int BraidsHair = VariantFacts.HairWithoutHoodSideMasks;
     private const float BraidsHalfWidth = 3.75f;
 
     private static BoneTras HoodRecord()
     {
-        var record = new BoneTras { hatIds = [14], defautBackPos = Vector3.Zero };
+        var record = new BoneTras { hatIds = [VariantFacts.Hood], defautBackPos = Vector3.Zero };
         for (var hair = 0; hair < HairOutlines.Count; hair++)
         {
             var (position, scale) = PlaceHood(hair);

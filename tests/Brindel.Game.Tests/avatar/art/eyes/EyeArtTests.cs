@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brindel.Engine.Rendering;
+using Brindel.Game.Avatar;
 using Brindel.Game.Avatar.Art;
 using static Brindel.Game.Avatar.Art.FigureGeometry;
 
@@ -9,7 +10,7 @@ public class EyeArtTests
 {
     private static readonly ArtCategory Eyes = ArtCategory.Eyes;
 
-    public static TheoryData<int> BlinkingEyes() => new(Enumerable.Range(0, Eyes.Count).Except(ArtCategory.EyesThatCannotBlink));
+    public static TheoryData<int> BlinkingEyes() => new(Enumerable.Range(0, Eyes.Count).Except(VariantFacts.EyesThatCannotBlink));
 
     public static TheoryData<int> AllEyes() => new(Enumerable.Range(0, Eyes.Count));
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brindel.Engine.Rendering;
+using Brindel.Game.Avatar;
 using Brindel.Game.Avatar.Art;
 
 namespace Brindel.Game.Tests.Avatar.Art;
@@ -12,7 +13,7 @@ public class HeldPainterTests
     public static TheoryData<int, int> ObjectsInPoses()
     {
         var data = new TheoryData<int, int>();
-        foreach (var pants in HeldObjectGeometry.PoseKeys)
+        foreach (var pants in VariantFacts.PoseKeys)
             for (var o = 1; o < ArtCategory.Objects.Count; o++)
                 data.Add(o, pants);
         return data;

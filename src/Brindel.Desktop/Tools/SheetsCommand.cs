@@ -1,5 +1,6 @@
 using Brindel.Engine;
 using Brindel.Game.Avatar;
+using Brindel.Game.Avatar.Art;
 using Brindel.Skia;
 using SkiaSharp;
 
@@ -120,11 +121,18 @@ public static class SheetsCommand
         canvas.Clear(new SKColor(250, 244, 232));
         using var font = new SKFont(FontLibrary.Shared.Bold, 15);
         using var ink = new SKPaint { IsAntialias = true, Color = new SKColor(74, 43, 58) };
+        // One area for the whole sheet, taking in every cell's figure whole: its cells share one scale.
+        var area = FigureGeometry.FigureBounds;
+        foreach (var (_, dress) in cells)
+        {
+            dress();
+            area = Union(area, picture.Bounds());
+        }
         for (var i = 0; i < cells.Count; i++)
         {
             var (label, dress) = cells[i];
             dress();
-            var pixels = picture.Draw(CellW, CellH);
+            var pixels = picture.Draw(CellW, CellH, area);
             using var cell = SkiaTextures.ToBitmap(pixels, CellW, CellH);
             var x = i % columns * CellW;
             var y = i / columns * (CellH + Label);
@@ -135,4 +143,7 @@ public static class SheetsCommand
         using var data = sheet.Encode(SKEncodedImageFormat.Png, 100);
         File.WriteAllBytes(path, data.ToArray());
     }
+
+    private static RectF Union(RectF a, RectF b) =>
+        RectF.FromMinMax(System.Numerics.Vector2.Min(a.Min, b.Min), System.Numerics.Vector2.Max(a.Max, b.Max));
 }

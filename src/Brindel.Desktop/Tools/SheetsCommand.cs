@@ -28,8 +28,18 @@ public static class SheetsCommand
             Console.Error.WriteLine("usage: sheets DIR");
             return 2;
         }
-        var dir = Path.GetFullPath(args[0]);
-        Directory.CreateDirectory(dir);
+        string dir;
+        try
+        {
+            dir = Path.GetFullPath(args[0]);
+            if (File.Exists(dir)) throw new IOException("it is a file, not a folder");
+            Directory.CreateDirectory(dir);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            Console.Error.WriteLine($"sheets: cannot write to \"{args[0]}\": {e.Message}");
+            return 2;
+        }
         using var picture = new FigurePicture();
         var rig = picture.NewFigure();
 

@@ -16,12 +16,11 @@ internal static class HairShapes
     /// The room under a round helmet: the bubble round the head and ears. The close styles (every hair the rig leaves
     /// under the astronaut's helmet) keep inside it, outline included; the big styles are free of it.
     /// </summary>
-    public static readonly Vector2 RoomCentre = new(0, 5.8f);
+    public static SKPath Room() =>
+        ArtPaths.Circle(AstronautSuit.HelmetCentre, AstronautSuit.HelmetRadius - AstronautSuit.RimDepth - RoomGap - ArtStyle.OutlineWidth / 2);
 
-    public const float RoomRadius = 3.72f;
-
-    /// <summary>The helmet's room less the outline, to cut a close style's shape with.</summary>
-    public static SKPath Room() => ArtPaths.Circle(RoomCentre, RoomRadius - ArtStyle.OutlineWidth / 2 - 0.06f);
+    /// <summary>The clear glass left between a close style's outline and the helmet's tinted rim.</summary>
+    private const float RoomGap = 0.09f;
 
     /// <summary>A point in figure units.</summary>
     public static Vector2 V(float x, float y) => new(x, y);

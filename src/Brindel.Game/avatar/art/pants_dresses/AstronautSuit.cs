@@ -20,10 +20,16 @@ internal sealed class AstronautSuit : VariantPainter
     private const int Costume = 27;
     private const float GloveRadius = 0.56f;
 
-    /// <summary>The helmet's bubble: round the head, ears included, and room for most hairs the rig leaves it on.</summary>
+    /// <summary>
+    /// The helmet's bubble: round the head, ears included, with room for every hair the rig leaves it on
+    /// (<see cref="HairShapes.Room"/>) and clear glass between that hair and the tinted rim.
+    /// </summary>
     public static readonly Vector2 HelmetCentre = new(0, 5.8f);
 
-    public const float HelmetRadius = 3.72f;
+    public const float HelmetRadius = 3.98f;
+
+    /// <summary>How deep the tinted glass at the bubble's rim reaches in.</summary>
+    public const float RimDepth = 0.23f;
 
     public override ArtPiece Paint(ArtCategory category, int id)
     {
@@ -167,7 +173,7 @@ internal sealed class AstronautSuit : VariantPainter
         c.ClipPath(bubble, SKClipOperation.Intersect, true);
         using var rim = new SKPaint
         {
-            IsAntialias = true, Color = new SKColor(0x9c, 0xc8, 0xf0, 0x70), Style = SKPaintStyle.Stroke, StrokeWidth = 0.34f,
+            IsAntialias = true, Color = new SKColor(0x9c, 0xc8, 0xf0, 0x70), Style = SKPaintStyle.Stroke, StrokeWidth = 2 * (RimDepth - 0.06f),
             MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 0.08f),
         };
         c.DrawCircle(HelmetCentre.X, HelmetCentre.Y, HelmetRadius - 0.06f, rim);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Brindel.Game.Avatar;
 using Brindel.Game.Avatar.Art;
 using static Brindel.Game.Avatar.Art.FigureGeometry;
 
@@ -7,12 +8,9 @@ namespace Brindel.Game.Tests.Avatar.Art;
 /// <summary>What the drawn hairs must do for the rig's rules to look right: helmet, tall and flat hairs, layers; and the eyes stay in sight.</summary>
 public class HairPainterTests
 {
-    // The hairs the rig finds too big for the astronaut's helmet; it leaves every other hair under it.
-    private static readonly int[] TooBigForTheHelmet = [1, 6, 7, 8, 11, 12, 13, 17, 18, 21, 24, 25, 28, 35, 37];
-
     private static readonly ArtCategory Hair = ArtCategory.Hair;
 
-    public static TheoryData<int> CloseStyles() => new(Enumerable.Range(1, Hair.Count - 1).Except(TooBigForTheHelmet));
+    public static TheoryData<int> CloseStyles() => new(Enumerable.Range(1, Hair.Count - 1).Except(VariantFacts.HairsTooBigForTheHelmet));
 
     public static TheoryData<int> EveryHair() => new(Enumerable.Range(1, Hair.Count - 1));
 
@@ -36,15 +34,17 @@ public class HairPainterTests
     [MemberData(nameof(CloseStyles))]
     public void CloseStylesStayInsideTheAstronautsHelmet(int id)
     {
-        // The bubble as the helmet draws it: a circle, measured from its ink.
-        var suit = ArtCatalogue.Variant("pants_dresses", 27);
+        // The bubble as the helmet draws it: a circle, measured from its ink. The hair keeps clear of its outline and
+        // of the tinted glass at its rim, or it looks pressed through it.
+        var suit = ArtCatalogue.Variant("pants_dresses", VariantFacts.Astronaut);
         var helmet = suit.Child(1);
         var box = PieceInk.Box(helmet.Sprite!, PieceInk.FrameOf(ArtCategory.PantsDresses, suit, helmet));
         var radius = box.Width / 2;
         var centre = new Vector2(box.Center.X, box.YMax - radius);
+        var clear = radius - ArtStyle.OutlineWidth - 0.23f;
         var worst = Ink(id).MaxBy(p => Vector2.Distance(p, centre));
-        Assert.True(Vector2.Distance(worst, centre) <= radius - 0.02f,
-            $"hair {id} pokes out of the helmet at {worst} ({Vector2.Distance(worst, centre):F2} from its centre, radius {radius:F2})");
+        Assert.True(Vector2.Distance(worst, centre) <= clear,
+            $"hair {id} reaches the helmet's rim at {worst} ({Vector2.Distance(worst, centre):F2} from its centre, clear inside {clear:F2})");
     }
 
     [Theory]

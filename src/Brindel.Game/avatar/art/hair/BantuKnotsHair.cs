@@ -16,8 +16,6 @@ internal sealed class BantuKnotsHair : HairPainter
         (V(-0.8f, 7.62f), 0.42f), (V(0.8f, 7.62f), 0.42f),
     ];
 
-    protected override bool UnderHelmet => true;
-
     protected override SKPath Shape()
     {
         using var cap = ShortCap(8.75f, 7.2f, 5.7f, 2.9f, 5.9f);

@@ -12,8 +12,6 @@ internal sealed class BluntBobHair : HairPainter
     private static SKPath Side(float o) => ArtPaths.Blob(V(o * 2.95f, 7.2f), V(o * 3.16f, 5.8f), V(o * 3.1f, 4.6f), V(o * 2.92f, 4.05f),
         V(o * 2.5f, 3.9f), V(o * 2.05f, 3.92f), V(o * 1.9f, 4.3f), V(o * 2.3f, 5.6f));
 
-    protected override bool UnderHelmet => true;
-
     protected override SKPath Shape()
     {
         using var dome = UpperDome(8.98f, 3.1f, 5.95f);

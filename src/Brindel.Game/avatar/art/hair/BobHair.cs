@@ -14,8 +14,6 @@ internal sealed class BobHair : HairPainter
     private static SKPath Side(float o) => ArtPaths.Blob(V(o * 2.9f, 7.0f), V(o * 3.15f, 5.6f), V(o * 3.08f, 4.5f), V(o * 2.75f, 3.8f),
         V(o * 2.3f, 3.6f), V(o * 1.95f, 3.85f), V(o * 2.3f, 4.25f), V(o * 2.35f, 5.8f));
 
-    protected override bool UnderHelmet => true;
-
     protected override SKPath Shape()
     {
         using var dome = UpperDome(8.98f, 3.08f, 6.0f);

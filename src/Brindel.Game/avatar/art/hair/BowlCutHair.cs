@@ -9,8 +9,6 @@ namespace Brindel.Game.Avatar.Art;
 [ArtVariant("Hair", 23)]
 internal sealed class BowlCutHair : HairPainter
 {
-    protected override bool UnderHelmet => true;
-
     protected override SKPath Shape()
     {
         using var dome = Dome(8.98f, 3.05f, 5.95f);

@@ -7,8 +7,6 @@ namespace Brindel.Game.Avatar.Art;
 [ArtVariant("Hair", 10)]
 internal sealed class BuzzCutHair : HairPainter
 {
-    protected override bool UnderHelmet => true;
-
     protected override SKPath Shape() => new();
 
     protected override SKPath? ShavedShape() => ShortCap(8.66f, 7.15f, 5.75f, 2.85f, 5.8f);

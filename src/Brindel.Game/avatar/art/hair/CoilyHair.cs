@@ -8,8 +8,6 @@ namespace Brindel.Game.Avatar.Art;
 [ArtVariant("Hair", 9)]
 internal sealed class CoilyHair : HairPainter
 {
-    protected override bool UnderHelmet => true;
-
     protected override SKPath Shape()
     {
         using var cloud = Cloud(V(0, 6.85f), 3.05f, 2.3f, 36, 0.26f, 3);

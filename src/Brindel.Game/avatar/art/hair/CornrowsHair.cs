@@ -11,8 +11,6 @@ internal sealed class CornrowsHair : HairPainter
 {
     private static readonly float[] RowXs = [-2.35f, -1.6f, -0.8f, 0f, 0.8f, 1.6f, 2.35f];
 
-    protected override bool UnderHelmet => true;
-
     protected override SKPath Shape()
     {
         using var cap = ShortCap(8.75f, 7.05f, 5.8f, 2.92f, 5.9f);

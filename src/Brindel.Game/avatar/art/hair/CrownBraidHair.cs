@@ -27,8 +27,6 @@ internal sealed class CrownBraidHair : HairPainter
         return list;
     }
 
-    protected override bool UnderHelmet => true;
-
     protected override SKPath Shape()
     {
         using var cap = ShortCap(8.9f, 7.1f, 5.6f, 2.95f);

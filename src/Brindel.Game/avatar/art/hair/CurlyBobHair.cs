@@ -9,8 +9,6 @@ namespace Brindel.Game.Avatar.Art;
 [ArtVariant("Hair", 20)]
 internal sealed class CurlyBobHair : HairPainter
 {
-    protected override bool UnderHelmet => true;
-
     protected override SKPath Shape()
     {
         using var top = Cloud(V(0, 7.0f), 3.0f, 1.95f, 22, 0.42f, 0);

@@ -9,8 +9,6 @@ namespace Brindel.Game.Avatar.Art;
 [ArtVariant("Hair", 3)]
 internal sealed class CurlyCropHair : HairPainter
 {
-    protected override bool UnderHelmet => true;
-
     protected override SKPath Shape()
     {
         using var top = Cloud(V(0, 7.45f), 2.75f, 1.55f, 22, 0.4f, 8);

@@ -12,8 +12,6 @@ internal sealed class CurtainsHair : HairPainter
     private static SKPath Wing(float o) => ArtPaths.Blob(V(o * 0.05f, 8.3f), V(o * 1.4f, 8.1f), V(o * 2.55f, 7.2f), V(o * 2.95f, 5.9f),
         V(o * 2.55f, 5.55f), V(o * 2.2f, 6.3f), V(o * 1.5f, 6.65f), V(o * 0.6f, 7.1f), V(o * 0.1f, 7.6f));
 
-    protected override bool UnderHelmet => true;
-
     protected override SKPath Shape()
     {
         using var cap = ShortCap(8.98f, 7.2f, 5.6f, 3.0f);

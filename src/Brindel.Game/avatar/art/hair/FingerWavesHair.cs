@@ -9,8 +9,6 @@ namespace Brindel.Game.Avatar.Art;
 [ArtVariant("Hair", 26)]
 internal sealed class FingerWavesHair : HairPainter
 {
-    protected override bool UnderHelmet => true;
-
     protected override SKPath Shape()
     {
         using var cap = ShortCap(8.9f, 7.05f, 5.55f, 3.0f);

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Brindel.Engine;
 using SkiaSharp;
 using static Brindel.Game.Avatar.Art.HairShapes;
@@ -35,7 +36,8 @@ internal abstract class HairPainter : VariantPainter
     protected virtual SKPath? ShavedShape() => null;
 
     /// <summary>A close style: the rig leaves it under the astronaut's helmet, so it is kept inside <see cref="HairShapes.Room"/>.</summary>
-    protected virtual bool UnderHelmet => false;
+    private bool UnderHelmet => GetType().GetCustomAttributes<ArtVariantAttribute>()
+        .Any(v => !VariantFacts.HairsTooBigForTheHelmet.Contains(v.Id));
 
     /// <summary>The hair's outline as drawn: <see cref="Shape"/>, tidied, and kept in the helmet's room for a close style.</summary>
     private SKPath Outline()

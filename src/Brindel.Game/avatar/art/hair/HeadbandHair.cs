@@ -16,8 +16,6 @@ internal sealed class HeadbandHair : HairPainter
 
     private static SKPath Band() => ArtPaths.Arc(V(0, 5.75f), 2.95f, 2.85f, 15, 150);
 
-    protected override bool UnderHelmet => true;
-
     protected override SKPath Shape()
     {
         using var dome = UpperDome(8.98f, 3.04f, 6.0f);

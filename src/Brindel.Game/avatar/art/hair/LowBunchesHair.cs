@@ -17,8 +17,6 @@ internal sealed class LowBunchesHair : HairPainter
     private static SKPath Bunch(float o) => ArtPaths.Blob(V(o * 2.45f, 5.05f), V(o * 2.95f, 4.95f), V(o * 3.2f, 4.45f), V(o * 3.1f, 3.85f),
         V(o * 2.85f, 3.6f), V(o * 2.7f, 4.05f), V(o * 2.45f, 3.75f), V(o * 2.35f, 4.3f));
 
-    protected override bool UnderHelmet => true;
-
     protected override SKPath Shape()
     {
         using var dome = Dome(8.96f, 3.02f, 6.0f);

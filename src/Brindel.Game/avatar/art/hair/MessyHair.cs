@@ -9,8 +9,6 @@ namespace Brindel.Game.Avatar.Art;
 [ArtVariant("Hair", 32)]
 internal sealed class MessyHair : HairPainter
 {
-    protected override bool UnderHelmet => true;
-
     protected override SKPath Shape()
     {
         using var cap = ShortCap(8.95f, 7.0f, 5.65f, 2.98f);

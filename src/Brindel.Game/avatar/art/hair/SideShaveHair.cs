@@ -11,8 +11,6 @@ internal sealed class SideShaveHair : HairPainter
     private static SKPath Sweep() => ArtPaths.Blob(V(-1.7f, 8.3f), V(-0.5f, 8.9f), V(1.2f, 8.85f), V(2.5f, 8.1f), V(3.1f, 6.9f), V(3.1f, 5.5f),
         V(2.85f, 4.6f), V(2.6f, 5.2f), V(2.45f, 6.0f), V(1.6f, 6.65f), V(0.4f, 6.85f), V(-0.9f, 7.3f), V(-1.8f, 7.7f));
 
-    protected override bool UnderHelmet => true;
-
     protected override SKPath Shape()
     {
         using var sweep = Sweep();

@@ -19,8 +19,6 @@ internal sealed class TwistsHair : HairPainter
         return (centre + dir * V(2.4f, 2.2f), centre + dir * V(3.05f, 2.95f));
     }
 
-    protected override bool UnderHelmet => true;
-
     protected override SKPath Shape()
     {
         using var cap = ShortCap(8.8f, 7.05f, 5.65f, 2.96f);

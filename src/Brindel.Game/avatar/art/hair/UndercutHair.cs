@@ -9,8 +9,6 @@ namespace Brindel.Game.Avatar.Art;
 [ArtVariant("Hair", 19)]
 internal sealed class UndercutHair : HairPainter
 {
-    protected override bool UnderHelmet => true;
-
     protected override SKPath Shape()
     {
         // The long top covers the head above a line that drops from the viewer's left to the right, and sweeps over there.

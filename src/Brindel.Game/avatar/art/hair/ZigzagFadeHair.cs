@@ -9,8 +9,6 @@ namespace Brindel.Game.Avatar.Art;
 [ArtVariant("Hair", 36)]
 internal sealed class ZigzagFadeHair : HairPainter
 {
-    protected override bool UnderHelmet => true;
-
     protected override SKPath Shape()
     {
         // The top: short and round, down to the hairline in front; at the sides it gives way to the fade.

@@ -26,29 +26,31 @@ namespace Brindel.Game.Avatar.Art;
 /// smooth curves (<see cref="ArtPaths.Rounded"/> softens the joins of a union). Own colours go through
 /// <see cref="ArtFill.Of(SkiaSharp.SKColor)"/>; keep them bright and soft, and the outline <see cref="ArtStyle.Outline"/>.</para>
 /// <para><b>Tint.</b> The rig multiplies the variant's own sprite by the chosen colour for hair, beards and glasses, the
-/// eye variant's child 0 by the eye colour, and the skin parts by the body colour (also extra 3 and child 0 of objects 13,
-/// 15, 17 and 18). Draw those sprites in greys only, with <see cref="ArtFill.Tinted"/> (its outline is a dark grey that
+/// eye variant's child 0 by the eye colour, and the skin parts by the body colour (also <see cref="VariantFacts.SkinExtra"/> and child 0 of
+/// <see cref="VariantFacts.ObjectsWithAHand"/>). Draw those sprites in greys only, with <see cref="ArtFill.Tinted"/> (its outline is a dark grey that
 /// stays a dark shade of any tint), and mark them <see cref="ArtPiece.TakesTint"/>. Only the variant's root sprite is
-/// tinted (and child 0 of hair 25, its back): any other child keeps its own colours, so a bow on a hair, the shine of an
+/// tinted (and child 0 of <see cref="VariantFacts.LongHair"/>, its back): any other child keeps its own colours, so a bow on a hair, the shine of an
 /// eye or the white shine of a hair (<see cref="HairShine"/>) is a child drawn in colour.</para>
 /// <para><b>Masks.</b> A hat's child 0 is its hair mask (<see cref="ArtCategory.Mask"/>): what it paints opaque hides the
-/// hair there (the hair inside the crown, under the brim). Hat 14 has, in this order, its mask (child 0), a back piece
+/// hair there (the hair inside the crown, under the brim). The hood (<see cref="VariantFacts.Hood"/>) has, in this order, its mask (child 0), a back piece
 /// (child 1, on the default layer at <see cref="SortingScheme.BackPiece"/>), then masks named "mask1" and "mask2", which the
-/// rig hides for hair 18. The rig moves masks and the back piece per hair through its hat records. Eyes show only inside
+/// rig hides for <see cref="VariantFacts.HairWithoutHoodSideMasks"/>. The rig moves masks and the back piece per hair through its hat records. Eyes show only inside
 /// "EyesMask", which a blink squashes: an eye that blinks must fit in <see cref="FigureGeometry.EyesMaskArea"/> (the eyes
 /// that cannot blink, <see cref="VariantFacts.EyesThatCannotBlink"/>, ignore the mask; <see cref="ArtCategory.MaskingOf"/>
 /// sets this). Masks act on the whole figure, so hair must stay out of that area too, or it is cut there.</para>
-/// <para><b>Fixed children.</b> Eyes: child 0 is the iris (tinted); eyes 5 and 15 have child 1, an inactive piece whose
+/// <para><b>Fixed children.</b> Eyes: child 0 is the iris (tinted); <see cref="VariantFacts.EyesWithOwnBlink"/> have child 1, an inactive piece whose
 /// sprite is their blink, drawn for <see cref="FigureGeometry.Eye5BlinkPosition"/> or
-/// <see cref="FigureGeometry.Eye15BlinkPosition"/> under the root (use <see cref="BlinkArt.Lid"/>). Hair 25: child 0 is its
-/// back, tinted too, at <see cref="SortingScheme.BackPiece"/>. Pants 27 (the astronaut): child 1 is the helmet, on the
-/// "hats" layer. Held objects 13, 15, 17 and 18: child 0 is a hand tinted with the skin, at
+/// <see cref="FigureGeometry.Eye15BlinkPosition"/> under the root (use <see cref="BlinkArt.Lid"/>). The long hair: child 0 is its
+/// back, tinted too, at <see cref="SortingScheme.BackPiece"/>. <see cref="VariantFacts.Astronaut"/>: child 1 is the helmet, on the
+/// "hats" layer. <see cref="VariantFacts.ObjectsWithAHand"/>: child 0 is a hand tinted with the skin, at
 /// <see cref="SortingScheme.HeldHand"/>. Shoes belong to the pants, dress or costume art (<see cref="PlainShoes"/>; the bare
-/// feet are skin); costumes 27 to 31 replace torso and limbs, with their hands at
+/// feet are skin); <see cref="VariantFacts.FullBodyCostumes"/> replace torso and limbs, with their hands at
 /// <see cref="HeldObjectGeometry.CostumeHands"/>, where the rig brings the held objects.</para>
 /// <para><b>Sorting.</b> Keep the category's layer and order (<see cref="SortingScheme"/>); a child that must sit elsewhere
 /// takes an order from there (an iris <see cref="SortingScheme.Iris"/>, a shine <see cref="SortingScheme.EyeShine"/>). The
-/// rig moves hair 1, 6 and 25, accessory 6 and extra 5 between layers by their root sprite, so those keep their whole
+/// rig moves some hairs, an accessory and the mouth extra between layers (<see cref="VariantFacts.BangsOverBrims"/>,
+/// <see cref="VariantFacts.HairOverVisor"/>, <see cref="VariantFacts.LongHair"/>, <see cref="VariantFacts.AccessoryUnderTheBeard"/>,
+/// <see cref="VariantFacts.MouthExtra"/>) by their root sprite, so those keep their whole
 /// picture on the root (no shine child).</para>
 /// <para><b>Testing.</b> The art tests draw every sprite of every variant: the drawing must fit inside its sprite and
 /// tinted sprites must be grey. Add a test where your variant meets a rule (a hat over the hairs it is fitted to, an

@@ -56,7 +56,8 @@ public sealed partial class ControlCharacter
             }
         }
         else SetObjectsToDefautPos();
-        if (k <= 26) SetObjectsToDefautPos();
+        // Below the first full-body costume the plain places hold.
+        if (k < VariantFacts.FullBodyCostumes[0]) SetObjectsToDefautPos();
     }
 
     /// <summary>Puts every posed object back at its plain-clothes position.</summary>

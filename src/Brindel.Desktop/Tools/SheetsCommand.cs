@@ -21,11 +21,13 @@ public static class SheetsCommand
         ("tshirt", "t_shirts"), ("jacket", "jackets"), ("pants", "pants_dresses"), ("extra", "extras"), ("object", "Objects"),
     ];
 
-    public static int Run(IReadOnlyList<string> args)
+    public static int Run(IReadOnlyList<string> args) => Run(args, Console.Out, Console.Error);
+
+    public static int Run(IReadOnlyList<string> args, TextWriter output, TextWriter error)
     {
         if (args.Count != 1)
         {
-            Console.Error.WriteLine("usage: sheets DIR");
+            error.WriteLine("usage: sheets DIR");
             return 2;
         }
         string dir;
@@ -37,7 +39,7 @@ public static class SheetsCommand
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            Console.Error.WriteLine($"sheets: cannot write to \"{args[0]}\": {e.Message}");
+            error.WriteLine($"sheets: cannot write to \"{args[0]}\": {e.Message}");
             return 2;
         }
         using var picture = new FigurePicture();
@@ -84,7 +86,7 @@ public static class SheetsCommand
             rig.CreateChar("random", null);
         }))).ToList();
         Write(picture, randomCells, Path.Combine(dir, "random.png"), columns: 8);
-        Console.WriteLine($"sheets written to {dir}");
+        output.WriteLine($"sheets written to {dir}");
         return 0;
     }
 

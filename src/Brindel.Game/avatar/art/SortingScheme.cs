@@ -73,7 +73,7 @@ public static class SortingScheme
     /// <summary>Held objects: in front of the body and clothes.</summary>
     public const int HeldObject = 100;
 
-    /// <summary>A held object's own skin-tinted hand (child 0 of objects 13, 15, 17, 18), over the object.</summary>
+    /// <summary>A held object's own skin-tinted hand (child 0 of each of <see cref="VariantFacts.ObjectsWithAHand"/>), over the object.</summary>
     public const int HeldHand = 101;
 
     // Orders within the named layers.

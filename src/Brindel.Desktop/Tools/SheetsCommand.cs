@@ -6,9 +6,9 @@ using SkiaSharp;
 namespace Brindel.Desktop.Tools;
 
 /// <summary>
-/// "sheets DIR": contact sheets of the avatar art, drawn without a window: one per category (every variant on a plain
+/// "sheets DIR [buttons]": contact sheets of the avatar art, drawn without a window: one per category (every variant on a plain
 /// figure, labelled with its id), every hat on every hair (one sheet per hat), every costume with every held object,
-/// and 24 random avatars.
+/// 24 random avatars, and the editor's buttons (<see cref="ButtonSheet"/>).
 /// </summary>
 public static class SheetsCommand
 {
@@ -22,13 +22,18 @@ public static class SheetsCommand
 
     public static int Run(IReadOnlyList<string> args)
     {
-        if (args.Count != 1)
+        if (args.Count is not (1 or 2) || (args.Count == 2 && args[1] != "buttons"))
         {
-            Console.Error.WriteLine("usage: sheets DIR");
+            Console.Error.WriteLine("usage: sheets DIR [buttons]");
             return 2;
         }
         var dir = Path.GetFullPath(args[0]);
         Directory.CreateDirectory(dir);
+        if (args.Count == 2)
+        {
+            ButtonSheet.Write(dir);
+            return 0;
+        }
         using var picture = new FigurePicture();
         var rig = picture.NewFigure();
 
@@ -74,6 +79,7 @@ public static class SheetsCommand
             rig.CreateChar("random", null);
         }))).ToList();
         Write(picture, randomCells, Path.Combine(dir, "random.png"), columns: 8);
+        ButtonSheet.Write(dir);
         Console.WriteLine($"sheets written to {dir}");
         return 0;
     }

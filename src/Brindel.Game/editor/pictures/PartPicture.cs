@@ -70,44 +70,71 @@ internal sealed class PartPicture
 
     /// <summary>
     /// An eye: the whites (the variant and its shines, the iris cut out so the iris images below show through) and the
-    /// iris images of the table, each its share of the variant's iris (child 0) in the picture's frame.
+    /// iris images of the table, each its share of the variant's iris (child 0) in the picture's frame. The two eyes are
+    /// drawn closer together than on the face, so they fill the button.
     /// </summary>
     private static PartPicture Eyes(ArtCategory category, int id, IReadOnlyList<PictureLayer> layers)
     {
-        var iris = layers.Where(l => l.Child == 0).ToList();
+        var iris = layers.Where(l => l.Child == 0).Select(l => l with { Tint = null }).ToList();
         var rest = layers.Where(l => l.Child != 0).ToList();
         var irisOrder = iris.Count > 0 ? (iris[0].Layer, iris[0].Order) : (0, int.MaxValue);
         var under = rest.Where(l => (l.Layer, l.Order).CompareTo(irisOrder) < 0).ToList();
         var over = rest.Except(under).ToList();
-        void DrawWhites(SKCanvas c)
+        var area = PartLayers.Area(layers);
+        var squeeze = new Lazy<float>(() =>
+        {
+            var left = PictureCanvas.DrawnBounds(area, c => Half(c, -1, 0, all => PictureCanvas.Draw(all, layers)));
+            var right = PictureCanvas.DrawnBounds(area, c => Half(c, 1, 0, all => PictureCanvas.Draw(all, layers)));
+            return Math.Max(0, (right.X - left.XMax - EyeGap) / 2);
+        }, LazyThreadSafetyMode.ExecutionAndPublication);
+        void Both(SKCanvas c, Action<SKCanvas> draw)
+        {
+            Half(c, -1, squeeze.Value, draw);
+            Half(c, 1, squeeze.Value, draw);
+        }
+        void DrawWhites(SKCanvas c) => Both(c, c =>
         {
             c.SaveLayer();
             PictureCanvas.Draw(c, under);
             using (var cut = new SKPaint { BlendMode = SKBlendMode.DstOut })
             {
                 c.SaveLayer(cut);
-                PictureCanvas.Draw(c, iris.Select(l => l with { Tint = null }));
+                PictureCanvas.Draw(c, iris);
                 c.Restore();
             }
             c.Restore();
             PictureCanvas.Draw(c, over);
-        }
+        });
         var picture = new PartPicture(category.Key, id,
-            () => FitCentred(PictureCanvas.DrawnBounds(PartLayers.Area(layers), c => PictureCanvas.Draw(c, layers))),
+            () => FitCentred(PictureCanvas.DrawnBounds(area, c => Both(c, all => PictureCanvas.Draw(all, layers)))),
             DrawWhites, PictureTable.Placement(category.Key, id));
         var images = PictureTable.IrisesOf(id).Select((spot, i) =>
         {
             var at = spot.Position ?? Vector2.Zero;
             var sprite = picture.Image($"editor-iris-{id}-{i}", at, ButtonPictures.PictureSize, c =>
             {
-                if (spot.Half is { } half)
-                    // One eye's share of the iris: the eyes sit either side of the figure's centre line.
-                    c.ClipRect(half < 0 ? new SKRect(-100, -100, 0, 100) : new SKRect(0, -100, 100, 100));
-                PictureCanvas.Draw(c, iris.Select(l => l with { Tint = null }));
+                if (spot.Half is { } half) Half(c, half, squeeze.Value, all => PictureCanvas.Draw(all, iris));
+                else Both(c, all => PictureCanvas.Draw(all, iris));
             });
             return new IrisImage(sprite, spot.Position);
         }).ToList();
         return new PartPicture(picture) { Irises = images };
+    }
+
+    /// <summary>Room left between the two eyes once drawn closer, in figure units.</summary>
+    private const float EyeGap = 0.45f;
+
+    /// <summary>
+    /// Draws the share of <paramref name="draw"/> on one side of the face's centre line (−1 the viewer's left), moved
+    /// <paramref name="squeeze"/> towards it.
+    /// </summary>
+    private static void Half(SKCanvas c, int half, float squeeze, Action<SKCanvas> draw)
+    {
+        c.Save();
+        c.Translate(-half * squeeze, 0);
+        c.ClipRect(half < 0 ? new SKRect(-100, -100, 0, 100) : new SKRect(0, -100, 100, 100));
+        draw(c);
+        c.Restore();
     }
 
     /// <summary>The eyes, nose and mouth: what a face patch always shows.</summary>

@@ -26,6 +26,7 @@ public static class ButtonPictures
 
     private static readonly ConcurrentDictionary<(string, int), Lazy<PartPicture?>> parts = new();
     private static readonly ConcurrentDictionary<string, Sprite?> icons = new();
+    private static readonly Lock warmingLock = new();
     private static Task? warming;
 
     /// <summary>The picture of part <paramref name="partId"/> of <paramref name="key"/>; null when the variant has none.</summary>
@@ -65,8 +66,16 @@ public static class ButtonPictures
     /// Makes the pixels of every button picture on worker threads, once; the editor's menus then only upload them.
     /// Started ahead of the editor, so opening it never waits for its pictures.
     /// </summary>
-    public static Task WarmAsync() => warming ??= Task.Run(() =>
-        Parallel.ForEach(All().Select(s => s.Texture).Distinct().ToList(), t => t.GetPixels()));
+    public static Task WarmAsync()
+    {
+        lock (warmingLock)
+            return warming ??= Task.Run(() =>
+            {
+                // Half the cores: the screen showing meanwhile keeps the rest.
+                var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
+                Parallel.ForEach(All().Select(s => s.Texture).Distinct().ToList(), options, t => t.GetPixels());
+            });
+    }
 
     private static PartPicture? Part(string key, int partId)
     {

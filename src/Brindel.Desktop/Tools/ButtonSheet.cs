@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Numerics;
 using Brindel.Engine;
 using Brindel.Engine.Rendering;
+using Brindel.Game.Avatar;
 using Brindel.Game.Editor;
 using Brindel.Skia;
 using SkiaSharp;
@@ -12,7 +13,7 @@ namespace Brindel.Desktop.Tools;
 /// <summary>
 /// The editor's button pictures as the menus show them: every part button of a category on its tinted button, iris
 /// images under the picture, labelled with the part id ("buttons-KEY.png"), and the category icons and dice on round
-/// buttons ("buttons-icons.png"). Also times making every picture from cold, on all cores.
+/// buttons ("buttons-icons.png"). Also times making every picture from cold.
 /// </summary>
 public static class ButtonSheet
 {
@@ -32,20 +33,26 @@ public static class ButtonSheet
 
     public static void Write(string dir)
     {
-        var (ms, bytes, count) = Time();
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"button pictures: {count} sprites made in {ms:0} ms on all cores, {bytes / 1048576.0:0.0} MB of pixels"));
+        Time();
         foreach (var key in ButtonPictures.PartKeys) WriteMenu(dir, key);
         WriteIcons(dir);
     }
 
-    private static (double Ms, long Bytes, int Count) Time()
+    /// <summary>Times the shapes of the art (which the game makes first, while the splash shows), then the pictures from them.</summary>
+    private static void Time()
     {
         var clock = Stopwatch.StartNew();
+        FigureTemplate.WarmUp().Wait();
+        var shapes = clock.Elapsed.TotalMilliseconds;
+        var cpu = Process.GetCurrentProcess().TotalProcessorTime;
+        clock.Restart();
         ButtonPictures.WarmAsync().Wait();
         var ms = clock.Elapsed.TotalMilliseconds;
+        var cpuMs = (Process.GetCurrentProcess().TotalProcessorTime - cpu).TotalMilliseconds;
         var textures = ButtonPictures.All().Select(s => s.Texture).Distinct().ToList();
-        return (ms, textures.Sum(t => (long)t.Width * t.Height * 4), textures.Count);
+        var bytes = textures.Sum(t => (long)t.Width * t.Height * 4);
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"art shapes: {shapes:0} ms; button pictures: {textures.Count} sprites in {ms:0} ms on {Math.Max(1, Environment.ProcessorCount / 2)} workers ({cpuMs:0} ms of CPU), {bytes / 1048576.0:0.0} MB of pixels"));
     }
 
     private static void WriteMenu(string dir, string key)

@@ -12,7 +12,7 @@ namespace Brindel.Desktop.Tools;
 
 /// <summary>
 /// The editor's button pictures as the menus show them: every part button of a category on its tinted button, iris
-/// images under the picture, labelled with the part id ("buttons-KEY.png"), and the category icons and dice on round
+/// images over the picture, labelled with the part id ("buttons-KEY.png"), and the category icons and dice on round
 /// buttons ("buttons-icons.png"). Also times making every picture from cold.
 /// </summary>
 public static class ButtonSheet
@@ -62,15 +62,16 @@ public static class ButtonSheet
         {
             var id = ids[i];
             Button(c, Tints[TintOf[key]]);
-            if (key == "eyes")
-                foreach (var iris in ButtonPictures.Irises(id))
-                    Image(c, iris.Sprite, iris.AnchoredPosition ?? Vector2.Zero, ButtonPictures.PictureSize, SKColors.Black);
+            // The irises are children after the picture, so they are drawn over it.
             if (ButtonPictures.Picture(key, id) is { } picture)
             {
                 var place = ButtonPictures.Placement(key, id);
                 Image(c, picture, place?.AnchoredPosition ?? Vector2.Zero,
                     place is { } p ? p.Size.X * p.Scale : ButtonPictures.PictureSize, SKColors.White);
             }
+            if (key == "eyes")
+                foreach (var iris in ButtonPictures.Irises(id))
+                    Image(c, iris.Sprite, iris.AnchoredPosition ?? Vector2.Zero, ButtonPictures.PictureSize, SKColors.Black);
             return $"{key} {id}";
         });
     }

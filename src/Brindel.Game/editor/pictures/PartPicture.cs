@@ -69,8 +69,8 @@ internal sealed class PartPicture
     }
 
     /// <summary>
-    /// An eye: the whites (the variant and its shines, the iris cut out so the iris images below show through) and the
-    /// iris images of the table, each its share of the variant's iris (child 0) in the picture's frame. The two eyes are
+    /// An eye: the whites (the variant and its shines, the iris cut out so the iris images show through whether they
+    /// lie under the picture or over it) and the iris images of the table, each its share of the variant's iris (child 0) in the picture's frame. The two eyes are
     /// drawn closer together than on the face, so they fill the button.
     /// </summary>
     private static PartPicture Eyes(ArtCategory category, int id, IReadOnlyList<PictureLayer> layers)
@@ -105,6 +105,20 @@ internal sealed class PartPicture
             c.Restore();
             PictureCanvas.Draw(c, over);
         });
+        // The iris images are tinted black and may lie over the picture: the shines are cut out of them, so the
+        // picture's shines show through from below.
+        void IrisUnderShines(SKCanvas c)
+        {
+            c.SaveLayer();
+            PictureCanvas.Draw(c, iris);
+            using (var cut = new SKPaint { BlendMode = SKBlendMode.DstOut })
+            {
+                c.SaveLayer(cut);
+                PictureCanvas.Draw(c, over);
+                c.Restore();
+            }
+            c.Restore();
+        }
         var picture = new PartPicture(category.Key, id,
             () => FitCentred(PictureCanvas.DrawnBounds(area, c => Both(c, all => PictureCanvas.Draw(all, layers)))),
             DrawWhites, PictureTable.Placement(category.Key, id));
@@ -113,8 +127,8 @@ internal sealed class PartPicture
             var at = spot.Position ?? Vector2.Zero;
             var sprite = picture.Image($"editor-iris-{id}-{i}", at, ButtonPictures.PictureSize, c =>
             {
-                if (spot.Half is { } half) Half(c, half, squeeze.Value, all => PictureCanvas.Draw(all, iris));
-                else Both(c, all => PictureCanvas.Draw(all, iris));
+                if (spot.Half is { } half) Half(c, half, squeeze.Value, IrisUnderShines);
+                else Both(c, IrisUnderShines);
             });
             return new IrisImage(sprite, spot.Position);
         }).ToList();

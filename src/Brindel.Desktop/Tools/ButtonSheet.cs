@@ -114,14 +114,14 @@ public static class ButtonSheet
         File.WriteAllBytes(path, data.ToArray());
     }
 
+    /// <summary>A round part button, as the editor's template draws it.</summary>
     private static void Button(SKCanvas c, Color tint)
     {
-        var half = ButtonPictures.ButtonSize / 2;
-        var rect = new SKRect(-half, -half, half, half);
+        var r = ButtonPictures.ButtonSize / 2 - 2;
         using var fill = new SKPaint { IsAntialias = true, Color = new SKColor((byte)(tint.R * 255), (byte)(tint.G * 255), (byte)(tint.B * 255)) };
-        c.DrawRoundRect(rect, 22, 22, fill);
+        c.DrawCircle(0, 0, r, fill);
         using var rim = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 4, Color = new SKColor(74, 43, 58) };
-        c.DrawRoundRect(rect, 22, 22, rim);
+        c.DrawCircle(0, 0, r, rim);
     }
 
     /// <summary>A sprite in a square rect of <paramref name="size"/> at anchored <paramref name="at"/> (y up), aspect kept, multiplied by <paramref name="tint"/>.</summary>

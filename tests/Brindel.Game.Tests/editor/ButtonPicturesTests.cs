@@ -35,7 +35,7 @@ public class ButtonPicturesTests
 
     [Theory]
     [MemberData(nameof(PartKeys))]
-    public void PicturesFillThePictureSquareAndStayInsideIt(string key)
+    public void PicturesFillMostOfThePictureSquareAndStayInsideIt(string key)
     {
         for (var id = 0; id < ButtonPictures.VariantCount(key); id++)
         {
@@ -48,7 +48,7 @@ public class ButtonPicturesTests
             var box = painted.Value;
             var half = ButtonPictures.PictureSize / 2 + 0.5f;
             Assert.True(box.X >= -half && box.XMax <= half && box.Y >= -half && box.YMax <= half, $"{key} {id} paints {box}");
-            Assert.True(Math.Max(box.Width, box.Height) >= 0.8f * ButtonPictures.PictureSize, $"{key} {id} is small: {box}");
+            Assert.True(Math.Max(box.Width, box.Height) >= 0.7f * ButtonPictures.PictureSize, $"{key} {id} is small: {box}");
         }
     }
 

@@ -54,8 +54,12 @@ internal sealed class PartPicture
         new(category.Key, id, () => FitCentred(PictureCanvas.DrawnBounds(PartLayers.Area(layers), c => PictureCanvas.Draw(c, layers))),
             c => PictureCanvas.Draw(c, layers), PictureTable.Placement(category.Key, id));
 
-    /// <summary>The frame that fills the picture's centred square with <paramref name="bounds"/>.</summary>
-    private static PictureFrame FitCentred(RectF bounds) => PictureFrame.Fit(bounds, ButtonPictures.PictureSize * Fill, Vector2.Zero);
+    /// <summary>How far from the centre a part's box may reach, so its corners stay on a round button.</summary>
+    public const float Reach = ButtonPictures.PictureSize * 0.54f;
+
+    /// <summary>The frame that fills the picture's centred square with <paramref name="bounds"/>, its corners within <see cref="Reach"/>.</summary>
+    private static PictureFrame FitCentred(RectF bounds) =>
+        PictureFrame.Fit(bounds, ButtonPictures.PictureSize * Fill, Reach, Vector2.Zero);
 
     private Sprite Image(string name, Vector2 at, float size, Action<SKCanvas> draw)
     {
@@ -178,8 +182,9 @@ internal sealed class PartPicture
         });
         return new PartPicture(category.Key, id, () =>
         {
+            // A round patch fits a round button whole.
             var (centre, r) = patch.Value;
-            return FitCentred(new RectF(centre.X - r, centre.Y - r, 2 * r, 2 * r));
+            return PictureFrame.Fit(new RectF(centre.X - r, centre.Y - r, 2 * r, 2 * r), ButtonPictures.PictureSize * Fill, Vector2.Zero);
         }, c =>
         {
             var (centre, r) = patch.Value;

@@ -15,6 +15,17 @@ internal readonly record struct PictureFrame(Vector2 From, float Scale, Vector2 
     public static PictureFrame Fit(RectF bounds, float box, Vector2 centre) =>
         new(bounds.Center, box / Math.Max(bounds.Width, bounds.Height), centre);
 
+    /// <summary>
+    /// Like <see cref="Fit"/>, but the corners of <paramref name="bounds"/> also stay within <paramref name="reach"/> of
+    /// the centre, so a squarish part keeps inside a round button while a long one still spans it.
+    /// </summary>
+    public static PictureFrame Fit(RectF bounds, float box, float reach, Vector2 centre)
+    {
+        var fit = Fit(bounds, box, centre);
+        var corner = new Vector2(bounds.Width, bounds.Height).Length() / 2;
+        return fit with { Scale = Math.Min(fit.Scale, reach / corner) };
+    }
+
     public Vector2 ToButton(Vector2 figure) => (figure - From) * Scale + To;
 
     /// <summary>

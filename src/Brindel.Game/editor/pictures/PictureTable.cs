@@ -7,14 +7,15 @@ internal static class PictureTable
 {
     /// <summary>
     /// The parts shown on a round patch of face, because alone they are a few specks or a see-through stubble: the
-    /// face paints, freckles, cheeks, clown nose and eye patch, the stubble, sideburns and chin strap, the earrings,
-    /// and the buzzed hairs.
+    /// face paints, freckles, cheeks, clown nose and eye patch, the stubble, sideburns and chin strap, the band and
+    /// the earrings, the flower crown and the visor, and the buzzed hairs.
     /// </summary>
     private static readonly Dictionary<string, int[]> OnFacePatch = new()
     {
         ["extra"] = [1, 2, 3, 4, 6, 8],
         ["beard"] = [3, 5, 8],
-        ["acessories"] = [4],
+        ["acessories"] = [2, 4],
+        ["hat"] = [9, 11],
         ["hair"] = [10, 11, 19, 34, 36],
     };
 

@@ -27,8 +27,18 @@ public static class ButtonSheet
 
     private static readonly Dictionary<string, int> TintOf = new()
     {
-        ["hair"] = 0, ["eyes"] = 1, ["beard"] = 0, ["acessories"] = 0, ["hat"] = 2, ["glasses"] = 1, ["extra"] = 2,
-        ["tshirt"] = 0, ["jacket"] = 1, ["pants"] = 2, ["object"] = 1, ["body"] = 2,
+        ["hair"] = 0,
+        ["eyes"] = 1,
+        ["beard"] = 0,
+        ["acessories"] = 0,
+        ["hat"] = 2,
+        ["glasses"] = 1,
+        ["extra"] = 2,
+        ["tshirt"] = 0,
+        ["jacket"] = 1,
+        ["pants"] = 2,
+        ["object"] = 1,
+        ["body"] = 2,
     };
 
     public static void Write(string dir)

@@ -197,7 +197,10 @@ internal sealed class PartPicture
             c.Restore();
             using var rim = new SKPaint
             {
-                IsAntialias = true, Style = SKPaintStyle.Stroke, Color = ArtStyle.Outline, StrokeWidth = r * 0.07f,
+                IsAntialias = true,
+                Style = SKPaintStyle.Stroke,
+                Color = ArtStyle.Outline,
+                StrokeWidth = r * 0.07f,
             };
             c.DrawCircle(centre.X, centre.Y, r * 0.965f, rim);
         }, null);

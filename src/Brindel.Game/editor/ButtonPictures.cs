@@ -80,6 +80,8 @@ public static class ButtonPictures
     private static PartPicture? Part(string key, int partId)
     {
         if (PartLayers.CategoryOf(key) is not { } category || partId < 0 || partId >= category.Count) return null;
+        // A menu asking for its first picture before the game warmed them (a run that starts in the editor) starts it.
+        if (warming == null) WarmAsync();
         return parts.GetOrAdd((key, partId), _ => new Lazy<PartPicture?>(() => PartPicture.Make(category, partId))).Value;
     }
 }

@@ -20,6 +20,9 @@ internal static class PartLayers
     /// <summary>Skin (hands, freckles, the face patch): the second body colour.</summary>
     public static readonly SKColor SkinTint = new(250, 189, 167);
 
+    /// <summary>Freckles: a deeper skin than the face patch's, so the specks show on a small button.</summary>
+    public static readonly SKColor FreckleTint = new(204, 123, 75);
+
     /// <summary>An iris seen in its own colours (on the face patch).</summary>
     public static readonly SKColor IrisTint = Sk(Palette.Colors[16]);
 
@@ -63,6 +66,7 @@ internal static class PartLayers
         "Hair" or "beard" => HairTint,
         "glasses" => GlassesTint,
         "eyes" => IrisTint,
+        "extras" => FreckleTint,
         _ => SkinTint,
     };
 

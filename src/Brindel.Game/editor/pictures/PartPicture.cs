@@ -155,8 +155,8 @@ internal sealed class PartPicture
         c.Restore();
     }
 
-    /// <summary>The eyes, nose and mouth: what a face patch always shows.</summary>
-    private static readonly RectF FaceMiddle = new(-1.8f, FigureGeometry.Mouth.Y - 0.45f, 3.6f, FigureGeometry.BrowY + 0.3f - FigureGeometry.Mouth.Y + 0.45f);
+    /// <summary>The nose: a face patch always takes it in, so the patch is centred on the face, not on a cheek.</summary>
+    private static readonly RectF FaceMiddle = new(FigureGeometry.Nose.X - 0.6f, FigureGeometry.Nose.Y - 0.4f, 1.2f, 0.8f);
 
     private static RectF Union(RectF a, RectF b) =>
         RectF.FromMinMax(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));

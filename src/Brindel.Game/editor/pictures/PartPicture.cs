@@ -176,6 +176,12 @@ internal sealed class PartPicture
         var all = PartLayers.Sorted(face.Concat(layers));
         var patch = new Lazy<(Vector2 Centre, float Radius)>(() =>
         {
+            if (PictureTable.CloseUp(category.Key, id) is { } room)
+            {
+                // Small things worn on both sides (earrings): one side, close up.
+                var side = PictureCanvas.DrawnBounds(PartLayers.Area(layers), c => Half(c, -1, 0, all => PictureCanvas.Draw(all, layers)));
+                return (side.Center, Math.Max(side.Width, side.Height) / 2 + room);
+            }
             var part = PictureCanvas.DrawnBounds(PartLayers.Area(layers), c => PictureCanvas.Draw(c, layers));
             var b = Union(part, FaceMiddle);
             return (b.Center, Math.Max(b.Width, b.Height) / 2 * PictureTable.FacePatchGrowth);

@@ -21,6 +21,9 @@ internal static class PictureTable
 
     public static bool OnFace(string key, int partId) => OnFacePatch.TryGetValue(key, out var ids) && ids.Contains(partId);
 
+    /// <summary>The parts whose face patch shows one side of the face close up, and the room round the part there (figure units).</summary>
+    public static float? CloseUp(string key, int partId) => key == "acessories" && partId == 4 ? 0.75f : null;
+
     /// <summary>How much wider than the part and the middle of the face its patch is.</summary>
     public const float FacePatchGrowth = 1.12f;
 

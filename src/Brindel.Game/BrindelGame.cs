@@ -23,12 +23,13 @@ public static class BrindelGame
 
     /// <summary>
     /// Prepares on worker threads what later screens need at once: the avatar art's shapes (over half a second of
-    /// work) and every sound. The host calls it once the first frame is on screen, so it never delays that frame.
+    /// work), the editor's button pictures and every sound. The host calls it once the first frame is on screen, so it never delays that frame.
     /// </summary>
     public static void WarmUp(World world)
     {
         CodeWarmer.Start(typeof(BrindelGame).Assembly, typeof(World).Assembly);
-        _ = Avatar.FigureTemplate.WarmUp();
+        // The editor's button pictures are drawn from the art's shapes, so they follow them.
+        _ = Avatar.FigureTemplate.WarmUp().ContinueWith(_ => Editor.ButtonPictures.WarmAsync(), TaskScheduler.Default);
         if (world.Services.TryGet<SoundKit>() is { } sounds) _ = Task.Run(sounds.Warm);
     }
 

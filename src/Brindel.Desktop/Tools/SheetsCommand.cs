@@ -7,9 +7,9 @@ using SkiaSharp;
 namespace Brindel.Desktop.Tools;
 
 /// <summary>
-/// "sheets DIR": contact sheets of the avatar art, drawn without a window: one per category (every variant on a plain
+/// "sheets DIR [buttons]": contact sheets of the avatar art, drawn without a window: one per category (every variant on a plain
 /// figure, labelled with its id), every hat on every hair (one sheet per hat), every costume with every held object,
-/// and 24 random avatars.
+/// 24 random avatars, and the editor's buttons (<see cref="ButtonSheet"/>).
 /// </summary>
 public static class SheetsCommand
 {
@@ -25,9 +25,9 @@ public static class SheetsCommand
 
     public static int Run(IReadOnlyList<string> args, TextWriter output, TextWriter error)
     {
-        if (args.Count != 1)
+        if (args.Count is not (1 or 2) || (args.Count == 2 && args[1] != "buttons"))
         {
-            error.WriteLine("usage: sheets DIR");
+            error.WriteLine("usage: sheets DIR [buttons]");
             return 2;
         }
         string dir;
@@ -41,6 +41,11 @@ public static class SheetsCommand
         {
             error.WriteLine($"sheets: cannot write to \"{args[0]}\": {e.Message}");
             return 2;
+        }
+        if (args.Count == 2)
+        {
+            ButtonSheet.Write(dir);
+            return 0;
         }
         using var picture = new FigurePicture();
         var rig = picture.NewFigure();
@@ -86,6 +91,7 @@ public static class SheetsCommand
             rig.CreateChar("random", null);
         }))).ToList();
         Write(picture, randomCells, Path.Combine(dir, "random.png"), columns: 8);
+        ButtonSheet.Write(dir);
         output.WriteLine($"sheets written to {dir}");
         return 0;
     }

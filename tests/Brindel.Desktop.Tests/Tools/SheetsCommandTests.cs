@@ -29,7 +29,7 @@ public sealed class SheetsCommandTests : IDisposable
         {
             var error = new StringWriter();
             Assert.Equal(2, SheetsCommand.Run(args, new StringWriter(), error));
-            Assert.Equal("usage: sheets DIR", error.ToString().Trim());
+            Assert.Equal("usage: sheets DIR [buttons]", error.ToString().Trim());
         }
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Brindel.Engine;
 using Brindel.Engine.Rendering;
 using Brindel.Skia;
@@ -19,6 +20,8 @@ public static class ArtSprites
     /// tall: crisp when shown 600 px tall and still at twice that in a picture written at twice the screen size.
     /// </summary>
     public const float ArtPixelsPerUnit = 100f;
+
+    private static readonly ConditionalWeakTable<Sprite, ArtDrawing> drawings = new();
 
     /// <summary>
     /// A sprite for an object whose frame is <paramref name="at"/>, showing what <paramref name="draw"/> paints inside
@@ -50,8 +53,16 @@ public static class ArtSprites
             draw(canvas);
         });
         var pivot = new Vector2(-localMin.X * ppu / w, -localMin.Y * ppu / h);
-        return new Sprite(name, texture, pivot, ppu);
+        var sprite = new Sprite(name, texture, pivot, ppu);
+        drawings.AddOrUpdate(sprite, new ArtDrawing(area, draw));
+        return sprite;
     }
+
+    /// <summary>
+    /// How <paramref name="sprite"/> was drawn, in figure units, when it is art made by <see cref="Draw"/>: lets a
+    /// picture redraw a part at its own size (a button's) without making the figure-sized pixels.
+    /// </summary>
+    public static ArtDrawing? DrawingOf(Sprite sprite) => drawings.TryGetValue(sprite, out var d) ? d : null;
 
     /// <summary>
     /// A drawn piece placed at <paramref name="position"/> and <paramref name="scale"/> under an object whose frame is

@@ -77,4 +77,23 @@ public class ArtSpritesTests
         var b = sprite.LocalBounds;
         return new Vector2(b.X + (float)(sx / sa) / sprite.PixelsPerUnit, b.YMax - (float)(sy / sa) / sprite.PixelsPerUnit);
     }
+
+    [Fact]
+    public void AnArtSpriteKeepsItsDrawingSoItCanBeRedrawnAtAnotherSize()
+    {
+        var sprite = ArtSprites.Draw("dot", new ArtFrame(new Vector2(2, 1), new Vector2(1.5f, 1.5f)), DotArea, Dot);
+        var drawing = ArtSprites.DrawingOf(sprite);
+        Assert.NotNull(drawing);
+        Assert.Equal(DotArea, drawing.Area);
+        Assert.False(sprite.Texture.HasPixels);
+        var pixels = Brindel.Skia.SkiaTextures.Render(10, 10, c =>
+        {
+            // The dot's centre (1.5, −0.5) on texel (5, 5), 10 texels a unit, y up.
+            c.SetMatrix(new SKMatrix(10, 0, -10, 0, -10, 0, 0, 0, 1));
+            drawing.Draw(c);
+        });
+        Assert.True(pixels[(5 * 10 + 5) * 4 + 3] > 200);
+        Assert.Equal(0, pixels[3]);
+        Assert.Null(ArtSprites.DrawingOf(Brindel.Game.Kit.Ui.UiSprites.White));
+    }
 }

@@ -223,11 +223,15 @@ public sealed class HandleToyPress : Component, ITapHandler
         refMyToys?.PlayRandomAudio();
     }
 
+    /// <summary>A button anywhere in the menu (the panel's buttons sit on its card).</summary>
+    private static Button? Button(GameObject? menu, string name) =>
+        menu == null ? null : ShellFind.Below(menu.Transform, name).GameObject.GetRequired<Button>();
+
     private void Bind(string button, Action action) => BindIn(editMenu, button, action);
 
     private static void BindIn(GameObject? menu, string button, Action action) =>
-        menu?.Transform.FindRequired(button).GameObject.GetRequired<Button>().OnClick.AddListener(action);
+        Button(menu, button)?.OnClick.AddListener(action);
 
     private static void Unbind(GameObject? menu, string button) =>
-        menu?.Transform.FindRequired(button).GameObject.GetRequired<Button>().OnClick.RemoveAllListeners();
+        Button(menu, button)?.OnClick.RemoveAllListeners();
 }

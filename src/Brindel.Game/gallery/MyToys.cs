@@ -78,6 +78,7 @@ public sealed class MyToys : Component
     public const float TallCameraZ = -13;
 
     private readonly HashSet<GameObject> hiddenByFocus = new();
+    private readonly HashSet<GameObject> warmed = new();
     private IReadOnlyList<SavedToy> pendingToys = [];
     private int nextPending;
     private bool isLoaded;
@@ -173,8 +174,8 @@ public sealed class MyToys : Component
         saved.Toy.ApplyTo(new ControlCharacterFigure(toy.GetRequired<ControlCharacter>()));
         toy.GetRequired<HandleToyPress>().ObjectId = saved.Toy.ObjectsId;
         listOfChars.Add(toy);
-        FigureWarmer.Warm(toy);
-        if (!RowInView(RowOf(listOfChars.Count - 1))) toy.SetActive(false);
+        if (RowInView(RowOf(listOfChars.Count - 1), cameraHeight)) WarmPictures(toy);
+        else toy.SetActive(false);
     }
 
     /// <summary>Shows the scroll buttons when there are four rows or more, and works out the highest page.</summary>
@@ -313,26 +314,34 @@ public sealed class MyToys : Component
     public static int RowOf(int k) => k / 3;
 
     /// <summary>
-    /// Keeps the toys and shelves of the rows in the camera's sight active and the others inactive. Toys hidden for a
-    /// focus stay hidden.
+    /// Keeps the toys of the rows within a page of the camera's sight active and the others inactive, so a glide finds
+    /// the next page's pictures drawn; toys hidden for a focus stay hidden. The shelves follow the sight itself.
     /// </summary>
     public void ShowToysInView()
     {
         for (var k = 0; k < listOfChars.Count; k++)
         {
             var toy = listOfChars[k];
-            var show = !hiddenByFocus.Contains(toy) && RowInView(RowOf(k));
-            if (toy.ActiveSelf != show) toy.SetActive(show);
+            var show = !hiddenByFocus.Contains(toy) && RowInView(RowOf(k), cameraHeight);
+            if (toy.ActiveSelf == show) continue;
+            toy.SetActive(show);
+            if (show) WarmPictures(toy);
         }
         shelves?.ShowRows(this);
     }
 
-    /// <summary>Whether any of row <paramref name="row"/> (a toy, its hat, its name) is in the camera's sight.</summary>
-    public bool RowInView(int row)
+    /// <summary>Whether any of row <paramref name="row"/> (a toy, its hat, its name) is within <paramref name="margin"/> of the camera's sight.</summary>
+    public bool RowInView(int row, float margin = 0)
     {
         var view = Cam.ViewRect(0);
         var y = initialY + toysYDistance * row;
-        return y + ToyTemplate.Top > view.Y && y + ToyTemplate.Bottom < view.YMax;
+        return y + ToyTemplate.Top > view.Y - margin && y + ToyTemplate.Bottom < view.YMax + margin;
+    }
+
+    /// <summary>Starts drawing a toy's pictures on workers the first time it comes near the camera's sight.</summary>
+    private void WarmPictures(GameObject toy)
+    {
+        if (warmed.Add(toy)) FigureWarmer.Warm(toy);
     }
 
     private static void SetInteractable(GameObject? button, bool value)

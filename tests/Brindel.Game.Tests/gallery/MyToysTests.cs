@@ -201,18 +201,34 @@ public sealed class MyToysTests
     }
 
     [Fact]
-    public void Only_the_rows_in_sight_are_active()
+    public void Only_the_rows_within_a_page_of_the_camera_are_active_and_they_follow_the_glide()
     {
         var g = new GalleryWorld(100);
-        var view = Camera.Main(g.World)!.ViewRect(0);
-        foreach (var toy in g.Gallery.listOfChars)
+        void AssertActive()
         {
-            var y = toy.Transform.Position.Y;
-            var seen = y + ToyTemplate.Top > view.Y && y + ToyTemplate.Bottom < view.YMax;
-            Assert.Equal(seen, toy.ActiveSelf);
+            var view = Camera.Main(g.World)!.ViewRect(0);
+            foreach (var toy in g.Gallery.listOfChars)
+            {
+                var y = toy.Transform.Position.Y;
+                var near = y + ToyTemplate.Top > view.Y - 8.89f && y + ToyTemplate.Bottom < view.YMax + 8.89f;
+                Assert.Equal(near, toy.ActiveSelf);
+            }
         }
+        AssertActive();
         Assert.True(g.Slot(100).ActiveSelf);
         Assert.False(g.Slot(1).ActiveSelf);
+        var shelves = g.World.FindPath("Shelves")!.GetRequired<ShelfWall>();
+        Assert.True(shelves.Bands[0].ActiveSelf);
+        Assert.False(shelves.Bands[10].ActiveSelf);
+
+        for (var p = 0; p < 5; p++)
+        {
+            g.Gallery.OnPressUp();
+            g.Until(() => !g.Gallery.CanAnimateCamera);
+        }
+        AssertActive();
+        Assert.False(g.Slot(100).ActiveSelf);
+        Assert.False(shelves.Bands[0].ActiveSelf);
     }
 
     [Fact]

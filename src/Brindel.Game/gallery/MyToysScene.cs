@@ -21,6 +21,9 @@ public static class MyToysScene
     public const float FieldOfView = 60;
 
     private const float CornerButton = 190;
+
+    /// <summary>The top corner buttons sit below the band the advertising banner takes at the top of the window.</summary>
+    private const float TopButtonY = 265;
     private const float MenuButton = 170;
 
     public static void Build(World world)
@@ -37,7 +40,7 @@ public static class MyToysScene
         MyToys gallery = null!;
 
         var back = UiKit.IconButton(world, canvas, HandleToyPress.BackToMainMenuName, UiIcon.Back, UiColor.Orange, CornerButton);
-        UiKit.Place(back, new Vector2(0, 1), new Vector2(130, -130));
+        UiKit.Place(back, new Vector2(0, 1), new Vector2(130, -TopButtonY));
         ShellUi.Bind(back, click.Play, () => gallery.ReturnToMainMenu());
 
         var create = UiKit.IconButton(world, canvas, "CreateBtn", UiIcon.Plus, UiColor.Green, 200);
@@ -47,7 +50,7 @@ public static class MyToysScene
         var scroll = world.CreateUi(HandleToyPress.ScrollBtnsName, canvas);
         scroll.RectTransform.Stretch();
         var up = RoundButton(world, scroll.Transform, "UpBtn", GallerySprites.RoundArrow(true, UiColor.Blue), CornerButton);
-        UiKit.Place(up, new Vector2(1, 1), new Vector2(-130, -130));
+        UiKit.Place(up, new Vector2(1, 1), new Vector2(-130, -TopButtonY));
         ShellUi.Bind(up, click.Play, () => gallery.OnPressUp());
         var down = RoundButton(world, scroll.Transform, "DownBtn", GallerySprites.RoundArrow(false, UiColor.Blue), CornerButton);
         UiKit.Place(down, new Vector2(1, 0), new Vector2(-130, 125));
@@ -89,7 +92,7 @@ public static class MyToysScene
         var menu = world.CreateUi(HandleToyPress.EditMenuName, canvas);
         menu.RectTransform.Stretch();
         var back = UiKit.IconButton(world, menu.Transform, HandleToyPress.BackBtnName, UiIcon.Back, UiColor.Orange, CornerButton);
-        UiKit.Place(back, new Vector2(0, 1), new Vector2(130, -130));
+        UiKit.Place(back, new Vector2(0, 1), new Vector2(130, -TopButtonY));
         (string Name, UiIcon Icon, UiColor Colour)[] row =
         [
             (HandleToyPress.EditBtnName, UiIcon.Pencil, UiColor.Blue),

@@ -14,7 +14,8 @@ namespace Brindel.Desktop.Tools;
 /// <summary>
 /// "bench gallery": the gallery with 100 varied toys in a 540 x 960 window. Times the scene's build (the scene
 /// itself, its pictures, and each frame until every toy is made), then the frames while browsing, gliding from page
-/// to page and zooming in and out: the update, the list build and the draw, as medians and maxima.
+/// to page and zooming in and out: the update, the list build and the draw, as medians and maxima. With
+/// BENCH_SLOW=1 every frame over 16 ms is listed with its collections, draw calls and texture uploads.
 /// </summary>
 internal static class GalleryBench
 {

@@ -1,5 +1,6 @@
 using Brindel.Engine;
 using Brindel.Engine.Rendering;
+using Brindel.Game.Gallery;
 using Brindel.Game.Kit.Sound;
 using Brindel.Game.Shell;
 

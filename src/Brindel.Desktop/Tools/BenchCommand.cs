@@ -34,6 +34,7 @@ public static class BenchCommand
         {
             "sprites" => Sprites(frames),
             "startup" => Startup(),
+            "gallery" => GalleryBench.Run(),
             "bare" => Bare(),
             _ => Usage(),
         };
@@ -41,7 +42,7 @@ public static class BenchCommand
 
     private static int Usage()
     {
-        Console.Error.WriteLine("usage: bench [sprites [--frames N] | startup]");
+        Console.Error.WriteLine("usage: bench [sprites [--frames N] | startup | gallery]");
         return 2;
     }
 

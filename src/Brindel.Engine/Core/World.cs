@@ -158,8 +158,24 @@ public sealed class World
     }
 
     /// <summary>Every component of the type on active objects, depth first.</summary>
-    public IEnumerable<T> FindAll<T>() where T : class =>
-        AllObjects().Where(o => o.ActiveInHierarchy).SelectMany(o => o.GetComponents<T>());
+    public IEnumerable<T> FindAll<T>() where T : class
+    {
+        // Inactive subtrees are skipped whole: a screen may hold thousands of hidden objects (every figure's unused
+        // variants), and a tap asks for the colliders.
+        var found = new List<T>();
+        foreach (var scene in ScenesInOrder())
+            foreach (var root in scene.Roots.ToArray())
+                Collect(root, found);
+        return found;
+
+        static void Collect(GameObject go, List<T> found)
+        {
+            if (!go.ActiveSelf || go.IsDestroyed) return;
+            foreach (var c in go.Components)
+                if (c is T t && !c.IsDestroyed) found.Add(t);
+            foreach (var child in go.Transform.Children) Collect(child.GameObject, found);
+        }
+    }
 
     /// <summary>Loads <paramref name="sceneName"/> at once; the host calls this before the first frame.</summary>
     public void StartWith(string sceneName)

@@ -25,7 +25,11 @@ public static class Babble
     /// <summary>The babble for a seed: same seed, syllable count and pitch give the same samples.
     /// Each syllable is drawn from the seed and its own index, so a longer babble starts like a shorter one.</summary>
     /// <param name="pitch">The speaker's middle pitch in Hz, 120 to 900.</param>
-    public static AudioClip Make(int seed, int syllables, double pitch = DefaultPitch)
+    public static AudioClip Make(int seed, int syllables, double pitch = DefaultPitch) =>
+        new($"babble-{seed}-{syllables}-{pitch:0}", Signal.SampleRate, 1, Signal.Finish(Render(seed, syllables, pitch, VoiceStyle.Child)));
+
+    /// <summary>The babble's samples in a given voice, before finishing.</summary>
+    public static double[] Render(int seed, int syllables, double pitch, VoiceStyle style)
     {
         if (syllables is < 1 or > MaxSyllables)
             throw new ArgumentOutOfRangeException(nameof(syllables), syllables, $"Babble takes 1 to {MaxSyllables} syllables.");
@@ -55,8 +59,7 @@ public static class Babble
             }
             list[i] = new Syllable(onset, vowel, duration, start, end, 1, pause);
         }
-        var samples = VoiceSynth.Render(list, VoiceStyle.Child, seed);
-        return new AudioClip($"babble-{seed}-{syllables}-{pitch:0}", Signal.SampleRate, 1, Signal.Finish(samples));
+        return VoiceSynth.Render(list, style, seed);
     }
 
     private static double Semitones(double steps) => Math.Pow(2, steps / 12);

@@ -29,6 +29,13 @@ public sealed class SoundKit
         (SoundNames.Error, UiSounds.Error, Signal.DefaultPeakDb),
         (SoundNames.Sparkle, MotionSounds.Sparkle, Signal.DefaultPeakDb),
         (SoundNames.PartPick, UiSounds.PartPick, Signal.DefaultPeakDb),
+        (SoundNames.ToysHello, ToyVoices.Hello, -5),
+        (SoundNames.Zoom, ToyVoices.Zoom, -6),
+        (SoundNames.ToyVoice(0), () => ToyVoices.Voice(0), -4),
+        (SoundNames.ToyVoice(1), () => ToyVoices.Voice(1), -4),
+        (SoundNames.ToyVoice(2), () => ToyVoices.Voice(2), -4),
+        (SoundNames.ToyVoice(3), () => ToyVoices.Voice(3), -4),
+        (SoundNames.ToyVoice(4), () => ToyVoices.Voice(4), -4),
     ];
 
     private readonly Dictionary<string, AudioClip> clips;

@@ -16,6 +16,14 @@ public static class SoundNames
     public const string Sparkle = "sparkle";
     public const string PartPick = "partPick";
 
+    /// <summary>The gallery: the toys' hello as they appear, and the zoom to a toy and back.</summary>
+    public const string ToysHello = "toysHello";
+
+    public const string Zoom = "zoom";
+
+    /// <summary>The saved toys' babbles, "toyVoice0" to "toyVoice4".</summary>
+    public static string ToyVoice(int index) => $"toyVoice{index}";
+
     /// <summary>The splash card sounds, "logo0" to "logo4".</summary>
     public static string Logo(int index) => $"logo{index}";
 
@@ -24,4 +32,5 @@ public static class SoundNames
 
     public const int LogoCount = 5;
     public const int ToastyCount = 3;
+    public const int ToyVoiceCount = 5;
 }

@@ -28,6 +28,13 @@ public class SoundKitTests
         { "error", 0.3, 0.9 },
         { "sparkle", 0.4, 1.2 },
         { "partPick", 0.05, 0.2 },
+        { "toysHello", 0.7, 1.4 },
+        { "zoom", 0.45, 0.55 },
+        { "toyVoice0", 0.25, 1.3 },
+        { "toyVoice1", 0.25, 1.3 },
+        { "toyVoice2", 0.25, 1.3 },
+        { "toyVoice3", 0.25, 1.3 },
+        { "toyVoice4", 0.25, 1.3 },
     };
 
     private static readonly SoundKit Shared = new();

@@ -1,0 +1,132 @@
+using System.Diagnostics;
+using System.Globalization;
+using Brindel.Desktop.Backend;
+using Brindel.Engine;
+using Brindel.Engine.Rendering;
+using Brindel.Game;
+using Brindel.Game.Gallery;
+using Brindel.Game.Shell;
+using Brindel.Game.Storage;
+using Brindel.Skia;
+
+namespace Brindel.Desktop.Tools;
+
+/// <summary>
+/// "bench gallery": the gallery with 100 varied toys in a 540 x 960 window. Times the scene's build (the scene
+/// itself, its pictures, and each frame until every toy is made), then the frames while browsing, gliding from page
+/// to page and zooming in and out: the update, the list build and the draw, as medians and maxima. With
+/// BENCH_SLOW=1 every frame over 16 ms is listed with its collections, draw calls and texture uploads.
+/// </summary>
+internal static class GalleryBench
+{
+    private sealed class Phase(string name)
+    {
+        public readonly string Name = name;
+        public readonly List<double> Update = new(), Build = new(), Draw = new(), Total = new();
+    }
+
+    public static int Run()
+    {
+        var prefs = new Engine.Storage.MemoryPreferenceStore();
+        var world = new World(seed: 5, preferences: prefs);
+        new ToyStore(prefs, world.Log).Append(Enumerable.Range(0, ToyStore.MaxToys).Select(Toy).ToArray());
+        using var window = new RaylibWindow("bench gallery", world.Clock, 540, 960);
+        using var renderer = new RaylibRenderer();
+        world.Screen.Resize(window.RenderWidth, window.RenderHeight);
+        world.Services.Set<ITextRenderer>(new SkiaTextRenderer(() => FontLibrary.Shared));
+        BrindelGame.Configure(world);
+        world.Clock.TargetFrameRate = 1000; // measure, do not wait
+        var builder = new RenderBuilder(world.Services.Get<ITextRenderer>());
+        var list = new RenderList();
+        Game.Avatar.FigureTemplate.WarmUp().Wait();
+
+        _ = FontLibrary.Shared;
+        Console.WriteLine(FormattableString.Invariant(
+            $"before the scene: working set {Process.GetCurrentProcess().WorkingSet64 / (1024.0 * 1024):0} MB, managed heap {GC.GetTotalMemory(false) / (1024.0 * 1024):0} MB"));
+        var sw = Stopwatch.StartNew();
+        world.StartWith(SceneNames.MyToys);
+        var scene = sw.Elapsed.TotalMilliseconds;
+        sw.Restart();
+        TextureWarmer.Warm(world);
+        var pictures = sw.Elapsed.TotalMilliseconds;
+        var gallery = world.FindPath("ControlMyToys")!.GetRequired<MyToys>();
+        var loading = new Phase("making the toys");
+        while (!gallery.IsLoaded) Frame(world, window, renderer, builder, list, loading);
+        Console.WriteLine(FormattableString.Invariant(
+            $"build: scene {scene:0.0} ms, its pictures {pictures:0.0} ms, then {loading.Total.Count} frames making the toys: first {loading.Total[0]:0.0} ms (update {loading.Update[0]:0.0}), the others at most {loading.Total.Skip(1).DefaultIfEmpty().Max():0.0} ms"));
+        // The figures' pictures are drawn on workers; let them finish as they would behind the transition.
+        for (var i = 0; i < 60; i++) Frame(world, window, renderer, builder, list, new Phase("settle"));
+
+        Console.WriteLine(FormattableString.Invariant(
+            $"after the build: working set {Process.GetCurrentProcess().WorkingSet64 / (1024.0 * 1024):0} MB, managed heap {GC.GetTotalMemory(false) / (1024.0 * 1024):0} MB, collections {GC.CollectionCount(0)}/{GC.CollectionCount(1)}/{GC.CollectionCount(2)}"));
+        var browse = new Phase("browsing");
+        for (var i = 0; i < 300; i++) Frame(world, window, renderer, builder, list, browse);
+        var glide = new Phase("gliding");
+        for (var page = 0; page < gallery.maxNumberOfLines; page++)
+        {
+            gallery.OnPressUp();
+            while (gallery.CanAnimateCamera) Frame(world, window, renderer, builder, list, glide);
+        }
+        for (var page = gallery.maxNumberOfLines; page > 0; page--)
+        {
+            gallery.OnPressDown();
+            while (gallery.CanAnimateCamera) Frame(world, window, renderer, builder, list, glide);
+        }
+        var zoom = new Phase("zooming");
+        foreach (var slot in new[] { 100, 96, 92 })
+        {
+            var toy = world.FindPath($"Toys/{slot}")!.GetRequired<HandleToyPress>();
+            toy.OnTap();
+            while (toy.canAnimateCamera) Frame(world, window, renderer, builder, list, zoom);
+            toy.BackToMyToys();
+            while (toy.canAnimateCamera) Frame(world, window, renderer, builder, list, zoom);
+        }
+        Console.WriteLine("phase             frames  update med/max  list med/max  draw med/max  total med/max (ms)");
+        foreach (var p in new[] { browse, glide, zoom }) Report(p);
+        Console.WriteLine(FormattableString.Invariant(
+            $"peak working set {Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024):0} MB, managed heap {GC.GetTotalMemory(false) / (1024.0 * 1024):0} MB, collections {GC.CollectionCount(0)}/{GC.CollectionCount(1)}/{GC.CollectionCount(2)}"));
+        return 0;
+    }
+
+    private static void Frame(World world, RaylibWindow window, RaylibRenderer renderer, RenderBuilder builder, RenderList list, Phase phase)
+    {
+        window.BeginFrame();
+        var gcs = (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
+        var sw = Stopwatch.StartNew();
+        world.Frame(1f / 60);
+        var update = sw.Elapsed.TotalMilliseconds;
+        sw.Restart();
+        builder.Build(world, list, window.RenderWidth, window.RenderHeight);
+        var build = sw.Elapsed.TotalMilliseconds;
+        sw.Restart();
+        renderer.Draw(list);
+        var draw = sw.Elapsed.TotalMilliseconds;
+        window.EndFrame();
+        if (Environment.GetEnvironmentVariable("BENCH_SLOW") == "1" && update + build + draw > 16)
+            Console.WriteLine(FormattableString.Invariant($"  slow {phase.Name} {update:0.0}/{build:0.0}/{draw:0.0} gc {GC.CollectionCount(0) - gcs.Item1}/{GC.CollectionCount(1) - gcs.Item2}/{GC.CollectionCount(2) - gcs.Item3} quads {list.Quads.Count} calls {renderer.LastFrame.DrawCalls} uploads {renderer.LastFrame.Uploads}"));
+        phase.Update.Add(update);
+        phase.Build.Add(build);
+        phase.Draw.Add(draw);
+        phase.Total.Add(update + build + draw);
+    }
+
+    private static void Report(Phase p)
+    {
+        static string Pair(List<double> xs)
+        {
+            var s = xs.Order().ToList();
+            return string.Create(CultureInfo.InvariantCulture, $"{s[s.Count / 2],5:0.00} /{s[^1],6:0.00}");
+        }
+        Console.WriteLine($"{p.Name,-16} {p.Total.Count,7}  {Pair(p.Update)}  {Pair(p.Build)}  {Pair(p.Draw)}  {Pair(p.Total)}");
+    }
+
+    /// <summary>A toy of every kind in turn: parts and colours spread over their whole ranges.</summary>
+    private static ToyRecord Toy(int i)
+    {
+        var c = PartCounts.Default;
+        int[] counts = [c.BodyColors, c.Eyes, c.Hairs, c.Beards, c.Acessories, c.Hats, c.Glasses, c.Extras, c.Tshirts, c.Jackets, c.DressesPaints, c.Objects, c.Colors, c.Colors, c.Colors, c.Colors];
+        var values = new int[16];
+        for (var k = 0; k < 16; k++) values[k] = (i * (7 + 2 * k) + k * 3) % counts[k];
+        return ToyRecord.FromValues($"Toy {i + 1}", values);
+    }
+}

@@ -1,0 +1,27 @@
+namespace Brindel.Game.Gallery;
+
+/// <summary>What the gallery says, per language id: Portuguese, English, Spanish.</summary>
+public static class GalleryTexts
+{
+    public static readonly string[] EmptyTitle = ["Nenhum toy ainda!", "No toys yet!", "¡Aún no hay toys!"];
+
+    public static readonly string[] EmptyNote =
+    [
+        "Crie o seu primeiro toy no botão +. Ele vai morar aqui!",
+        "Make your first toy with the + button. It will live here!",
+        "Crea tu primer toy con el botón +. ¡Vivirá aquí!",
+    ];
+
+    public static readonly string[] DeleteQuestion = ["Apagar este toy?", "Delete this toy?", "¿Borrar este toy?"];
+
+    public static readonly string[] DeleteNote =
+    [
+        "Ele vai embora para sempre.",
+        "It will be gone for good.",
+        "Se irá para siempre.",
+    ];
+
+    public static readonly string[] Delete = ["Apagar", "Delete", "Borrar"];
+    public static readonly string[] Keep = ["Manter", "Keep", "Dejar"];
+    public static readonly string[] Ok = ["OK", "OK", "OK"];
+}

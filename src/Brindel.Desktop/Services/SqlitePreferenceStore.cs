@@ -282,8 +282,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
                 Execute(connection, "PRAGMA synchronous = FULL");
             }
             entries.Clear();
-            if (hasTable) Load(connection);
-            return null;
+            return hasTable ? Load(connection) : null;
         }
         catch (SqliteException e) when (IsDamage(e))
         {
@@ -348,16 +347,37 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         tx.Commit();
     }
 
-    private void Load(SqliteConnection db)
+    /// <summary>
+    /// Reads every entry; returns why the table cannot be read whole, or null. The table's own rules are checked
+    /// row by row: a read-only quick check does not look at them, and a store holding a row they forbid was
+    /// written by something other than this class.
+    /// </summary>
+    private string? Load(SqliteConnection db)
     {
         using var cmd = db.CreateCommand();
-        cmd.CommandText = "SELECT key, int_value, text_value FROM prefs";
+        cmd.CommandText = "SELECT key, int_value, text_value, typeof(key), typeof(int_value), typeof(text_value) FROM prefs";
         using var reader = cmd.ExecuteReader();
         while (reader.Read())
         {
+            if (reader.GetString(3) != "text") return "a row without a key";
             var key = reader.GetString(0);
-            entries[key] = reader.IsDBNull(1) ? reader.GetString(2) : checked((int)reader.GetInt64(1));
+            switch (reader.GetString(4), reader.GetString(5))
+            {
+                case ("integer", "null"):
+                    var value = reader.GetInt64(1);
+                    if (value is < int.MinValue or > int.MaxValue) return $"\"{key}\" holds {value}, beyond a 32-bit number";
+                    entries[key] = (int)value;
+                    break;
+                case ("null", "text"):
+                    entries[key] = reader.GetString(2);
+                    break;
+                case ("null", "null"):
+                    return $"\"{key}\" holds no value";
+                case var (i, t):
+                    return $"\"{key}\" holds a value of type {i} and one of type {t}; an entry holds one number or one text";
+            }
         }
+        return null;
     }
 
     private string MoveAside()

@@ -182,6 +182,85 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
         Assert.Equal("an earlier damaged file", File.ReadAllText(StorePath + ".damaged-20261223-031500"));
     }
 
+    public static TheoryData<string, bool> RowsBreakingTheRules => new()
+    {
+        { "eyeId1 = 2^40", false }, { "eyeId1 = 2^40", true },
+        { "both values NULL", false }, { "both values NULL", true },
+    };
+
+    [Theory]
+    [MemberData(nameof(RowsBreakingTheRules))]
+    public void A_store_with_a_row_breaking_its_rules_is_moved_aside_with_its_log_and_the_store_starts_empty(string row, bool leftoverLog)
+    {
+        var original = MakeStoreWithBadRow(row, leftoverLog);
+
+        using (var store = Open())
+        {
+            var aside = StorePath + ".damaged-20261223-031500";
+            Assert.Equal(aside, store.MovedAsidePath);
+            Assert.Empty(store.Snapshot());
+            AssertSameFiles(original, aside);
+            Assert.Contains(logLines.Lines, l => l.Contains(aside, StringComparison.Ordinal));
+            store.SetInt("HasData", 1);
+        }
+
+        using var reopened = Open();
+        Assert.Equal(1, reopened.GetInt("HasData"));
+    }
+
+    [Theory]
+    [MemberData(nameof(RowsBreakingTheRules))]
+    public void A_store_with_a_row_breaking_its_rules_opened_read_only_is_an_error_and_nothing_moves(string row, bool leftoverLog)
+    {
+        var original = MakeStoreWithBadRow(row, leftoverLog);
+
+        var e = Assert.Throws<IOException>(() => SqlitePreferenceStore.OpenReadOnly(folder.Path, log));
+        Assert.Contains(StorePath, e.Message);
+        AssertSameFiles(original, StorePath);
+    }
+
+    private static void AssertSameFiles(Dictionary<string, byte[]> original, string path)
+    {
+        foreach (var (suffix, bytes) in original)
+        {
+            // The -shm file is only an index SQLite rebuilds; it moves along but its content may change.
+            if (suffix == "-shm") Assert.True(File.Exists(path + suffix));
+            else Assert.Equal(bytes, File.ReadAllBytes(path + suffix));
+        }
+    }
+
+    /// <summary>
+    /// A store holding a row its table forbids, written past the table's rule; with <paramref name="leftoverLog"/>
+    /// its files are copied while the writer is still open, as an unclean exit leaves them. Returns the files' bytes.
+    /// </summary>
+    private Dictionary<string, byte[]> MakeStoreWithBadRow(string row, bool leftoverLog)
+    {
+        using var source = new TempFolder();
+        using (new SqlitePreferenceStore(source.Path, new Log())) { }
+        var path = source.Combine(SqlitePreferenceStore.FileName);
+        using var db = new SqliteConnection($"Data Source={path};Pooling=False");
+        db.Open();
+        using var cmd = db.CreateCommand();
+        var value = row == "both values NULL" ? "NULL, NULL" : "1099511627776, NULL";
+        cmd.CommandText = "PRAGMA journal_mode = WAL; PRAGMA ignore_check_constraints = ON; " +
+                          $"INSERT INTO prefs VALUES ('numberOfChars', 1, NULL), ('eyeId1', {value});";
+        cmd.ExecuteNonQuery();
+        if (!leftoverLog)
+        {
+            db.Close();
+            Assert.False(File.Exists(path + "-wal"));
+        }
+        var files = new Dictionary<string, byte[]>();
+        foreach (var suffix in new[] { "", "-wal", "-shm" })
+        {
+            if (!File.Exists(path + suffix)) continue;
+            File.Copy(path + suffix, StorePath + suffix);
+            files[suffix] = File.ReadAllBytes(StorePath + suffix);
+        }
+        Assert.Equal(leftoverLog, files.ContainsKey("-wal"));
+        return files;
+    }
+
     [Fact]
     public void A_damaged_file_opened_read_only_is_an_error_and_stays_where_it_is()
     {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Brindel.Engine.IO;
 
 namespace Brindel.Engine.Hosting;
 
@@ -14,7 +15,23 @@ public sealed class Script
 
     public IReadOnlyList<ScriptCommand> Commands { get; }
 
-    public static Script Load(string path) => Parse(File.ReadAllLines(path), path);
+    /// <summary>The biggest script file read.</summary>
+    public const int MaxBytes = 1 << 20;
+
+    /// <summary>Reads and parses a script file; a file that cannot be read is an error saying why.</summary>
+    public static Script Load(string path)
+    {
+        string text;
+        try
+        {
+            text = BoundedFile.ReadAllText(path, MaxBytes);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new EngineException($"cannot read the script: {e.Message}");
+        }
+        return Parse(text.Split('\n'), path);
+    }
 
     /// <summary>Parses the lines; an unknown command or a malformed argument is an error naming the line.</summary>
     public static Script Parse(IEnumerable<string> lines, string source = "script")

@@ -71,6 +71,33 @@ public sealed class ToysCommandTests : IDisposable
     }
 
     [Fact]
+    public void List_cuts_a_long_name_so_that_one_toy_cannot_widen_every_row()
+    {
+        var prefs = StoreWith(Toy("Lirra", 1), Toy("x", 2));
+        prefs.SetString("name2", new string('n', 100_000));
+
+        var (code, output, _) = Run(prefs, "list");
+
+        Assert.Equal(0, code);
+        var lines = output.TrimEnd('\n').Split('\n');
+        Assert.All(lines, l => Assert.InRange(l.Length, 0, 220));
+        Assert.Contains($" \"{new string('n', ToysCommand.NameWidth - 1)}…\" ", lines[2]);
+        Assert.Contains(" \"Lirra\" ", lines[1]);
+    }
+
+    [Fact]
+    public void A_backup_name_of_100_characters_imports()
+    {
+        var file = folder.Combine("long.json");
+        var name = string.Concat(Enumerable.Repeat("é✨", 50));
+        File.WriteAllText(file, ToyBackup.Write([Toy(name, 1)]));
+        var prefs = new MemoryPreferenceStore();
+
+        Assert.Equal(0, Run(prefs, "import", file).Code);
+        Assert.Equal(name, new ToyStore(prefs, new Log()).ReadStored(1).Name);
+    }
+
+    [Fact]
     public void An_exported_backup_imports_into_another_store_after_its_toys_in_slot_order_in_one_flush()
     {
         var source = StoreWith(Toy("Lirra", 1), Toy("Zé \"Bolha\" ✨", 2), Toy("Grusk", 3));
@@ -119,6 +146,9 @@ public sealed class ToysCommandTests : IDisposable
         { "a list", _ => "[]", "it holds a list, not an object" },
         { "wrong format", b => Set(b, n => n["format"] = "other"), "\"format\" is \"other\", not \"brindel-toys\"" },
         { "wrong version", b => Set(b, n => n["version"] = 2), "\"version\" is 2; this game reads version 1" },
+        { "version as text", b => Set(b, n => n["version"] = "1"), "\"version\" is \"1\"; this game reads version 1" },
+        { "version as a list", b => Set(b, n => n["version"] = new JsonArray(1)), "\"version\" is [1]; this game reads version 1" },
+        { "name too long", b => Set(b, n => Toy(n, 2)["name"] = new string('n', 101)), "toy 2: \"name\" has 101 characters; a toy's name has at most 100" },
         { "no toys", b => Set(b, n => n.Remove("toys")), "the file has no field \"toys\"" },
         { "toys not a list", b => Set(b, n => n["toys"] = 3), "\"toys\" is a number, not a list" },
         { "unknown top field", b => Set(b, n => n["extra"] = 1), "the file has an unknown field \"extra\"" },

@@ -10,10 +10,18 @@ namespace Brindel.Desktop.Services;
 /// open, so reads are dictionary look-ups; writes land in memory at once and in a pending change set, which
 /// <see cref="Flush"/> commits as one transaction. A file that cannot be read as our store is moved aside with
 /// a time stamp and the store starts empty.
+/// <para>
+/// Each writer works from its own copy in memory, so two writers on one folder would write their toys over each
+/// other's. A writable store therefore holds "prefs.db.lock" locked for as long as it is open, and a second
+/// writer is refused with a <see cref="StoreInUseException"/> before it reads anything. Readers take no lock.
+/// </para>
 /// </summary>
 public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
 {
     public const string FileName = "prefs.db";
+
+    /// <summary>The file a writer keeps locked beside the store.</summary>
+    public const string LockFileName = FileName + ".lock";
 
     // Marks the file as ours, so a database of some other program is not mistaken for an empty store.
     private const int ApplicationId = 0x42725479;
@@ -28,6 +36,8 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         "INSERT INTO prefs (key, int_value, text_value) VALUES ($key, $int, $text) " +
         "ON CONFLICT (key) DO UPDATE SET int_value = excluded.int_value, text_value = excluded.text_value";
 
+    private const int SharingViolation = 32;
+
     private static readonly string[] CompanionSuffixes = { "", "-wal", "-shm", "-journal" };
 
     private readonly object gate = new();
@@ -38,6 +48,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
     private readonly TimeProvider time;
     private readonly bool readOnly;
     private SqliteConnection? connection;
+    private FileStream? writerLock;
     private bool disposed;
 
     /// <summary>Opens (or creates) the store in <paramref name="dataFolder"/>.</summary>
@@ -54,8 +65,21 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         this.time = time;
         this.readOnly = readOnly;
         FilePath = Path.Combine(Path.GetFullPath(dataFolder), FileName);
-        if (readOnly) OpenReadOnlyFile();
-        else OpenWritable();
+        if (readOnly)
+        {
+            OpenReadOnlyFile();
+            return;
+        }
+        TakeWriterLock();
+        try
+        {
+            OpenWritable();
+        }
+        catch
+        {
+            ReleaseWriterLock();
+            throw;
+        }
     }
 
     /// <summary>
@@ -170,6 +194,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
             disposed = true;
             connection?.Dispose();
             connection = null;
+            ReleaseWriterLock();
         }
     }
 
@@ -213,6 +238,35 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
             upsert.ExecuteNonQuery();
         }
         tx.Commit();
+    }
+
+    private void TakeWriterLock()
+    {
+        var path = Path.Combine(Path.GetDirectoryName(FilePath)!, LockFileName);
+        try
+        {
+            // FileShare.None is an exclusive advisory lock on Unix, and the system drops it when the process ends.
+            writerLock = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException e) when (IsHeldElsewhere(e))
+        {
+            throw new StoreInUseException(
+                $"the saved toys in {Path.GetDirectoryName(FilePath)} are in use by another copy of the game or a " +
+                "toys import; close it and try again", e);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new IOException($"cannot lock the preference store {FilePath} for writing ({path}: {e.Message})", e);
+        }
+    }
+
+    // A lock held elsewhere: EWOULDBLOCK on Linux (11) and the BSDs (35), a sharing violation on Windows.
+    private static bool IsHeldElsewhere(IOException e) => e.HResult is 11 or 35 || (e.HResult & 0xffff) == SharingViolation;
+
+    private void ReleaseWriterLock()
+    {
+        writerLock?.Dispose();
+        writerLock = null;
     }
 
     private void OpenWritable()

@@ -61,6 +61,20 @@ public sealed class GameHostTests : IDisposable
         Assert.Contains("cannot open a window", r.Errors);
     }
 
+    [Fact]
+    public void A_second_game_on_a_data_folder_in_use_exits_3_saying_so_and_changes_nothing()
+    {
+        using var first = new Brindel.Desktop.Services.SqlitePreferenceStore(data.FullName, new Brindel.Engine.Log());
+        first.SetInt("numberOfChars", 0);
+        first.Flush();
+
+        var r = GameProcess.Run(["--headless", "--fixed-step", "--frames", "5", "--data-dir", data.FullName]);
+
+        Assert.Equal(3, r.ExitCode);
+        Assert.Contains("in use by another copy of the game", r.Errors);
+        Assert.DoesNotContain("   at ", r.Errors);
+    }
+
     [WindowFact]
     public void In_a_window_a_script_taps_through_to_settings_and_its_shot_is_a_real_picture()
     {

@@ -135,6 +135,23 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
         Assert.False(File.Exists(StorePath));
     }
 
+    [Fact]
+    public void A_second_writer_of_the_folder_is_refused_until_the_first_closes_and_readers_still_read()
+    {
+        var first = Open();
+        first.SetInt("numberOfChars", 1);
+        first.Flush();
+
+        var e = Assert.Throws<StoreInUseException>(Open);
+        Assert.Contains(folder.Path, e.Message);
+        using (var reader = SqlitePreferenceStore.OpenReadOnly(folder.Path, log))
+            Assert.Equal(1, reader.GetInt("numberOfChars"));
+
+        first.Dispose();
+        using var second = Open();
+        Assert.Equal(1, second.GetInt("numberOfChars"));
+    }
+
     public static TheoryData<string> DamagedFiles => new() { "garbage", "truncated", "empty", "foreign schema", "other version" };
 
     [Theory]

@@ -1,5 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Brindel.Desktop.Services;
+using Brindel.Desktop.Tests.Host;
 using Brindel.Desktop.Tests.Services;
 using Brindel.Desktop.Tools;
 using Brindel.Engine;
@@ -138,6 +140,33 @@ public sealed class ToysCommandTests : IDisposable
         var target = new MemoryPreferenceStore();
         Assert.Equal(0, Run(target, "import", file).Code);
         Assert.Equal(Toy("a", 1) with { PantsId = 0 }, new ToyStore(target, new Log()).ReadStored(1));
+    }
+
+    [Fact]
+    public void Two_imports_started_together_never_lose_or_overwrite_a_toy()
+    {
+        var data = folder.Combine("data");
+        Directory.CreateDirectory(data);
+        using (var prefs = new SqlitePreferenceStore(data, new Log()))
+            new ToyStore(prefs, new Log()).Append(Enumerable.Range(1, 10).Select(i => Toy("old" + i, i)).ToArray());
+        foreach (var who in new[] { "a", "b" })
+            File.WriteAllText(folder.Combine(who + ".json"), ToyBackup.Write(Enumerable.Range(1, 20).Select(i => Toy(who + i, i)).ToArray()));
+
+        var runs = new[] { "a", "b" }
+            .Select(who => Task.Run(() => GameProcess.Run(["toys", "import", folder.Combine(who + ".json"), "--data-dir", data])))
+            .ToArray();
+        var results = runs.Select(r => r.Result).ToArray();
+
+        using var after = SqlitePreferenceStore.OpenReadOnly(data, new Log());
+        var names = new ToyStore(after, new Log()).ReadAll().Select(t => t.Toy.Name).ToHashSet();
+        var imported = results.Where(r => r.ExitCode == 0).ToArray();
+        Assert.NotEmpty(imported);
+        Assert.Equal(10 + 20 * imported.Length, names.Count);
+        Assert.All(results.Where(r => r.ExitCode != 0), r => Assert.Contains("in use", r.Errors));
+        Assert.Contains("old10", names);
+        foreach (var who in new[] { "a", "b" })
+            if (results[who == "a" ? 0 : 1].ExitCode == 0)
+                Assert.All(Enumerable.Range(1, 20), i => Assert.Contains(who + i, names));
     }
 
     public static TheoryData<string, Func<JsonObject, string>, string> BadFiles => new()

@@ -43,6 +43,19 @@ public sealed class GameHostTests : IDisposable
         Assert.Contains("--headless", r.Errors);
     }
 
+    [Theory]
+    [InlineData("wait 2147483647")]
+    [InlineData("drag 0 0 1 1 2147483647")]
+    public void Frames_stops_a_script_however_long_its_steps_are(string line)
+    {
+        var script = Path.Combine(data.FullName, "run.txt");
+        File.WriteAllLines(script, [line, "quit"]);
+
+        var r = GameProcess.Run(["--headless", "--fixed-step", "--frames", "100", "--script", script, "--data-dir", data.FullName]);
+
+        Assert.True(r.ExitCode == 0, r.Errors);
+    }
+
     [Fact]
     public void An_unknown_start_scene_is_logged_and_the_splash_starts_instead()
     {

@@ -65,11 +65,13 @@ public sealed class GameHostTests : IDisposable
         Assert.Contains("Scene loaded: Splash", r.Output);
     }
 
-    [Fact]
-    public void Without_a_display_the_window_is_not_opened_and_the_game_exits_3_saying_why()
+    [Theory]
+    [InlineData(null)]
+    [InlineData("wayland-9")]
+    public void Without_a_display_the_window_is_not_opened_and_the_game_exits_3_saying_why(string? wayland)
     {
         var r = GameProcess.Run(["--frames", "5", "--data-dir", data.FullName],
-            new Dictionary<string, string?> { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null });
+            new Dictionary<string, string?> { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = wayland });
         Assert.Equal(3, r.ExitCode);
         Assert.Contains("cannot open a window", r.Errors);
     }

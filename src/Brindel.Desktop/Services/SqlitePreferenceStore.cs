@@ -13,7 +13,8 @@ namespace Brindel.Desktop.Services;
 /// <para>
 /// Each writer works from its own copy in memory, so two writers on one folder would write their toys over each
 /// other's. A writable store therefore holds "prefs.db.lock" locked for as long as it is open, and a second
-/// writer is refused with a <see cref="StoreInUseException"/> before it reads anything. Readers take no lock.
+/// writer is refused with a <see cref="StoreInUseException"/> before it reads anything. A reader of a store with no
+/// log beside it holds the lock shared while it reads, and so reads the file alone without creating any.
 /// </para>
 /// </summary>
 public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
@@ -37,6 +38,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         "ON CONFLICT (key) DO UPDATE SET int_value = excluded.int_value, text_value = excluded.text_value";
 
     private const int SharingViolation = 32;
+    private static readonly TimeSpan WriterLockWait = TimeSpan.FromSeconds(2);
 
     private static readonly string[] CompanionSuffixes = { "", "-wal", "-shm", "-journal" };
 
@@ -242,21 +244,22 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
 
     private void TakeWriterLock()
     {
-        var path = Path.Combine(Path.GetDirectoryName(FilePath)!, LockFileName);
+        // A reader holds the lock only while it reads the file, a few milliseconds; a writer holds it until it closes.
+        var waited = System.Diagnostics.Stopwatch.StartNew();
         try
         {
-            // FileShare.None is an exclusive advisory lock on Unix, and the system drops it when the process ends.
-            writerLock = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            while ((writerLock = TryLock(FileShare.None)) == null)
+            {
+                if (waited.Elapsed > WriterLockWait)
+                    throw new StoreInUseException(
+                        $"the saved toys in {Path.GetDirectoryName(FilePath)} are in use by another copy of the game or a " +
+                        "toys import; close it and try again");
+                Thread.Sleep(50);
+            }
         }
-        catch (IOException e) when (IsHeldElsewhere(e))
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException && e is not StoreInUseException)
         {
-            throw new StoreInUseException(
-                $"the saved toys in {Path.GetDirectoryName(FilePath)} are in use by another copy of the game or a " +
-                "toys import; close it and try again", e);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            throw new IOException($"cannot lock the preference store {FilePath} for writing ({path}: {e.Message})", e);
+            throw new IOException($"cannot lock the preference store {FilePath} for writing ({LockPath}: {e.Message})", e);
         }
     }
 
@@ -303,21 +306,51 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
     private void OpenReadOnlyFile()
     {
         if (!File.Exists(FilePath)) return;
-        var damage = TryOpen(SqliteOpenMode.ReadOnly);
-        if (damage == null) return;
-        Close();
-        throw new IOException($"the preference store {FilePath} is damaged: {damage}");
+        string? damage;
+        using (var noWriter = File.Exists(FilePath + "-wal") ? null : TryLock(FileShare.ReadWrite))
+        {
+            // With no log beside it and no writer able to start, the file alone is the store: read as unchanging,
+            // it leaves no -wal or -shm file behind.
+            damage = TryOpen(SqliteOpenMode.ReadOnly, immutable: noWriter != null);
+            // Everything is in memory now.
+            Close();
+        }
+        if (damage != null) throw new IOException($"the preference store {FilePath} is damaged: {damage}");
     }
 
+    /// <summary>The lock file held shared (a reader) or alone (a writer); null when it is held elsewhere or missing.</summary>
+    private FileStream? TryLock(FileShare share)
+    {
+        var path = LockPath;
+        if (share != FileShare.None && !File.Exists(path)) return null;
+        try
+        {
+            // On Unix FileShare.None takes an exclusive advisory lock and any other share a shared one; the system
+            // drops them when the process ends.
+            return new FileStream(path, FileMode.OpenOrCreate, share == FileShare.None ? FileAccess.ReadWrite : FileAccess.Read, share);
+        }
+        catch (IOException e) when (IsHeldElsewhere(e))
+        {
+            return null;
+        }
+        catch (Exception e) when (share != FileShare.None && e is IOException or UnauthorizedAccessException)
+        {
+            // A reader that cannot lock reads as it would beside a writer.
+            return null;
+        }
+    }
+
+    private string LockPath => Path.Combine(Path.GetDirectoryName(FilePath)!, LockFileName);
+
     /// <summary>Opens, checks and loads the file; returns why it is unusable, or null when all is well.</summary>
-    private string? TryOpen(SqliteOpenMode mode)
+    private string? TryOpen(SqliteOpenMode mode, bool immutable = false)
     {
         if (File.Exists(FilePath) && new FileInfo(FilePath).Length == 0) return "the file is empty";
         try
         {
             connection = new SqliteConnection(new SqliteConnectionStringBuilder
             {
-                DataSource = FilePath,
+                DataSource = immutable ? new Uri(FilePath).AbsoluteUri + "?immutable=1" : FilePath,
                 Mode = mode,
                 Pooling = false,
                 Cache = SqliteCacheMode.Private,

@@ -152,6 +152,22 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
         Assert.Equal(1, second.GetInt("numberOfChars"));
     }
 
+    [Fact]
+    public void Reading_a_closed_store_leaves_the_folder_exactly_as_it_was()
+    {
+        using (var store = Open())
+        {
+            store.SetString("name1", "Fiomi");
+            store.SetInt("numberOfChars", 1);
+        }
+        var before = Directory.GetFiles(folder.Path).Select(f => (f, File.GetLastWriteTimeUtc(f))).Order().ToArray();
+
+        using (var reader = SqlitePreferenceStore.OpenReadOnly(folder.Path, log))
+            Assert.Equal("Fiomi", reader.GetString("name1"));
+
+        Assert.Equal(before, Directory.GetFiles(folder.Path).Select(f => (f, File.GetLastWriteTimeUtc(f))).Order().ToArray());
+    }
+
     public static TheoryData<string> DamagedFiles => new() { "garbage", "truncated", "empty", "foreign schema", "other version" };
 
     [Theory]

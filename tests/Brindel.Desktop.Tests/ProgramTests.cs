@@ -35,6 +35,9 @@ public sealed class ProgramTests : IDisposable
             case "toys export, store of garbage":
                 File.WriteAllBytes(StorePath, [1, 2, 3]);
                 return (["toys", "export", folder.Combine("backup.json"), "--data-dir", Data], StorePath);
+            case "toys export onto the store itself":
+                using (var store = new SqlitePreferenceStore(Data, new Log())) store.SetInt("numberOfChars", 0);
+                return (["toys", "export", StorePath, "--data-dir", Data], StorePath);
             case "toys import, version as text":
                 var backup = folder.Combine("backup.json");
                 File.WriteAllText(backup, ToyBackup.Write([]).Replace("\"version\": 1", "\"version\": \"1\""));
@@ -60,7 +63,7 @@ public sealed class ProgramTests : IDisposable
     public static TheoryData<string> BadInputs => new()
     {
         "toys list, store of garbage", "toys list, 0-byte store", "toys list, bad row and a leftover log",
-        "toys export, store of garbage", "toys import, version as text", "toys import, a folder", "toys import, a device",
+        "toys export, store of garbage", "toys export onto the store itself", "toys import, version as text", "toys import, a folder", "toys import, a device",
         "toys, data folder is a file", "toys, --data-dir without a value", "--script a folder", "--script a device",
     };
 

@@ -84,6 +84,14 @@ public sealed class ToysCommand
             error.WriteLine($"toys: {e.Message}");
             return Refused;
         }
+        var storePath = Path.Combine(paths.DataFolder, SqlitePreferenceStore.FileName);
+        if (words is ["export", var target] && Path.GetFullPath(target).StartsWith(storePath, StringComparison.Ordinal))
+        {
+            // Writing the backup there would replace the toys it is a backup of.
+            error.WriteLine($"toys export: refused {target}: it is a file of the saved toys themselves; nothing was changed");
+            return Refused;
+        }
+
         var log = new Log();
         log.AddSink(new ConsoleLogSink(output, error));
         SqlitePreferenceStore store;

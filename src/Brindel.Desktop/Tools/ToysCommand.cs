@@ -62,9 +62,9 @@ public sealed class ToysCommand
                 words.Add(args[i]);
                 continue;
             }
-            if (i + 1 >= args.Count)
+            if (i + 1 >= args.Count || string.IsNullOrWhiteSpace(args[i + 1]))
             {
-                error.WriteLine("toys: --data-dir needs a folder");
+                error.WriteLine("toys: --data-dir needs a folder, not an empty name");
                 error.WriteLine(Usage);
                 return Refused;
             }

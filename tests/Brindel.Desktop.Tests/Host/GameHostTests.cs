@@ -24,6 +24,8 @@ public sealed class GameHostTests : IDisposable
     [InlineData(new[] { "--frames" }, "--frames needs a value")]
     [InlineData(new[] { "--size", "12x900" }, "--size takes WIDTHxHEIGHT")]
     [InlineData(new[] { "--wobble" }, "unknown option \"--wobble\"")]
+    [InlineData(new[] { "--headless", "--data-dir", "" }, "--data-dir needs a folder")]
+    [InlineData(new[] { "toys", "list", "--data-dir", " " }, "--data-dir needs a folder")]
     [InlineData(new[] { "paint" }, "unknown command \"paint\"")]
     public void Bad_arguments_exit_2_saying_what_is_wrong(string[] args, string message)
     {

@@ -53,20 +53,5 @@ public static class Program
         }
     }
 
-    private static int Toys(string[] args)
-    {
-        string? dataDir = null;
-        var list = new List<string>();
-        for (var i = 0; i < args.Length; i++)
-        {
-            if (args[i] == "--data-dir" && i + 1 < args.Length) dataDir = args[++i];
-            else list.Add(args[i]);
-        }
-        var log = new Log();
-        log.AddSink(new ConsoleLogSink());
-        var paths = DataPaths.Resolve(dataDir, DesktopEnvironment.FromProcess());
-        var writable = ToysCommand.NeedsWritableStore(list.ToArray());
-        using var store = writable ? new SqlitePreferenceStore(paths.DataFolder, log) : SqlitePreferenceStore.OpenReadOnly(paths.DataFolder, log);
-        return new ToysCommand(store, Console.Out, Console.Error).Run(list.ToArray());
-    }
+    private static int Toys(string[] args) => ToysCommand.RunInFolder(args, DesktopEnvironment.FromProcess(), Console.Out, Console.Error);
 }

@@ -46,7 +46,7 @@ public sealed record HostOptions
             }
             switch (a)
             {
-                case "--data-dir": o = o with { DataDir = Value() }; break;
+                case "--data-dir": o = o with { DataDir = ParseFolder(a, Value()) }; break;
                 case "--size":
                     var (w, h) = ParseSize(Value());
                     o = o with { Width = w, Height = h };
@@ -73,6 +73,10 @@ public sealed record HostOptions
             return (w, h);
         throw new ArgumentException($"--size takes WIDTHxHEIGHT with each between 64 and 16384, not \"{s}\"");
     }
+
+    /// <summary>A folder name; an empty one (an unset variable, say) would quietly mean the player's own folder.</summary>
+    private static string ParseFolder(string option, string s) =>
+        string.IsNullOrWhiteSpace(s) ? throw new ArgumentException($"{option} needs a folder, not an empty name") : s;
 
     private static int ParseInt(string option, string s) =>
         int.TryParse(s, NumberStyles.Integer, CultureInfo.InvariantCulture, out var v) && v >= 0

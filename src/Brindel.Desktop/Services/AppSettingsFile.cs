@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Brindel.Engine;
+using Brindel.Engine.IO;
 using Brindel.Game.Platform;
 
 namespace Brindel.Desktop.Services;
@@ -12,6 +13,9 @@ namespace Brindel.Desktop.Services;
 public sealed class AppSettingsFile : IAppSettings
 {
     public const string FileName = "settings.json";
+
+    /// <summary>The biggest settings file read; the defaults take under 1 KB.</summary>
+    public const int MaxBytes = 64 << 10;
     public const int MinWindowSide = 100;
     public const int MaxWindowSide = 16384;
 
@@ -57,7 +61,7 @@ public sealed class AppSettingsFile : IAppSettings
         string text;
         try
         {
-            text = File.ReadAllText(settings.FilePath);
+            text = BoundedFile.ReadAllText(settings.FilePath, MaxBytes);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

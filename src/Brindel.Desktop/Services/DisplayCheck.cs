@@ -13,9 +13,9 @@ public static class DisplayCheck
         TryFindDisplay(DesktopEnvironment.FromProcess(), out reason);
 
     /// <summary>
-    /// On Linux and the BSDs: false when neither DISPLAY nor WAYLAND_DISPLAY is set, or when DISPLAY is set and
-    /// the X server it names cannot be opened. True everywhere else. <paramref name="reason"/> says why, or what
-    /// was found.
+    /// On Linux and the BSDs: true only when the X server that DISPLAY names can be opened, since the window
+    /// library is built for X11 alone; a Wayland session serves it through its X server (XWayland), which sets
+    /// DISPLAY. True on other systems. <paramref name="reason"/> says why, or what was found.
     /// </summary>
     public static bool TryFindDisplay(DesktopEnvironment env, out string reason)
     {
@@ -36,8 +36,9 @@ public static class DisplayCheck
                          "or run under xvfb-run for a virtual screen)";
                 return false;
             }
-            reason = $"Wayland display {wayland}";
-            return true;
+            reason = $"no display: WAYLAND_DISPLAY={wayland} is set but the window library draws through X11 and " +
+                     "DISPLAY is not set (turn on the desktop's X support, XWayland, or run under xvfb-run)";
+            return false;
         }
 
         try

@@ -10,10 +10,19 @@ namespace Brindel.Desktop.Services;
 /// open, so reads are dictionary look-ups; writes land in memory at once and in a pending change set, which
 /// <see cref="Flush"/> commits as one transaction. A file that cannot be read as our store is moved aside with
 /// a time stamp and the store starts empty.
+/// <para>
+/// Each writer works from its own copy in memory, so two writers on one folder would write their toys over each
+/// other's. A writable store therefore holds "prefs.db.lock" locked for as long as it is open, and a second
+/// writer is refused with a <see cref="StoreInUseException"/> before it reads anything. A reader of a store with no
+/// log beside it holds the lock shared while it reads, and so reads the file alone without creating any.
+/// </para>
 /// </summary>
 public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
 {
     public const string FileName = "prefs.db";
+
+    /// <summary>The file a writer keeps locked beside the store.</summary>
+    public const string LockFileName = FileName + ".lock";
 
     // Marks the file as ours, so a database of some other program is not mistaken for an empty store.
     private const int ApplicationId = 0x42725479;
@@ -28,6 +37,9 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         "INSERT INTO prefs (key, int_value, text_value) VALUES ($key, $int, $text) " +
         "ON CONFLICT (key) DO UPDATE SET int_value = excluded.int_value, text_value = excluded.text_value";
 
+    private const int SharingViolation = 32;
+    private static readonly TimeSpan WriterLockWait = TimeSpan.FromSeconds(2);
+
     private static readonly string[] CompanionSuffixes = { "", "-wal", "-shm", "-journal" };
 
     private readonly object gate = new();
@@ -38,6 +50,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
     private readonly TimeProvider time;
     private readonly bool readOnly;
     private SqliteConnection? connection;
+    private FileStream? writerLock;
     private bool disposed;
 
     /// <summary>Opens (or creates) the store in <paramref name="dataFolder"/>.</summary>
@@ -54,8 +67,21 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         this.time = time;
         this.readOnly = readOnly;
         FilePath = Path.Combine(Path.GetFullPath(dataFolder), FileName);
-        if (readOnly) OpenReadOnlyFile();
-        else OpenWritable();
+        if (readOnly)
+        {
+            OpenReadOnlyFile();
+            return;
+        }
+        TakeWriterLock();
+        try
+        {
+            OpenWritable();
+        }
+        catch
+        {
+            ReleaseWriterLock();
+            throw;
+        }
     }
 
     /// <summary>
@@ -170,6 +196,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
             disposed = true;
             connection?.Dispose();
             connection = null;
+            ReleaseWriterLock();
         }
     }
 
@@ -215,6 +242,36 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         tx.Commit();
     }
 
+    private void TakeWriterLock()
+    {
+        // A reader holds the lock only while it reads the file, a few milliseconds; a writer holds it until it closes.
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        try
+        {
+            while ((writerLock = TryLock(FileShare.None)) == null)
+            {
+                if (waited.Elapsed > WriterLockWait)
+                    throw new StoreInUseException(
+                        $"the saved toys in {Path.GetDirectoryName(FilePath)} are in use by another copy of the game or a " +
+                        "toys import; close it and try again");
+                Thread.Sleep(50);
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException && e is not StoreInUseException)
+        {
+            throw new IOException($"cannot lock the preference store {FilePath} for writing ({LockPath}: {e.Message})", e);
+        }
+    }
+
+    // A lock held elsewhere: EWOULDBLOCK on Linux (11) and the BSDs (35), a sharing violation on Windows.
+    private static bool IsHeldElsewhere(IOException e) => e.HResult is 11 or 35 || (e.HResult & 0xffff) == SharingViolation;
+
+    private void ReleaseWriterLock()
+    {
+        writerLock?.Dispose();
+        writerLock = null;
+    }
+
     private void OpenWritable()
     {
         if (!File.Exists(FilePath) && File.Exists(FilePath + "-wal"))
@@ -249,21 +306,51 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
     private void OpenReadOnlyFile()
     {
         if (!File.Exists(FilePath)) return;
-        var damage = TryOpen(SqliteOpenMode.ReadOnly);
-        if (damage == null) return;
-        Close();
-        throw new IOException($"the preference store {FilePath} is damaged: {damage}");
+        string? damage;
+        using (var noWriter = File.Exists(FilePath + "-wal") ? null : TryLock(FileShare.ReadWrite))
+        {
+            // With no log beside it and no writer able to start, the file alone is the store: read as unchanging,
+            // it leaves no -wal or -shm file behind.
+            damage = TryOpen(SqliteOpenMode.ReadOnly, immutable: noWriter != null);
+            // Everything is in memory now.
+            Close();
+        }
+        if (damage != null) throw new IOException($"the preference store {FilePath} is damaged: {damage}");
     }
 
+    /// <summary>The lock file held shared (a reader) or alone (a writer); null when it is held elsewhere or missing.</summary>
+    private FileStream? TryLock(FileShare share)
+    {
+        var path = LockPath;
+        if (share != FileShare.None && !File.Exists(path)) return null;
+        try
+        {
+            // On Unix FileShare.None takes an exclusive advisory lock and any other share a shared one; the system
+            // drops them when the process ends.
+            return new FileStream(path, FileMode.OpenOrCreate, share == FileShare.None ? FileAccess.ReadWrite : FileAccess.Read, share);
+        }
+        catch (IOException e) when (IsHeldElsewhere(e))
+        {
+            return null;
+        }
+        catch (Exception e) when (share != FileShare.None && e is IOException or UnauthorizedAccessException)
+        {
+            // A reader that cannot lock reads as it would beside a writer.
+            return null;
+        }
+    }
+
+    private string LockPath => Path.Combine(Path.GetDirectoryName(FilePath)!, LockFileName);
+
     /// <summary>Opens, checks and loads the file; returns why it is unusable, or null when all is well.</summary>
-    private string? TryOpen(SqliteOpenMode mode)
+    private string? TryOpen(SqliteOpenMode mode, bool immutable = false)
     {
         if (File.Exists(FilePath) && new FileInfo(FilePath).Length == 0) return "the file is empty";
         try
         {
             connection = new SqliteConnection(new SqliteConnectionStringBuilder
             {
-                DataSource = FilePath,
+                DataSource = immutable ? new Uri(FilePath).AbsoluteUri + "?immutable=1" : FilePath,
                 Mode = mode,
                 Pooling = false,
                 Cache = SqliteCacheMode.Private,
@@ -282,8 +369,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
                 Execute(connection, "PRAGMA synchronous = FULL");
             }
             entries.Clear();
-            if (hasTable) Load(connection);
-            return null;
+            return hasTable ? Load(connection) : null;
         }
         catch (SqliteException e) when (IsDamage(e))
         {
@@ -348,16 +434,37 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         tx.Commit();
     }
 
-    private void Load(SqliteConnection db)
+    /// <summary>
+    /// Reads every entry; returns why the table cannot be read whole, or null. The table's own rules are checked
+    /// row by row: a read-only quick check does not look at them, and a store holding a row they forbid was
+    /// written by something other than this class.
+    /// </summary>
+    private string? Load(SqliteConnection db)
     {
         using var cmd = db.CreateCommand();
-        cmd.CommandText = "SELECT key, int_value, text_value FROM prefs";
+        cmd.CommandText = "SELECT key, int_value, text_value, typeof(key), typeof(int_value), typeof(text_value) FROM prefs";
         using var reader = cmd.ExecuteReader();
         while (reader.Read())
         {
+            if (reader.GetString(3) != "text") return "a row without a key";
             var key = reader.GetString(0);
-            entries[key] = reader.IsDBNull(1) ? reader.GetString(2) : checked((int)reader.GetInt64(1));
+            switch (reader.GetString(4), reader.GetString(5))
+            {
+                case ("integer", "null"):
+                    var value = reader.GetInt64(1);
+                    if (value is < int.MinValue or > int.MaxValue) return $"\"{key}\" holds {value}, beyond a 32-bit number";
+                    entries[key] = (int)value;
+                    break;
+                case ("null", "text"):
+                    entries[key] = reader.GetString(2);
+                    break;
+                case ("null", "null"):
+                    return $"\"{key}\" holds no value";
+                case var (i, t):
+                    return $"\"{key}\" holds a value of type {i} and one of type {t}; an entry holds one number or one text";
+            }
         }
+        return null;
     }
 
     private string MoveAside()

@@ -8,12 +8,19 @@ namespace Brindel.Desktop.Tools;
 /// <summary>
 /// The JSON backup of the saved toys: {"format": "brindel-toys", "version": 1, "toys": [...]}, the toys in slot
 /// order, each with "name" and the sixteen numbers under their store prefixes. Reading is strict: a file with
-/// anything missing, unknown, repeated or out of range is refused whole.
+/// anything missing, unknown, repeated or out of range, or a name longer than <see cref="MaxNameLength"/>, is
+/// refused whole.
 /// </summary>
 public static class ToyBackup
 {
     public const string Format = "brindel-toys";
     public const int Version = 1;
+
+    /// <summary>The longest name a backup may give a toy; the editor allows far fewer, so a longer one is not ours.</summary>
+    public const int MaxNameLength = 100;
+
+    /// <summary>The biggest backup file read: 100 toys take about 60 KB.</summary>
+    public const int MaxBytes = 1 << 20;
 
     /// <summary>The backup text of <paramref name="toys"/>, oldest first.</summary>
     public static string Write(IReadOnlyList<ToyRecord> toys)
@@ -64,7 +71,7 @@ public static class ToyBackup
 
             if (fields["format"].ValueKind != JsonValueKind.String || fields["format"].GetString() != Format)
                 throw new ToyBackupException($"\"format\" is {fields["format"].GetRawText()}, not \"{Format}\"");
-            if (!fields["version"].TryGetInt32(out var version) || version != Version)
+            if (fields["version"].ValueKind != JsonValueKind.Number || !fields["version"].TryGetInt32(out var version) || version != Version)
                 throw new ToyBackupException($"\"version\" is {fields["version"].GetRawText()}; this game reads version {Version}");
             var list = fields["toys"];
             if (list.ValueKind != JsonValueKind.Array) throw new ToyBackupException($"\"toys\" is a {Kind(list)}, not a list");
@@ -86,6 +93,9 @@ public static class ToyBackup
 
         var name = fields[ToyKeys.Name];
         if (name.ValueKind != JsonValueKind.String) throw new ToyBackupException($"{where}: \"name\" is a {Kind(name)}, not text");
+        var length = name.GetString()!.EnumerateRunes().Count();
+        if (length > MaxNameLength)
+            throw new ToyBackupException($"{where}: \"name\" has {length} characters; a toy's name has at most {MaxNameLength}");
         where = $"toy {number} (\"{name.GetString()}\")";
 
         var values = new int[16];

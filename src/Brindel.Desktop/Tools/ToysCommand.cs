@@ -4,15 +4,17 @@ using System.Text.Encodings.Web;
 using System.Text.Json;
 using Brindel.Desktop.Services;
 using Brindel.Engine;
+using Brindel.Engine.IO;
 using Brindel.Engine.Storage;
 using Brindel.Game.Storage;
 
 namespace Brindel.Desktop.Tools;
 
 /// <summary>
-/// "toys list", "toys export FILE" and "toys import FILE": the saved toys for parents and for debugging. The host
-/// passes the arguments after "toys" and an open store; <see cref="NeedsWritableStore"/> says when a read-only
-/// one will do. Exit codes: 0 done, 1 the backup could not be written, 2 bad usage or a refused file.
+/// "toys list", "toys export FILE" and "toys import FILE": the saved toys for parents and for debugging.
+/// <see cref="RunInFolder"/> takes the words after "toys" with "--data-dir DIR" among them and opens the store itself: read
+/// only, unless importing, and then only once the backup has been read whole. Exit codes: 0 done, 1 the backup
+/// could not be written, 2 bad usage, a refused file, or a store that cannot be opened (damaged, or in use).
 /// </summary>
 public sealed class ToysCommand
 {
@@ -24,6 +26,9 @@ public sealed class ToysCommand
         "usage: toys list           the saved toys, one line each\n" +
         "       toys export FILE    write every toy to FILE as a JSON backup\n" +
         "       toys import FILE    add the toys of a backup after the saved ones";
+
+    /// <summary>The most characters of a name that "list" shows.</summary>
+    public const int NameWidth = 24;
 
     private static readonly JsonSerializerOptions NameJson = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
@@ -41,6 +46,67 @@ public sealed class ToysCommand
         var log = new Log();
         log.AddSink(new ConsoleLogSink(output, error));
         toys = new ToyStore(prefs, log);
+    }
+
+    /// <summary>The tool from its command line, with the store of the data folder named there (or the default one).</summary>
+    public static int RunInFolder(IReadOnlyList<string> args, DesktopEnvironment env, TextWriter output, TextWriter error)
+    {
+        ArgumentNullException.ThrowIfNull(args);
+        ArgumentNullException.ThrowIfNull(env);
+        string? dataDir = null;
+        var words = new List<string>();
+        for (var i = 0; i < args.Count; i++)
+        {
+            if (args[i] != "--data-dir")
+            {
+                words.Add(args[i]);
+                continue;
+            }
+            if (i + 1 >= args.Count || string.IsNullOrWhiteSpace(args[i + 1]))
+            {
+                error.WriteLine("toys: --data-dir needs a folder, not an empty name");
+                error.WriteLine(Usage);
+                return Refused;
+            }
+            dataDir = args[++i];
+        }
+
+        // A backup that will be refused is refused before the store is opened for writing, which could create it.
+        if (words is ["import", var file] && ReadBackup(file, error, out _) is { } refused) return refused;
+
+        DataPaths paths;
+        try
+        {
+            paths = DataPaths.Resolve(dataDir, env);
+        }
+        catch (IOException e)
+        {
+            error.WriteLine($"toys: {e.Message}");
+            return Refused;
+        }
+        var storePath = Path.Combine(paths.DataFolder, SqlitePreferenceStore.FileName);
+        if (words is ["export", var target] && Path.GetFullPath(target).StartsWith(storePath, StringComparison.Ordinal))
+        {
+            // Writing the backup there would replace the toys it is a backup of.
+            error.WriteLine($"toys export: refused {target}: it is a file of the saved toys themselves; nothing was changed");
+            return Refused;
+        }
+
+        var log = new Log();
+        log.AddSink(new ConsoleLogSink(output, error));
+        SqlitePreferenceStore store;
+        try
+        {
+            store = NeedsWritableStore(words)
+                ? new SqlitePreferenceStore(paths.DataFolder, log)
+                : SqlitePreferenceStore.OpenReadOnly(paths.DataFolder, log);
+        }
+        catch (IOException e)
+        {
+            error.WriteLine($"toys: cannot open the saved toys: {e.Message}");
+            return Refused;
+        }
+        using (store) return new ToysCommand(store, output, error).Run(words);
     }
 
     /// <summary>Whether these arguments change the store (only an import does).</summary>
@@ -81,7 +147,7 @@ public sealed class ToysCommand
             var values = toy.Values();
             var row = new string[2 + values.Length];
             row[0] = slot;
-            row[1] = JsonSerializer.Serialize(toy.Name, NameJson);
+            row[1] = NameCell(toy.Name);
             for (var i = 0; i < values.Length; i++)
             {
                 var ok = toys.Counts.Allows(i, values[i]);
@@ -101,6 +167,14 @@ public sealed class ToysCommand
         foreach (var row in rows) output.WriteLine(Line(row, widths));
         if (damaged) output.WriteLine("! outside its list: the game shows 0 in its place");
         return Done;
+    }
+
+    /// <summary>The name as JSON text, cut to <see cref="NameWidth"/> characters so one long name cannot widen every row.</summary>
+    private static string NameCell(string name)
+    {
+        var runes = name.EnumerateRunes().Take(NameWidth + 1).ToArray();
+        var shown = runes.Length > NameWidth ? string.Concat(runes.Take(NameWidth - 1)) + "…" : name;
+        return JsonSerializer.Serialize(shown, NameJson);
     }
 
     private static string Line(string[] cells, int[] widths)
@@ -140,25 +214,7 @@ public sealed class ToysCommand
 
     private int Import(string file)
     {
-        string text;
-        try
-        {
-            text = File.ReadAllText(file);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            return Refuse(file, $"cannot read it: {e.Message}");
-        }
-
-        IReadOnlyList<ToyRecord> imported;
-        try
-        {
-            imported = ToyBackup.Read(text, toys.Counts);
-        }
-        catch (ToyBackupException e)
-        {
-            return Refuse(file, "it is not a toy backup this game can read: " + e.Message);
-        }
+        if (ReadBackup(file, error, out var imported) is { } refused) return refused;
         if (imported.Count == 0)
         {
             output.WriteLine($"{file} has no toys; nothing to import");
@@ -179,7 +235,34 @@ public sealed class ToysCommand
         return Done;
     }
 
-    private int Refuse(string file, string why)
+    /// <summary>Reads a backup whole; null when it can be imported, else the exit code, the refusal said.</summary>
+    private static int? ReadBackup(string file, TextWriter error, out IReadOnlyList<ToyRecord> imported)
+    {
+        imported = [];
+        string text;
+        try
+        {
+            text = BoundedFile.ReadAllText(file, ToyBackup.MaxBytes);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return Refuse(error, file, $"cannot read it: {e.Message}");
+        }
+
+        try
+        {
+            imported = ToyBackup.Read(text, PartCounts.Default);
+            return null;
+        }
+        catch (ToyBackupException e)
+        {
+            return Refuse(error, file, "it is not a toy backup this game can read: " + e.Message);
+        }
+    }
+
+    private int Refuse(string file, string why) => Refuse(error, file, why);
+
+    private static int Refuse(TextWriter error, string file, string why)
     {
         error.WriteLine($"toys import: refused {file}: {why}; nothing was changed");
         return Refused;

@@ -6,12 +6,14 @@ namespace Brindel.Engine.Hosting;
 
 /// <summary>
 /// Plays a world frame by frame with a fixed clock and scripted input: what tests and input scripts use. Input is
-/// queued per frame: each queued step runs just before one frame. <see cref="Step"/> runs frames itself; a window
-/// host instead calls <see cref="BeforeFrame"/> before each of its own frames.
+/// queued in steps, each covering one or more frames and playing one frame of input just before each of them, so a
+/// wait or a drag of any length costs one entry. <see cref="Step"/> runs frames itself; a window host instead calls
+/// <see cref="BeforeFrame"/> before each of its own frames.
 /// </summary>
 public sealed class Player
 {
-    private readonly Queue<Action<InputState>> frames = new();
+    private readonly Queue<InputStep> steps = new();
+    private long queued;
 
     public Player(World world, float fixedStep = 1f / 60f)
     {
@@ -23,12 +25,16 @@ public sealed class Player
     public float FixedStep { get; }
 
     /// <summary>Frames of queued input not yet played.</summary>
-    public int QueuedFrames => frames.Count;
+    public long QueuedFrames => queued;
 
     /// <summary>Applies the next queued input; call once before each frame.</summary>
     public void BeforeFrame()
     {
-        if (frames.TryDequeue(out var step)) step(World.Input);
+        if (!steps.TryPeek(out var step)) return;
+        step.Play(World.Input, step.Played);
+        step.Played++;
+        queued--;
+        if (step.Played == step.Frames) steps.Dequeue();
     }
 
     /// <summary>Runs <paramref name="count"/> frames (and any queued input) with the fixed step.</summary>
@@ -44,7 +50,7 @@ public sealed class Player
     /// <summary>Runs frames until the queued input is played.</summary>
     public void Flush()
     {
-        while (frames.Count > 0) Step();
+        while (queued > 0) Step();
     }
 
     /// <summary>Runs frames for about that many seconds of the clock.</summary>
@@ -58,40 +64,42 @@ public sealed class Player
 
     public void QueueWait(int frameCount)
     {
-        for (var i = 0; i < frameCount; i++) frames.Enqueue(static _ => { });
+        if (frameCount > 0) Queue(frameCount, static (_, _) => { });
     }
 
     /// <summary>Queues a press and a release at a window point (pixels, origin top-left).</summary>
     public void QueueTap(Vector2 window)
     {
-        frames.Enqueue(i => i.SetPointer(true, window));
-        frames.Enqueue(i => i.SetPointer(false, window));
+        Queue(1, (i, _) => i.SetPointer(true, window));
+        Queue(1, (i, _) => i.SetPointer(false, window));
     }
 
     /// <summary>Queues a drag over <paramref name="steps"/> frames, then the release.</summary>
     public void QueueDrag(Vector2 from, Vector2 to, int steps)
     {
         steps = Math.Max(1, steps);
-        frames.Enqueue(i => i.SetPointer(true, from));
-        for (var k = 1; k <= steps; k++)
-        {
-            var p = Vector2.Lerp(from, to, k / (float)steps);
-            frames.Enqueue(i => i.SetPointer(true, p));
-        }
-        frames.Enqueue(i => i.SetPointer(false, to));
+        Queue(1, (i, _) => i.SetPointer(true, from));
+        Queue(steps, (i, k) => i.SetPointer(true, Vector2.Lerp(from, to, (float)((k + 1) / (double)steps))));
+        Queue(1, (i, _) => i.SetPointer(false, to));
     }
 
     public void QueueKey(Key key)
     {
-        frames.Enqueue(i =>
+        Queue(1, (i, _) =>
         {
             i.PressKey(key);
             i.ReleaseKey(key);
         });
-        frames.Enqueue(static _ => { });
+        Queue(1, static (_, _) => { });
     }
 
-    public void QueueType(string text) => frames.Enqueue(i => i.Type(text));
+    public void QueueType(string text) => Queue(1, (i, _) => i.Type(text));
+
+    private void Queue(long frames, Action<InputState, long> play)
+    {
+        steps.Enqueue(new InputStep(frames, play));
+        queued += frames;
+    }
 
     /// <summary>A bare name: the first active object of that name (depth first); a path "A/B/C": child by child from a root.</summary>
     public GameObject? Find(string nameOrPath) =>

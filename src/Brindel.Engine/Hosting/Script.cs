@@ -1,10 +1,12 @@
 using System.Globalization;
+using Brindel.Engine.IO;
 
 namespace Brindel.Engine.Hosting;
 
 /// <summary>
 /// A replayable input script, one command a line ('#' starts a comment):
-/// <c>wait N</c> (frames), <c>tap X Y</c> (window pixels), <c>tap NAME</c> or <c>tap A/B/C</c>,
+/// <c>wait N</c> (frames), <c>tap X Y</c> (window pixels), <c>tap NAME</c> or <c>tap A/B/C</c> (the rest of the
+/// line, spaces and all, unless it is exactly two numbers),
 /// <c>drag X1 Y1 X2 Y2 N</c> (over N frames), <c>key NAME</c> (escape, enter, backspace ...), <c>type TEXT</c>,
 /// <c>shot FILE.png</c>, <c>quit</c>.
 /// </summary>
@@ -14,7 +16,23 @@ public sealed class Script
 
     public IReadOnlyList<ScriptCommand> Commands { get; }
 
-    public static Script Load(string path) => Parse(File.ReadAllLines(path), path);
+    /// <summary>The biggest script file read.</summary>
+    public const int MaxBytes = 1 << 20;
+
+    /// <summary>Reads and parses a script file; a file that cannot be read is an error saying why.</summary>
+    public static Script Load(string path)
+    {
+        string text;
+        try
+        {
+            text = BoundedFile.ReadAllText(path, MaxBytes);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new EngineException($"cannot read the script: {e.Message}");
+        }
+        return Parse(text.Split('\n'), path);
+    }
 
     /// <summary>Parses the lines; an unknown command or a malformed argument is an error naming the line.</summary>
     public static Script Parse(IEnumerable<string> lines, string source = "script")
@@ -40,11 +58,11 @@ public sealed class Script
     private static void Validate(ScriptCommand c, string source)
     {
         string Where() => $"{source}:{c.Line}: ";
-        bool Num(string s) => float.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out _);
+        var Num = ScriptCommand.IsNumber;
         switch (c.Verb)
         {
             case "wait" when c.Args.Length == 1 && int.TryParse(c.Args[0], out var w) && w >= 0:
-            case "tap" when c.Args.Length == 1 || c.Args.Length == 2 && Num(c.Args[0]) && Num(c.Args[1]):
+            case "tap" when c.Text.Length > 0:
             case "drag" when c.Args.Length == 5 && c.Args.Take(4).All(Num) && int.TryParse(c.Args[4], out _):
             case "type" when c.Text.Length > 0:
             case "shot" when c.Args.Length == 1:

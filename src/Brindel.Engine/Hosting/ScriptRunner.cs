@@ -34,14 +34,14 @@ public sealed class ScriptRunner(Script script, Player player, string source = "
             case "wait":
                 player.QueueWait(int.Parse(c.Args[0], CultureInfo.InvariantCulture));
                 break;
-            case "tap" when c.Args.Length == 2:
+            case "tap" when c.IsPoint:
                 player.QueueTap(new Vector2(F(0), F(1)));
                 break;
             case "tap":
-                var go = player.Find(c.Args[0])
-                         ?? throw new EngineException($"{source}:{c.Line}: no object \"{c.Args[0]}\" in scene \"{player.World.Scenes.ActiveSceneName}\"");
+                var go = player.Find(c.Text)
+                         ?? throw new EngineException($"{source}:{c.Line}: no object \"{c.Text}\" in scene \"{player.World.Scenes.ActiveSceneName}\"");
                 var at = ScreenLocator.CenterOf(go)
-                         ?? throw new EngineException($"{source}:{c.Line}: \"{c.Args[0]}\" is not on the screen");
+                         ?? throw new EngineException($"{source}:{c.Line}: \"{c.Text}\" is not on the screen");
                 player.QueueTap(at);
                 break;
             case "drag":

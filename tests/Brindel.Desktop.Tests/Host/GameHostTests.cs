@@ -24,6 +24,8 @@ public sealed class GameHostTests : IDisposable
     [InlineData(new[] { "--frames" }, "--frames needs a value")]
     [InlineData(new[] { "--size", "12x900" }, "--size takes WIDTHxHEIGHT")]
     [InlineData(new[] { "--wobble" }, "unknown option \"--wobble\"")]
+    [InlineData(new[] { "--headless", "--data-dir", "" }, "--data-dir needs a folder")]
+    [InlineData(new[] { "toys", "list", "--data-dir", " " }, "--data-dir needs a folder")]
     [InlineData(new[] { "paint" }, "unknown command \"paint\"")]
     public void Bad_arguments_exit_2_saying_what_is_wrong(string[] args, string message)
     {
@@ -43,6 +45,19 @@ public sealed class GameHostTests : IDisposable
         Assert.Contains("--headless", r.Errors);
     }
 
+    [Theory]
+    [InlineData("wait 2147483647")]
+    [InlineData("drag 0 0 1 1 2147483647")]
+    public void Frames_stops_a_script_however_long_its_steps_are(string line)
+    {
+        var script = Path.Combine(data.FullName, "run.txt");
+        File.WriteAllLines(script, [line, "quit"]);
+
+        var r = GameProcess.Run(["--headless", "--fixed-step", "--frames", "100", "--script", script, "--data-dir", data.FullName]);
+
+        Assert.True(r.ExitCode == 0, r.Errors);
+    }
+
     [Fact]
     public void An_unknown_start_scene_is_logged_and_the_splash_starts_instead()
     {
@@ -52,13 +67,29 @@ public sealed class GameHostTests : IDisposable
         Assert.Contains("Scene loaded: Splash", r.Output);
     }
 
-    [Fact]
-    public void Without_a_display_the_window_is_not_opened_and_the_game_exits_3_saying_why()
+    [Theory]
+    [InlineData(null)]
+    [InlineData("wayland-9")]
+    public void Without_a_display_the_window_is_not_opened_and_the_game_exits_3_saying_why(string? wayland)
     {
         var r = GameProcess.Run(["--frames", "5", "--data-dir", data.FullName],
-            new Dictionary<string, string?> { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null });
+            new Dictionary<string, string?> { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = wayland });
         Assert.Equal(3, r.ExitCode);
         Assert.Contains("cannot open a window", r.Errors);
+    }
+
+    [Fact]
+    public void A_second_game_on_a_data_folder_in_use_exits_3_saying_so_and_changes_nothing()
+    {
+        using var first = new Brindel.Desktop.Services.SqlitePreferenceStore(data.FullName, new Brindel.Engine.Log());
+        first.SetInt("numberOfChars", 0);
+        first.Flush();
+
+        var r = GameProcess.Run(["--headless", "--fixed-step", "--frames", "5", "--data-dir", data.FullName]);
+
+        Assert.Equal(3, r.ExitCode);
+        Assert.Contains("in use by another copy of the game", r.Errors);
+        Assert.DoesNotContain("   at ", r.Errors);
     }
 
     [WindowFact]

@@ -55,6 +55,35 @@ public sealed class AppSettingsFileTests : IDisposable
         Assert.Contains(SettingsPath, line.Line);
     }
 
+    [Theory]
+    [InlineData("a device")]
+    [InlineData("a pipe")]
+    [InlineData("too big")]
+    public async Task A_settings_file_that_is_not_a_small_regular_file_is_not_read_and_the_defaults_are_used(string kind)
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        switch (kind)
+        {
+            case "a device":
+                File.CreateSymbolicLink(SettingsPath, "/dev/zero");
+                break;
+            case "a pipe":
+                using (var mk = System.Diagnostics.Process.Start("mkfifo", [SettingsPath]))
+                    mk.WaitForExit();
+                break;
+            default:
+                File.WriteAllText(SettingsPath, "{\"NewsUrl\": \"" + new string('x', AppSettingsFile.MaxBytes) + "\"}");
+                break;
+        }
+
+        // The wait guards the run against hanging, it times nothing: a pipe with no writer blocks its open for ever.
+        var settings = await Task.Run(() => AppSettingsFile.Load(folder.Path, log)).WaitAsync(TimeSpan.FromSeconds(20));
+
+        AssertDefaults(settings);
+        var line = Assert.Single(lines.Entries);
+        Assert.Contains(SettingsPath, line.Line);
+    }
+
     [Fact]
     public void Given_keys_are_used_missing_ones_take_their_defaults_and_unknown_ones_are_ignored()
     {

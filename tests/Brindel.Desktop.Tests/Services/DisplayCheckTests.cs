@@ -8,7 +8,7 @@ public sealed class DisplayCheckTests
     [InlineData("", false, "neither DISPLAY nor WAYLAND_DISPLAY")]
     [InlineData("DISPLAY=:4917", false, "DISPLAY=:4917")]
     [InlineData("DISPLAY=:4917;WAYLAND_DISPLAY=wayland-0", false, "DISPLAY=:4917")]
-    [InlineData("WAYLAND_DISPLAY=wayland-0", true, "wayland-0")]
+    [InlineData("WAYLAND_DISPLAY=wayland-0", false, "WAYLAND_DISPLAY=wayland-0 is set but the window library draws through X11")]
     public void Without_a_reachable_display_the_check_fails_and_says_why(string variables, bool expected, string inReason)
     {
         if (!OperatingSystem.IsLinux()) return;

@@ -135,6 +135,39 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
         Assert.False(File.Exists(StorePath));
     }
 
+    [Fact]
+    public void A_second_writer_of_the_folder_is_refused_until_the_first_closes_and_readers_still_read()
+    {
+        var first = Open();
+        first.SetInt("numberOfChars", 1);
+        first.Flush();
+
+        var e = Assert.Throws<StoreInUseException>(Open);
+        Assert.Contains(folder.Path, e.Message);
+        using (var reader = SqlitePreferenceStore.OpenReadOnly(folder.Path, log))
+            Assert.Equal(1, reader.GetInt("numberOfChars"));
+
+        first.Dispose();
+        using var second = Open();
+        Assert.Equal(1, second.GetInt("numberOfChars"));
+    }
+
+    [Fact]
+    public void Reading_a_closed_store_leaves_the_folder_exactly_as_it_was()
+    {
+        using (var store = Open())
+        {
+            store.SetString("name1", "Fiomi");
+            store.SetInt("numberOfChars", 1);
+        }
+        var before = Directory.GetFiles(folder.Path).Select(f => (f, File.GetLastWriteTimeUtc(f))).Order().ToArray();
+
+        using (var reader = SqlitePreferenceStore.OpenReadOnly(folder.Path, log))
+            Assert.Equal("Fiomi", reader.GetString("name1"));
+
+        Assert.Equal(before, Directory.GetFiles(folder.Path).Select(f => (f, File.GetLastWriteTimeUtc(f))).Order().ToArray());
+    }
+
     public static TheoryData<string> DamagedFiles => new() { "garbage", "truncated", "empty", "foreign schema", "other version" };
 
     [Theory]
@@ -180,6 +213,85 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
         // The -shm file is only an index SQLite rebuilds, so its content may change; it still moves along.
         Assert.True(File.Exists(aside + "-shm"));
         Assert.Equal("an earlier damaged file", File.ReadAllText(StorePath + ".damaged-20261223-031500"));
+    }
+
+    public static TheoryData<string, bool> RowsBreakingTheRules => new()
+    {
+        { "eyeId1 = 2^40", false }, { "eyeId1 = 2^40", true },
+        { "both values NULL", false }, { "both values NULL", true },
+    };
+
+    [Theory]
+    [MemberData(nameof(RowsBreakingTheRules))]
+    public void A_store_with_a_row_breaking_its_rules_is_moved_aside_with_its_log_and_the_store_starts_empty(string row, bool leftoverLog)
+    {
+        var original = MakeStoreWithBadRow(row, leftoverLog);
+
+        using (var store = Open())
+        {
+            var aside = StorePath + ".damaged-20261223-031500";
+            Assert.Equal(aside, store.MovedAsidePath);
+            Assert.Empty(store.Snapshot());
+            AssertSameFiles(original, aside);
+            Assert.Contains(logLines.Lines, l => l.Contains(aside, StringComparison.Ordinal));
+            store.SetInt("HasData", 1);
+        }
+
+        using var reopened = Open();
+        Assert.Equal(1, reopened.GetInt("HasData"));
+    }
+
+    [Theory]
+    [MemberData(nameof(RowsBreakingTheRules))]
+    public void A_store_with_a_row_breaking_its_rules_opened_read_only_is_an_error_and_nothing_moves(string row, bool leftoverLog)
+    {
+        var original = MakeStoreWithBadRow(row, leftoverLog);
+
+        var e = Assert.Throws<IOException>(() => SqlitePreferenceStore.OpenReadOnly(folder.Path, log));
+        Assert.Contains(StorePath, e.Message);
+        AssertSameFiles(original, StorePath);
+    }
+
+    private static void AssertSameFiles(Dictionary<string, byte[]> original, string path)
+    {
+        foreach (var (suffix, bytes) in original)
+        {
+            // The -shm file is only an index SQLite rebuilds; it moves along but its content may change.
+            if (suffix == "-shm") Assert.True(File.Exists(path + suffix));
+            else Assert.Equal(bytes, File.ReadAllBytes(path + suffix));
+        }
+    }
+
+    /// <summary>
+    /// A store holding a row its table forbids, written past the table's rule; with <paramref name="leftoverLog"/>
+    /// its files are copied while the writer is still open, as an unclean exit leaves them. Returns the files' bytes.
+    /// </summary>
+    private Dictionary<string, byte[]> MakeStoreWithBadRow(string row, bool leftoverLog)
+    {
+        using var source = new TempFolder();
+        using (new SqlitePreferenceStore(source.Path, new Log())) { }
+        var path = source.Combine(SqlitePreferenceStore.FileName);
+        using var db = new SqliteConnection($"Data Source={path};Pooling=False");
+        db.Open();
+        using var cmd = db.CreateCommand();
+        var value = row == "both values NULL" ? "NULL, NULL" : "1099511627776, NULL";
+        cmd.CommandText = "PRAGMA journal_mode = WAL; PRAGMA ignore_check_constraints = ON; " +
+                          $"INSERT INTO prefs VALUES ('numberOfChars', 1, NULL), ('eyeId1', {value});";
+        cmd.ExecuteNonQuery();
+        if (!leftoverLog)
+        {
+            db.Close();
+            Assert.False(File.Exists(path + "-wal"));
+        }
+        var files = new Dictionary<string, byte[]>();
+        foreach (var suffix in new[] { "", "-wal", "-shm" })
+        {
+            if (!File.Exists(path + suffix)) continue;
+            File.Copy(path + suffix, StorePath + suffix);
+            files[suffix] = File.ReadAllBytes(StorePath + suffix);
+        }
+        Assert.Equal(leftoverLog, files.ContainsKey("-wal"));
+        return files;
     }
 
     [Fact]

@@ -1,5 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Brindel.Desktop.Services;
+using Brindel.Desktop.Tests.Host;
 using Brindel.Desktop.Tests.Services;
 using Brindel.Desktop.Tools;
 using Brindel.Engine;
@@ -71,6 +73,33 @@ public sealed class ToysCommandTests : IDisposable
     }
 
     [Fact]
+    public void List_cuts_a_long_name_so_that_one_toy_cannot_widen_every_row()
+    {
+        var prefs = StoreWith(Toy("Lirra", 1), Toy("x", 2));
+        prefs.SetString("name2", new string('n', 100_000));
+
+        var (code, output, _) = Run(prefs, "list");
+
+        Assert.Equal(0, code);
+        var lines = output.TrimEnd('\n').Split('\n');
+        Assert.All(lines, l => Assert.InRange(l.Length, 0, 220));
+        Assert.Contains($" \"{new string('n', ToysCommand.NameWidth - 1)}…\" ", lines[2]);
+        Assert.Contains(" \"Lirra\" ", lines[1]);
+    }
+
+    [Fact]
+    public void A_backup_name_of_100_characters_imports()
+    {
+        var file = folder.Combine("long.json");
+        var name = string.Concat(Enumerable.Repeat("é✨", 50));
+        File.WriteAllText(file, ToyBackup.Write([Toy(name, 1)]));
+        var prefs = new MemoryPreferenceStore();
+
+        Assert.Equal(0, Run(prefs, "import", file).Code);
+        Assert.Equal(name, new ToyStore(prefs, new Log()).ReadStored(1).Name);
+    }
+
+    [Fact]
     public void An_exported_backup_imports_into_another_store_after_its_toys_in_slot_order_in_one_flush()
     {
         var source = StoreWith(Toy("Lirra", 1), Toy("Zé \"Bolha\" ✨", 2), Toy("Grusk", 3));
@@ -113,12 +142,42 @@ public sealed class ToysCommandTests : IDisposable
         Assert.Equal(Toy("a", 1) with { PantsId = 0 }, new ToyStore(target, new Log()).ReadStored(1));
     }
 
+    [Fact]
+    public void Two_imports_started_together_never_lose_or_overwrite_a_toy()
+    {
+        var data = folder.Combine("data");
+        Directory.CreateDirectory(data);
+        using (var prefs = new SqlitePreferenceStore(data, new Log()))
+            new ToyStore(prefs, new Log()).Append(Enumerable.Range(1, 10).Select(i => Toy("old" + i, i)).ToArray());
+        foreach (var who in new[] { "a", "b" })
+            File.WriteAllText(folder.Combine(who + ".json"), ToyBackup.Write(Enumerable.Range(1, 20).Select(i => Toy(who + i, i)).ToArray()));
+
+        var runs = new[] { "a", "b" }
+            .Select(who => Task.Run(() => GameProcess.Run(["toys", "import", folder.Combine(who + ".json"), "--data-dir", data])))
+            .ToArray();
+        var results = runs.Select(r => r.Result).ToArray();
+
+        using var after = SqlitePreferenceStore.OpenReadOnly(data, new Log());
+        var names = new ToyStore(after, new Log()).ReadAll().Select(t => t.Toy.Name).ToHashSet();
+        var imported = results.Where(r => r.ExitCode == 0).ToArray();
+        Assert.NotEmpty(imported);
+        Assert.Equal(10 + 20 * imported.Length, names.Count);
+        Assert.All(results.Where(r => r.ExitCode != 0), r => Assert.Contains("in use", r.Errors));
+        Assert.Contains("old10", names);
+        foreach (var who in new[] { "a", "b" })
+            if (results[who == "a" ? 0 : 1].ExitCode == 0)
+                Assert.All(Enumerable.Range(1, 20), i => Assert.Contains(who + i, names));
+    }
+
     public static TheoryData<string, Func<JsonObject, string>, string> BadFiles => new()
     {
         { "not JSON", _ => "{\"format\": ", "it is not valid JSON" },
         { "a list", _ => "[]", "it holds a list, not an object" },
         { "wrong format", b => Set(b, n => n["format"] = "other"), "\"format\" is \"other\", not \"brindel-toys\"" },
         { "wrong version", b => Set(b, n => n["version"] = 2), "\"version\" is 2; this game reads version 1" },
+        { "version as text", b => Set(b, n => n["version"] = "1"), "\"version\" is \"1\"; this game reads version 1" },
+        { "version as a list", b => Set(b, n => n["version"] = new JsonArray(1)), "\"version\" is [1]; this game reads version 1" },
+        { "name too long", b => Set(b, n => Toy(n, 2)["name"] = new string('n', 101)), "toy 2: \"name\" has 101 characters; a toy's name has at most 100" },
         { "no toys", b => Set(b, n => n.Remove("toys")), "the file has no field \"toys\"" },
         { "toys not a list", b => Set(b, n => n["toys"] = 3), "\"toys\" is a number, not a list" },
         { "unknown top field", b => Set(b, n => n["extra"] = 1), "the file has an unknown field \"extra\"" },

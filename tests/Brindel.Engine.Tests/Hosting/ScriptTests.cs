@@ -12,6 +12,7 @@ public sealed class ScriptTests
     [InlineData("wait", "bad arguments for \"wait\"")]
     [InlineData("wait -2", "bad arguments for \"wait\"")]
     [InlineData("tap 10", "")]
+    [InlineData("tap", "bad arguments for \"tap\"")]
     [InlineData("drag 1 2 3 4", "bad arguments for \"drag\"")]
     [InlineData("key escap", "unknown key \"escap\"")]
     [InlineData("quit now", "bad arguments for \"quit\"")]
@@ -64,6 +65,61 @@ public sealed class ScriptTests
         Assert.Equal(["PlayBtn", "ExitBtn"], clicks);
         Assert.Equal("olá", typed);
         Assert.True(back);
+    }
+
+    [Fact]
+    public void Tap_takes_the_rest_of_its_line_as_the_name_or_path_so_names_may_hold_spaces()
+    {
+        var clicks = new List<string>();
+        var world = TestWorld.Start(w =>
+        {
+            var cam = w.Create("Main Camera");
+            cam.Transform.LocalPosition = new Vector3(0, 0, -10);
+            cam.AddComponent(new Camera());
+            var canvas = w.CreateUi("Canvas");
+            canvas.AddComponent(new Canvas());
+            var parent = canvas.Transform;
+            foreach (var name in new[] { "Scroll View", "Viewport", "Content" }) parent = w.CreateUi(name, parent).Transform;
+            foreach (var (name, y, under) in new[] { ("5", 300f, parent), ("Play Btn", -300f, canvas.Transform) })
+            {
+                var b = w.CreateUi(name, under);
+                b.RectTransform.SizeDelta = new Vector2(400, 150);
+                b.RectTransform.AnchoredPosition = new Vector2(0, y);
+                b.AddComponent(new Image());
+                b.AddComponent(new Button()).OnClick.AddListener(() => clicks.Add(name));
+            }
+        });
+        var script = Script.Parse(["tap Canvas/Scroll View/Viewport/Content/5", "tap   Play Btn  ", "wait 1"]);
+        Assert.Equal(["Canvas/Scroll View/Viewport/Content/5", "Play Btn"], script.Commands.Take(2).Select(c => c.Text));
+
+        var runner = new ScriptRunner(script, new Player(world));
+        while (!runner.Finished)
+        {
+            runner.BeforeFrame();
+            world.Frame(TestWorld.Dt);
+        }
+
+        Assert.Equal(["5", "Play Btn"], clicks);
+    }
+
+    [Theory]
+    [InlineData("tap 270 480", true)]
+    [InlineData("tap 270.5 -3", true)]
+    [InlineData("tap 270", false)]
+    [InlineData("tap 270 480 1", false)]
+    [InlineData("tap Ok Btn", false)]
+    public void Tap_with_exactly_two_numbers_is_a_window_point_and_anything_else_a_name(string line, bool point)
+    {
+        var world = TestWorld.Empty();
+        var runner = new ScriptRunner(Script.Parse([line], "run.txt"), new Player(world), "run.txt");
+        if (point)
+        {
+            runner.BeforeFrame();
+            Assert.False(runner.Finished);
+            return;
+        }
+        var e = Assert.Throws<EngineException>(runner.BeforeFrame);
+        Assert.Contains($"no object \"{line[4..].Trim()}\"", e.Message);
     }
 
     [Fact]

@@ -1,12 +1,14 @@
 using System.Net.Http.Headers;
 using System.Text;
+using Brindel.Engine.IO;
 using Brindel.Game.Platform;
 
 namespace Brindel.Game.Shell;
 
 /// <summary>
 /// The game's own page source: http and https over the network (redirects followed, never to another scheme), and
-/// file addresses from the disk. Pages bigger than <see cref="MaxBytes"/> are refused.
+/// file addresses of regular files on the disk. Pages bigger than <see cref="MaxBytes"/> are refused, and the time limit
+/// covers both.
 /// </summary>
 public sealed class WebPageSource : IWebPageSource
 {
@@ -43,13 +45,8 @@ public sealed class WebPageSource : IWebPageSource
         }
     }
 
-    private static async Task<string> FromFile(string path, CancellationToken cancel)
-    {
-        var info = new FileInfo(path);
-        if (!info.Exists) throw new FileNotFoundException($"there is no file {path}", path);
-        if (info.Length > MaxBytes) throw new InvalidDataException($"{path} has {info.Length} bytes; a page has at most {MaxBytes}");
-        return await File.ReadAllTextAsync(path, cancel);
-    }
+    private static Task<string> FromFile(string path, CancellationToken cancel) =>
+        BoundedFile.ReadAllTextAsync(path, MaxBytes, cancel);
 
     private static async Task<string> FromWeb(Uri address, CancellationToken cancel)
     {

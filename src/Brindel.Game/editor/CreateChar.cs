@@ -91,4 +91,24 @@ public sealed partial class CreateChar : Component
 
     /// <summary>Records a snapshot of the avatar from the tables; the first change enables the restart button.</summary>
     public void DefineState() { }
+
+    public void SelectCategory(string cat) { }
+
+    public void OnPressBack() { }
+
+    public void OnPressBackToMenu() { }
+
+    public void OnConfirmExitMenu() { }
+
+    public void OnCancelExit() { }
+
+    public void OnPressUndo() { }
+
+    public void OnPressYesUndo() { }
+
+    public void OnPressNoUndo() { }
+
+    public void OnPressFinish() { }
+
+    public void OnPressSurprise() { }
 }

@@ -37,11 +37,11 @@ public static partial class CreateAvatarScene
     public const float WheelUnit = 0.01f;
 
     /// <summary>The avatar's height (soles to crown) and where its soles stand, in world units.</summary>
-    public const float FigureWorldHeight = 3.4f;
-    public const float FigureFloorY = -1.85f;
+    public const float FigureWorldHeight = 4.3f;
+    public const float FigureFloorY = -2.9f;
 
     /// <summary>The part menus' row: its width and height, and its centre above the bottom of the layout.</summary>
-    public const float RowWidth = 1080;
+    public const float RowWidth = CreateChar.RowWidth;
     public const float RowHeight = 150;
     public const float RowY = 120;
 
@@ -73,7 +73,6 @@ public static partial class CreateAvatarScene
             refAudioSource = whoosh,
             audioClipsSubCategorieMenu = [whoosh.Clip!],
         });
-        // The editor is added disabled-free but awakes with the scene; what it finds at start-up must exist by then.
 
         Figure(world);
         var (wheelCanvas, holder) = Wheel(world, editor);
@@ -107,7 +106,7 @@ public static partial class CreateAvatarScene
             menu = holder.GameObject,
             refCreateChar = editor,
             refAudio = turning,
-            finishedMenu = world.Find("Finish"),
+            finishedMenu = editor.finishedMenu ?? world.FindPath("Finish"),
             confirmExitMenu = editor.backToMainScreenMenu,
             undoMenu = editor.undoMenu,
         });
@@ -204,7 +203,7 @@ public static partial class CreateAvatarScene
 
         var part = world.CreateUi("PartBtn", templates.Transform);
         part.RectTransform.SizeDelta = new Vector2(ButtonPictures.ButtonSize, ButtonPictures.ButtonSize);
-        part.AddComponent(new Image { Sprite = UiSprites.Round(UiColor.Blue) });
+        part.AddComponent(new Image { Sprite = EditorSprites.TintableRound });
         part.AddComponent<Button>();
         part.AddComponent(new AudioSource { Clip = GameSounds.Get(world, SoundNames.Tick), Volume = 0.5f });
         var picture = world.CreateUi("Picture", part.Transform);
@@ -214,15 +213,14 @@ public static partial class CreateAvatarScene
 
         var body = world.CreateUi("BodyBtn", templates.Transform);
         body.RectTransform.SizeDelta = new Vector2(ButtonPictures.ButtonSize, ButtonPictures.ButtonSize);
-        body.AddComponent(new Image { Sprite = UiSprites.Round(UiColor.Yellow) });
+        body.AddComponent(new Image { Sprite = EditorSprites.TintableRound });
         body.AddComponent<Button>();
         body.AddComponent(new AudioSource { Clip = GameSounds.Get(world, SoundNames.Tick), Volume = 0.5f });
         for (var i = 0; i < ControlCharacter.BodyPalette.Length; i++)
         {
             var (r, g, b) = ControlCharacter.BodyPalette[i];
-            var swatch = UiKit.Picture(world, body.Transform, "Color" + i, UiSprites.Round(UiColor.Orange),
+            var swatch = UiKit.Picture(world, body.Transform, "Color" + i, EditorSprites.Swatch,
                 ButtonPictures.PictureSize * 0.8f, ButtonPictures.PictureSize * 0.8f);
-            swatch.GetRequired<Image>().Sprite = BodySwatch;
             swatch.GetRequired<Image>().Color = Color.FromBytes(r, g, b);
             swatch.GetRequired<Image>().RaycastTarget = false;
             swatch.SetActive(false);
@@ -234,8 +232,6 @@ public static partial class CreateAvatarScene
         iris.AddComponent(new Image { PreserveAspect = true, RaycastTarget = false, Color = Color.Black });
         editor.irisPrefab = iris;
     }
-
-    private static Sprite BodySwatch => UiSprites.Round(UiColor.Orange);
 
     /// <summary>The option buttons along the bottom, each drifting like a bubble: exit, restart, surprise, finish.</summary>
     private static RectTransform[] OptionButtons(World world, Transform canvas, CreateChar editor)

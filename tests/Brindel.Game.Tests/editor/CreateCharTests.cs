@@ -323,6 +323,27 @@ public class CreateCharTests
         Assert.True(exit.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(5, 0.5f)]
+    [InlineData(-3, 0f)] // a count below 0 plays at once
+    public void The_part_menu_sound_waits_a_tenth_of_a_second_per_button_beyond_the_edge(int beyond, float delay)
+    {
+        var e = new EditorWorld();
+        e.Open("pants");
+        e.Editor.refAudioSource!.Stop();
+        var before = e.S.Plays("whoosh");
+        e.Editor.outOfScreenBubbles = beyond;
+        e.Editor.OnPressBack();
+        Assert.Equal(0, e.Editor.outOfScreenBubbles);
+        if (delay > 0)
+        {
+            e.S.Player.Seconds(delay - 0.05f);
+            Assert.Equal(before, e.S.Plays("whoosh"));
+        }
+        e.S.Player.Seconds(0.1f);
+        Assert.Equal(before + 1, e.S.Plays("whoosh"));
+    }
+
     [Fact]
     public void The_exit_panel_leaves_for_the_title_screen_through_the_transition()
     {

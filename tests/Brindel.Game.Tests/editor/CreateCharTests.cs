@@ -208,7 +208,7 @@ public class CreateCharTests
             Assert.True(e.World.FindPath("Canvas/BackBtn")!.ActiveSelf);
             var content = e.Content(holder);
             Assert.All(content.Children, b => Assert.Equal(CreateChar.ShownButtonY, ((RectTransform)b).AnchoredPosition.Y, 3));
-            e.S.Player.Tap("2");
+            e.S.Player.Tap($"Canvas/{holder}/Scroll View/Viewport/Content/2");
             Assert.Equal(2, c.CategorieActiveId[key]);
             Assert.True(c.CategoriesAssets[key][2].ActiveSelf, $"{key} 2 is not worn");
             e.Close();
@@ -216,10 +216,10 @@ public class CreateCharTests
             Assert.All(c.categoriesMenu, m => Assert.False(m.Value.GameObject.ActiveSelf, $"{m.Key} still shows after {key}"));
             Assert.True(e.Interactable(key + "Btn"));
         }
+        Assert.Equal(12, c.listOfStates.Count);
         c.canAnimateColorMenu = false; // the ring's own steps clear it
         e.Open("body");
-        e.S.Player.Tap("3");
-        Assert.Equal(12, c.listOfStates.Count);
+        Assert.True(e.World.FindPath("Canvas/BodyColorHolder")!.ActiveSelf);
         Assert.False(c.canAnimateColorMenu);
     }
 

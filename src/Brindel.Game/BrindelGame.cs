@@ -41,7 +41,7 @@ public static class BrindelGame
         if (world.Services.TryGet<SoundKit>() == null) world.Services.Set(new SoundKit());
         world.Scenes.Register(SceneNames.Splash, SplashScene.Build);
         world.Scenes.Register(SceneNames.TitleScreen, TitleScreenScene.Build);
-        world.Scenes.Register(SceneNames.CreateAvatar, CreateAvatarScene.Build);
+        world.Scenes.Register(SceneNames.CreateAvatar, Editor.CreateAvatarScene.Build);
         world.Scenes.Register(SceneNames.MyToys, MyToysScene.Build);
         world.Scenes.Register(SceneNames.Config, ConfigScene.Build);
     }

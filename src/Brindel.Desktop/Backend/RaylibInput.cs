@@ -7,7 +7,7 @@ namespace Brindel.Desktop.Backend;
 
 /// <summary>
 /// Feeds the window's input to the engine once a frame, before the world runs: the left mouse button or the first
-/// finger as the pointer, the engine's keys, and typed text.
+/// finger as the pointer, the engine's keys, the mouse wheel, and typed text.
 /// </summary>
 public sealed class RaylibInput
 {
@@ -23,6 +23,8 @@ public sealed class RaylibInput
         var (down, position) = Pointer(Raylib.IsMouseButtonDown(MouseButton.Left), anyButton, Raylib.GetMousePosition(),
             touches, touches > 0 ? Raylib.GetTouchPosition(0) : Vector2.Zero);
         input.SetPointer(down, position);
+        var wheel = Raylib.GetMouseWheelMoveV();
+        if (wheel != Vector2.Zero) input.Scroll(wheel);
 
         foreach (var (key, rk) in KeyMap.Keys)
         {

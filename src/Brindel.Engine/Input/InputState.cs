@@ -25,6 +25,7 @@ public sealed class InputState
     private Vector2 pointerPos;
     private Vector2 prevPos;
     private Touch? touch;
+    private Vector2 scrollQueue;
 
     internal InputState(Screen screen) => this.screen = screen;
 
@@ -46,6 +47,12 @@ public sealed class InputState
     public void PressKey(Key key) => pressedQueue.Add(key);
 
     public void ReleaseKey(Key key) => releasedQueue.Add(key);
+
+    /// <summary>Reports mouse wheel movement (notches; y up is away from the user, x right) for the next frame.</summary>
+    public void Scroll(Vector2 notches) => scrollQueue += notches;
+
+    /// <summary>The mouse wheel's movement in this frame, in notches.</summary>
+    public Vector2 ScrollDelta { get; private set; }
 
     /// <summary>Adds typed characters (any Unicode text) for the next frame.</summary>
     public void Type(string text) => typedQueue.Append(text);
@@ -108,6 +115,8 @@ public sealed class InputState
             up.Add(k);
             releasedQueue.Remove(k);
         }
+        ScrollDelta = scrollQueue;
+        scrollQueue = Vector2.Zero;
         TypedText = typedQueue.ToString();
         typedQueue.Clear();
     }

@@ -63,6 +63,21 @@ public sealed class EventSystem
         if (input.PointerPressed) Press(pos);
         if (input.PointerHeld && !input.PointerPressed && (pressed != null || dragTarget != null)) Move(pos);
         if (input.PointerReleased) Release(pos);
+        if (input.ScrollDelta != Vector2.Zero) Wheel(pos, input.ScrollDelta);
+    }
+
+    /// <summary>The wheel scrolls the scroll view under the pointer, or else the one scroll view on show.</summary>
+    private void Wheel(Vector2 pos, Vector2 notches)
+    {
+        ScrollRect? target = null;
+        for (var t = RaycastUi(pos)?.Transform; t != null && target == null; t = t.Parent)
+            target = t.GameObject.GetComponent<ScrollRect>() is { IsActiveAndEnabled: true } s ? s : null;
+        if (target == null)
+        {
+            var shown = world.FindAll<ScrollRect>().Where(s => s.IsActiveAndEnabled).Take(2).ToList();
+            if (shown.Count == 1) target = shown[0];
+        }
+        target?.OnScroll(notches);
     }
 
     private void Press(Vector2 pos)

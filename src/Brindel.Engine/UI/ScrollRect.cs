@@ -32,6 +32,25 @@ public sealed class ScrollRect : Component, IDragTarget
 
     public bool IsDragging => dragging;
 
+    /// <summary>Canvas units the content moves per notch of the mouse wheel.</summary>
+    public float ScrollSensitivity { get; set; } = 120f;
+
+    /// <summary>
+    /// Moves the content by the mouse wheel, stopping at the edges. A view that scrolls only sideways takes the
+    /// wheel's usual up and down too: down shows what lies further right.
+    /// </summary>
+    public void OnScroll(Vector2 notches)
+    {
+        if (Content == null || dragging) return;
+        var move = Vector2.Zero;
+        if (Horizontal) move.X = Vertical ? -notches.X : notches.X != 0 ? -notches.X : notches.Y;
+        if (Vertical) move.Y = -notches.Y;
+        var wanted = Content.AnchoredPosition + move * ScrollSensitivity;
+        wanted -= Overshoot(wanted);
+        Velocity = Vector2.Zero;
+        Content.AnchoredPosition = wanted;
+    }
+
     protected internal override void Awake()
     {
         Viewport ??= Transform.Find("Viewport") as RectTransform ?? GameObject.RectTransform;

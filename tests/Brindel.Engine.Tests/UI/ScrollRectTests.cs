@@ -123,4 +123,34 @@ public class ScrollRectTests
         Assert.Equal(Vector2.Zero, scroll.Velocity);
         Assert.InRange(content.AnchoredPosition.X, -600, 0);
     }
+
+    [Theory]
+    [InlineData(-1f, 0f, -120f)] // wheel down: further right
+    [InlineData(-2f, 0f, -240f)]
+    [InlineData(1f, 0f, 0f)] // already at the start
+    [InlineData(-9f, 0f, -600f)] // stops at the end
+    [InlineData(0f, -1f, 120f)] // a sideways wheel moves the other way round
+    public void The_mouse_wheel_scrolls_a_sideways_view_and_stops_at_its_edges(float down, float sideways, float expected)
+    {
+        var (world, _, content, _) = Make();
+        if (sideways != 0) content.AnchoredPosition = new Vector2(-240, 0);
+
+        world.Input.SetPointer(false, UiScene.Centre);
+        world.Input.Scroll(new Vector2(sideways, down));
+        world.Frame(TestWorld.Dt);
+
+        Assert.Equal(sideways != 0 ? -240 + expected : expected, content.AnchoredPosition.X, 3);
+    }
+
+    [Fact]
+    public void The_mouse_wheel_away_from_any_view_scrolls_the_one_view_shown()
+    {
+        var (world, _, content, _) = Make();
+
+        world.Input.SetPointer(false, new Vector2(5, 5));
+        world.Input.Scroll(new Vector2(0, -1));
+        world.Frame(TestWorld.Dt);
+
+        Assert.Equal(-120, content.AnchoredPosition.X, 3);
+    }
 }

@@ -36,6 +36,7 @@ public sealed class SoundKit
         (SoundNames.ToyVoice(2), () => ToyVoices.Voice(2), -4),
         (SoundNames.ToyVoice(3), () => ToyVoices.Voice(3), -4),
         (SoundNames.ToyVoice(4), () => ToyVoices.Voice(4), -4),
+        (SoundNames.DiceRoll, UiSounds.DiceRoll, -4),
     ];
 
     private readonly Dictionary<string, AudioClip> clips;

@@ -15,6 +15,7 @@ public static class SoundNames
     public const string Error = "error";
     public const string Sparkle = "sparkle";
     public const string PartPick = "partPick";
+    public const string DiceRoll = "diceRoll";
 
     /// <summary>The gallery: the toys' hello as they appear, and the zoom to a toy and back.</summary>
     public const string ToysHello = "toysHello";

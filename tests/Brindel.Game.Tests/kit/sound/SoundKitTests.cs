@@ -35,6 +35,7 @@ public class SoundKitTests
         { "toyVoice2", 0.25, 1.3 },
         { "toyVoice3", 0.25, 1.3 },
         { "toyVoice4", 0.25, 1.3 },
+        { "diceRoll", 0.3, 0.6 },
     };
 
     private static readonly SoundKit Shared = new();

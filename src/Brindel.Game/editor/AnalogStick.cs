@@ -1,0 +1,112 @@
+using System.Numerics;
+using Brindel.Engine;
+using Brindel.Engine.Audio;
+using Brindel.Engine.Input;
+
+namespace Brindel.Game.Editor;
+
+/// <summary>
+/// Turns the category wheel round the world origin by the angle the finger sweeps about it, glides on after the
+/// finger lifts, and plays the turning sound with a volume that follows the finger.
+/// </summary>
+public sealed class AnalogStick : Component
+{
+    public ControlInputs? refControlInputs;
+    public GameObject? menu;
+    public CreateChar? refCreateChar;
+    public float newMenuRotation;
+    public float previousRotation;
+    public float rot_z;
+    public float aceleration;
+    public bool isTouching;
+    public AudioSource? refAudio;
+    public float timeStationary;
+    public float auxVolume = 1f;
+    public GameObject? finishedMenu;
+    public GameObject? confirmExitMenu;
+    public GameObject? undoMenu;
+
+    /// <summary>Degrees per radian, as the wheel's angle is measured.</summary>
+    private const float Degrees = 57.29578f;
+
+    protected override void Update()
+    {
+        if (refCreateChar != null && !refCreateChar.IsSelectingCategory)
+        {
+            refAudio?.Stop();
+            return;
+        }
+        Step();
+        if (refAudio != null) refAudio.Volume = auxVolume;
+    }
+
+    /// <summary>One frame of the stick: the touch's phase, then the wheel's turn.</summary>
+    public void Step()
+    {
+        if (IsShown(finishedMenu) || IsShown(confirmExitMenu) || IsShown(undoMenu)) return;
+        var dt = Time.DeltaTime;
+        if (Input.TouchCount > 0)
+        {
+            var touch = Input.GetTouch(0);
+            switch (touch.Phase)
+            {
+                case TouchPhase.Began:
+                    newMenuRotation = menu?.Transform.LocalEulerAngles.Z ?? 0;
+                    aceleration = 1;
+                    break;
+                case TouchPhase.Moved:
+                    isTouching = true;
+                    if (refAudio != null && !refAudio.IsPlaying)
+                    {
+                        if (touch.DeltaPosition.Length() >= 3) refAudio.Play();
+                        else Fade(dt);
+                    }
+                    timeStationary = 0;
+                    auxVolume = Math.Min(1, auxVolume + 2 * dt);
+                    break;
+                case TouchPhase.Stationary:
+                    timeStationary += dt;
+                    if (timeStationary >= 0.1f) Fade(dt);
+                    break;
+                case TouchPhase.Ended:
+                    refAudio?.Pause();
+                    isTouching = false;
+                    timeStationary = 0;
+                    break;
+            }
+        }
+        DefineStickAngle(dt);
+    }
+
+    private void DefineStickAngle(float dt)
+    {
+        previousRotation = rot_z;
+        var p = refControlInputs?.TouchWordPos ?? Vector3.Zero;
+        var a = MathF.Atan2(p.Y, p.X) * Degrees - 90;
+        if (a < 0) a += 360;
+        rot_z = a;
+        var d = Math.Clamp(a - previousRotation, -1f, 1f);
+        if (isTouching)
+        {
+            newMenuRotation += 2.5f * d;
+            if (d != 0) aceleration = d;
+        }
+        else
+        {
+            var t = Math.Clamp(dt * 0.1f * 30, 0f, 1f);
+            aceleration *= 1 - t;
+            newMenuRotation += aceleration;
+        }
+        if (menu != null) menu.Transform.LocalRotation = newMenuRotation;
+    }
+
+    private void Fade(float dt)
+    {
+        auxVolume -= 4 * dt;
+        if (auxVolume > 0) return;
+        auxVolume = 0;
+        refAudio?.Pause();
+    }
+
+    private static bool IsShown(GameObject? go) => go != null && go.ActiveInHierarchy;
+}

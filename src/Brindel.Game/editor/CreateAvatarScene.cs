@@ -65,7 +65,9 @@ public static partial class CreateAvatarScene
         var (click, whoosh, turning) = (sounds[0], sounds[1], sounds[2]);
         turning.Loop = true;
 
+        // The sampler, then the stick, then the editor's own steps: each frame's wheel reads this frame's touch.
         var inputs = camera.AddComponent(new ControlInputs());
+        var stick = camera.AddComponent(new AnalogStick { refControlInputs = inputs, refAudio = turning });
         var editor = camera.AddComponent(new CreateChar
         {
             refControlInputs = inputs,
@@ -100,17 +102,11 @@ public static partial class CreateAvatarScene
         var photo = PhotoStage.Build(world, wheelCanvas, canvas.GameObject);
         editor.refSelectBackground = photo.Transform.Find("SelectBGMenu")?.GameObject.GetComponent<SelectBackground>();
 
-        var stick = wheelCanvas.AddComponent(new AnalogStick
-        {
-            refControlInputs = inputs,
-            menu = holder.GameObject,
-            refCreateChar = editor,
-            refAudio = turning,
-            finishedMenu = editor.finishedMenu ?? world.FindPath("Finish"),
-            confirmExitMenu = editor.backToMainScreenMenu,
-            undoMenu = editor.undoMenu,
-        });
-        _ = stick;
+        stick.menu = holder.GameObject;
+        stick.refCreateChar = editor;
+        stick.finishedMenu = editor.finishedMenu ?? world.FindPath("Finish");
+        stick.confirmExitMenu = editor.backToMainScreenMenu;
+        stick.undoMenu = editor.undoMenu;
         ShellScene.End(world, canvas);
     }
 

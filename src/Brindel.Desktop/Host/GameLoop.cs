@@ -20,10 +20,15 @@ internal sealed class GameLoop(World world, IFrameSurface surface, HostOptions o
 
     private static readonly bool traceFrames = Environment.GetEnvironmentVariable("BRINDEL_TRACE_FRAMES") == "1";
 
+    /// <summary>A file to write every frame's costs to: frame, scene, update, list build and draw, in milliseconds.</summary>
+    private static readonly string? framePartsFile = Environment.GetEnvironmentVariable("BRINDEL_FRAME_PARTS");
+
     public void Run()
     {
         var watch = System.Diagnostics.Stopwatch.StartNew();
         var slowest = 0.0;
+        using var parts = framePartsFile != null && surface is WindowSurface ? new StreamWriter(framePartsFile) : null;
+        parts?.WriteLine("frame,scene,update,build,draw");
         while (!surface.ShouldClose && !quitRequested() && (options.Frames is not { } max || FramesRun < max))
         {
             var dt = surface.BeginFrame(world, scripted: script is { Finished: false });
@@ -46,6 +51,9 @@ internal sealed class GameLoop(World world, IFrameSurface surface, HostOptions o
                 slowest = Math.Max(slowest, work);
                 if (work > 20) Console.WriteLine(FormattableString.Invariant($"frame {FramesRun} in {world.Scenes.ActiveSceneName}: {work:0.0} ms"));
             }
+            if (parts != null && surface is WindowSurface ws)
+                parts.WriteLine(FormattableString.Invariant(
+                    $"{FramesRun},{world.Scenes.ActiveSceneName},{work - ws.LastBuildMs - ws.LastDrawMs:0.000},{ws.LastBuildMs:0.000},{ws.LastDrawMs:0.000}"));
             FramesRun++;
             if (script is { QuitRequested: true }) break;
             if (script is { Finished: true } && surface is HeadlessSurface && options.Frames == null) break;

@@ -49,12 +49,23 @@ internal sealed class WindowSurface : IFrameSurface
     /// <summary>The pictures the game asks for, taken from this window's frames.</summary>
     public FrameCapture Capture { get; private set; } = null!;
 
+    /// <summary>Milliseconds the last frame spent building its render list, and drawing it.</summary>
+    public double LastBuildMs { get; private set; }
+
+    public double LastDrawMs { get; private set; }
+
     public void Draw(World world, string? shotPath)
     {
         Capture.Serve(world, builder, renderer.DrawOffscreen);
+        var t0 = System.Diagnostics.Stopwatch.GetTimestamp();
         builder.Build(world, list, window.RenderWidth, window.RenderHeight);
+        var t1 = System.Diagnostics.Stopwatch.GetTimestamp();
         if (shotPath != null) WriteShot(shotPath);
+        var t2 = System.Diagnostics.Stopwatch.GetTimestamp();
         renderer.Draw(list);
+        var t3 = System.Diagnostics.Stopwatch.GetTimestamp();
+        LastBuildMs = System.Diagnostics.Stopwatch.GetElapsedTime(t0, t1).TotalMilliseconds;
+        LastDrawMs = System.Diagnostics.Stopwatch.GetElapsedTime(t2, t3).TotalMilliseconds;
         audio.Update();
     }
 

@@ -61,8 +61,8 @@ public static partial class CreateAvatarScene
     {
         var canvas = ShellScene.Begin(world, UiBackdrop.Sunny);
         var camera = world.FindPath("Main Camera")!;
-        var sounds = ShellUi.Sounds(world, "Sounds", SoundNames.Click, SoundNames.Whoosh, SoundNames.Tick);
-        var (click, whoosh, turning) = (sounds[0], sounds[1], sounds[2]);
+        var sounds = ShellUi.Sounds(world, "Sounds", SoundNames.Click, SoundNames.Whoosh, SoundNames.Tick, SoundNames.DiceRoll);
+        var (click, whoosh, turning, dice) = (sounds[0], sounds[1], sounds[2], sounds[3]);
         turning.Loop = true;
 
         // The sampler, then the stick, then the editor's own steps: each frame's wheel reads this frame's touch.
@@ -74,6 +74,7 @@ public static partial class CreateAvatarScene
             touchBtnsAudio = click,
             refAudioSource = whoosh,
             audioClipsSubCategorieMenu = [whoosh.Clip!],
+            diceAudio = dice,
         });
 
         Figure(world);

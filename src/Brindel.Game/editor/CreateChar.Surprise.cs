@@ -1,4 +1,7 @@
+using System.Collections;
+using System.Numerics;
 using Brindel.Game.Avatar;
+using Brindel.Game.Shell;
 
 namespace Brindel.Game.Editor;
 
@@ -17,7 +20,7 @@ public sealed partial class CreateChar
     /// <summary>Dresses the avatar at random (parts and colours), highlights the choice in the menus and records it.</summary>
     public void OnPressSurprise()
     {
-        if (!isSelectingCategory || refControlChar == null) return;
+        if (!isSelectingCategory || refControlChar == null || isRevealing) return;
         if (diceAudio != null) diceAudio.Play();
         else Click();
         foreach (var (key, _) in PartMenus)
@@ -40,7 +43,40 @@ public sealed partial class CreateChar
         refControlChar.CreateChar("undo", state);
         DefineActiveButtons();
         DefineState();
+        StartRoutine(Reveal(refControlChar.GameObject));
     }
+
+    /// <summary>Seconds the toy takes to pop back once its new parts are drawn.</summary>
+    public const float RevealSeconds = 0.25f;
+
+    /// <summary>
+    /// The new parts are drawn on workers while the toy is out of sight for a moment (the dice is rolling); then it
+    /// pops back in. Drawing them in the frame would hold it up for tens of milliseconds.
+    /// </summary>
+    private IEnumerator Reveal(Engine.GameObject figure)
+    {
+        isRevealing = true;
+        var warming = FigureWarmer.Warm(figure);
+        var scale = figure.Transform.LocalScale;
+        if (!warming.IsCompleted)
+        {
+            figure.SetActive(false);
+            while (!warming.IsCompleted) yield return null;
+            figure.SetActive(true);
+        }
+        for (var t = 0f; t < RevealSeconds; t += Time.DeltaTime)
+        {
+            var u = t / RevealSeconds;
+            // A small overshoot, like a bubble settling.
+            var k = 0.8f + 0.2f * u + 0.12f * MathF.Sin(u * MathF.PI);
+            figure.Transform.LocalScale = new Vector3(scale.X * k, scale.Y * k, scale.Z);
+            yield return null;
+        }
+        figure.Transform.LocalScale = scale;
+        isRevealing = false;
+    }
+
+    private bool isRevealing;
 
     /// <summary>A part id from <paramref name="from"/> up that the key's menu offers a button for.</summary>
     private int RandomOffered(string key, int count, int from)

@@ -30,6 +30,7 @@ public sealed class SoundKit
         (SoundNames.Error, UiSounds.Error, Signal.DefaultPeakDb),
         (SoundNames.Sparkle, MotionSounds.Sparkle, Signal.DefaultPeakDb),
         (SoundNames.PartPick, UiSounds.PartPick, Signal.DefaultPeakDb),
+        (SoundNames.DiceRoll, UiSounds.DiceRoll, -4),
     ];
 
     private readonly Dictionary<string, AudioClip> clips;

@@ -15,6 +15,7 @@ public static class SoundNames
     public const string Error = "error";
     public const string Sparkle = "sparkle";
     public const string PartPick = "partPick";
+    public const string DiceRoll = "diceRoll";
 
     /// <summary>The splash card sounds, "logo0" to "logo4".</summary>
     public static string Logo(int index) => $"logo{index}";

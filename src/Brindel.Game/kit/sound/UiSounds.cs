@@ -73,4 +73,20 @@ public static class UiSounds
         Tones.Partial(b, 0.27, new PitchGlide(520, 250, 0.22, Eased: true), 0.35, 0.02, 0.12, 0.33);
         return b;
     }
+
+    /// <summary>A little wooden dice rolling on a table: clacks that come quicker and softer, then settle.</summary>
+    public static double[] DiceRoll()
+    {
+        var b = Signal.Silence(0.5);
+        double[] at = [0, 0.09, 0.165, 0.225, 0.275, 0.315, 0.345, 0.37];
+        for (var i = 0; i < at.Length; i++)
+        {
+            var gain = 1.0 - i * 0.09;
+            var pitch = 1350 + (i % 3) * 170;
+            Tones.Partial(b, at[i], PitchGlide.Steady(pitch), gain, 0.0008, 0.006, 0.04);
+            Tones.Partial(b, at[i], PitchGlide.Steady(pitch * 2.4), gain * 0.25, 0.0005, 0.003, 0.02);
+            Tones.Air(b, at[i], 0.01, 31 + i, _ => 2600, 0.9, t => Envelope.Exponential(t, 0.002), gain * 0.5);
+        }
+        return b;
+    }
 }

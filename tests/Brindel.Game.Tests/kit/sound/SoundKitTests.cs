@@ -33,6 +33,7 @@ public class SoundKitTests
         { "error", 0.3, 0.9 },
         { "sparkle", 0.4, 1.2 },
         { "partPick", 0.05, 0.2 },
+        { "diceRoll", 0.3, 0.6 },
     };
 
     private static readonly SoundKit Shared = new();

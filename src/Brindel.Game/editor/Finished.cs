@@ -75,9 +75,14 @@ public sealed class Finished : Component
         else ShowMaximum();
     }
 
-    /// <summary>Hides the finish panel.</summary>
+    /// <summary>Hides the finish panel; while the name error shows over it (the back key), that closes first.</summary>
     public void OnPressCancel()
     {
+        if (giveNameErrorMenu is { ActiveSelf: true })
+        {
+            OnPressOkNameError();
+            return;
+        }
         Click();
         finishedMenu?.SetActive(false);
     }

@@ -80,6 +80,19 @@ public class FinishedTests
     }
 
     [Fact]
+    public void The_back_key_closes_the_name_error_before_the_finish_panel()
+    {
+        var e = Make();
+        Name(e, "");
+        Save(e);
+        e.S.Player.Key(Engine.Input.Key.Escape);
+        Assert.False(Shown(e, "NameErrorMenu"));
+        Assert.True(Shown(e, "FinishMenu"));
+        e.S.Player.Key(Engine.Input.Key.Escape);
+        Assert.False(Shown(e, "FinishMenu"));
+    }
+
+    [Fact]
     public void A_new_toy_is_saved_with_exactly_the_editors_choices_into_the_next_slot_and_the_photo_step_opens()
     {
         var e = Make(stored: 2);

@@ -219,7 +219,8 @@ public class CreateCharTests
         c.canAnimateColorMenu = false; // the ring's own steps clear it
         e.Open("body");
         e.S.Player.Tap("3");
-        Assert.Equal(12, c.listOfStates.Count);
+        // The first snapshot, one per part, and one for the body colour.
+        Assert.Equal(13, c.listOfStates.Count);
         Assert.False(c.canAnimateColorMenu);
     }
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Brindel.Engine;
 using Brindel.Engine.Audio;
 using Brindel.Engine.UI;
+using Brindel.Game.Avatar;
 using Brindel.Game.Editor.Art;
 using Brindel.Game.Kit.Sound;
 using Brindel.Game.Kit.Ui;
@@ -43,8 +44,8 @@ public static partial class CreateAvatarScene
         swatch.AddComponent(new AudioSource { Clip = notes[0], Volume = SwatchTickVolume });
         swatch.AddComponent(new ColorBtnsSoundControl { notes = notes });
         var shine = world.CreateUi("Shine", swatch.Transform);
-        shine.RectTransform.Stretch();
-        shine.AddComponent(new Image { Sprite = ColorRingArt.SwatchShine, RaycastTarget = false });
+        shine.RectTransform.SizeDelta = ColorRingArt.ShineSize(RingRadius, Palette.Count);
+        shine.AddComponent(new Image { Sprite = ColorRingArt.SwatchShine(RingRadius, Palette.Count), RaycastTarget = false });
         editor.colorBtnPrefab = swatch;
 
         var marker = world.CreateUi("activeBtn", templates.Transform);

@@ -31,12 +31,62 @@ public static class ColorRingArt
         UiDraw.Sticker(c, disc, White, 6, 14, lightBand: false, glint: false);
     });
 
-    /// <summary>The swatch's gloss, drawn untinted over it: a white glint and a small sparkle, so every colour looks shiny.</summary>
-    public static Sprite SwatchShine => Cached("ring-swatch-shine", SwatchPixels, SwatchPixels, c =>
+    /// <summary>Pixels per canvas unit of <see cref="SwatchShine"/>.</summary>
+    private const float ShinePixels = 2;
+
+    /// <summary>How far the wheel's band reaches out and in from the swatches' centres, in canvas units.</summary>
+    public const float BandHalfWidth = 62;
+
+    /// <summary>The canvas size of <see cref="SwatchShine"/> for a ring of this radius and count.</summary>
+    public static System.Numerics.Vector2 ShineSize(float ringRadius, int count) =>
+        new(2 * MathF.PI * (ringRadius + BandHalfWidth) / count + 4, 2 * BandHalfWidth + 6);
+
+    /// <summary>
+    /// What is laid untinted over a swatch of a <paramref name="count"/>-swatch ring of radius <paramref name="ringRadius"/>
+    /// (canvas units; the swatch 100 units wide): its piece of the wheel's cream band, cut to tile with its neighbours and
+    /// open where the swatch shows through, and the swatch's white glint. The band grows with the reveal, piece by piece.
+    /// </summary>
+    public static Sprite SwatchShine(float ringRadius, int count)
     {
-        UiDraw.Glint(c, 45, 44, 15, 8, -40, 0.8f);
-        UiDraw.Glint(c, 68, 33, 5, 4, 0, 0.7f);
-    });
+        var size = ShineSize(ringRadius, count);
+        var w = (int)MathF.Ceiling(size.X * ShinePixels);
+        var h = (int)MathF.Ceiling(size.Y * ShinePixels);
+        return Cached(FormattableString.Invariant($"ring-shine-{ringRadius}-{count}"), w, h, c =>
+        {
+            var k = ShinePixels;
+            float cx = w / 2f, cy = h / 2f;
+            // Half widths of the piece at its outer and inner edge, a hair wider so that no seam shows.
+            var outer = (MathF.PI * (ringRadius + BandHalfWidth) / count + 0.6f) * k;
+            var inner = (MathF.PI * (ringRadius - BandHalfWidth) / count + 0.6f) * k;
+            var top = cy - BandHalfWidth * k;
+            var bottom = cy + BandHalfWidth * k;
+            using var piece = UiDraw.Poly(true, new SKPoint(cx - outer, top), new SKPoint(cx + outer, top),
+                new SKPoint(cx + inner, bottom), new SKPoint(cx - inner, bottom));
+            c.Save();
+            c.ClipPath(piece, SKClipOperation.Intersect, true);
+            using (var paint = new SKPaint
+            {
+                IsAntialias = true,
+                Shader = SKShader.CreateLinearGradient(new SKPoint(0, top), new SKPoint(0, bottom),
+                    [UiDraw.Sk(Color.White), UiDraw.Sk(UiPalette.Cream), UiDraw.Sk(UiPalette.CreamShade)], [0, 0.45f, 1], SKShaderTileMode.Clamp),
+            })
+                c.DrawPath(piece, paint);
+            using (var rims = UiDraw.Build(b =>
+            {
+                b.MoveTo(cx - outer - 4, top + 3.5f * k);
+                b.LineTo(cx + outer + 4, top + 3.5f * k);
+                b.MoveTo(cx - inner - 4, bottom - 3.5f * k);
+                b.LineTo(cx + inner + 4, bottom - 3.5f * k);
+            }))
+                UiDraw.Outline(c, rims, 7 * k / 2);
+            // The swatch shows through a round window a little wider than its disc.
+            using (var clear = new SKPaint { IsAntialias = true, BlendMode = SKBlendMode.Clear })
+                c.DrawCircle(cx, cy + 1.5f * k, 45.5f * k, clear);
+            c.Restore();
+            UiDraw.Glint(c, cx - 15 * k, cy - 16 * k, 11 * k, 6 * k, -40, 0.8f);
+            UiDraw.Glint(c, cx + 3 * k, cy - 24 * k, 3.5f * k, 3 * k, 0, 0.7f);
+        });
+    }
 
     /// <summary>
     /// The chosen colour's mark: a thick white halo with ink rims round the swatch and a golden star on its outer side,

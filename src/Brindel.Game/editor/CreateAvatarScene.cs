@@ -153,6 +153,7 @@ public static partial class CreateAvatarScene
             {
                 var label = UiKit.Label(world, button.Transform, "Icon", CategoryLabel(key), size * 0.22f, true, size * 0.9f, size * 0.5f);
                 label.GetRequired<Text>().BestFit = true;
+                label.GetRequired<Text>().Wrap = false;
             }
         }
         return (canvas.GameObject, holder.RectTransform);
@@ -235,7 +236,7 @@ public static partial class CreateAvatarScene
     {
         var exit = Option(world, canvas, "ExitBtn", UiSprites.IconButton(UiIcon.Home, UiColor.Red), -390);
         ShellUi.Bind(exit, editor.OnPressBackToMenu);
-        var undo = Option(world, canvas, "UndoBtn", UiSprites.IconButton(UiIcon.ArrowLeft, UiColor.Yellow), -130);
+        var undo = Option(world, canvas, "UndoBtn", EditorSprites.Restart, -130);
         ShellUi.Bind(undo, editor.OnPressUndo);
         undo.GetRequired<Button>().Interactable = false;
         editor.undobtn = undo;

@@ -42,4 +42,24 @@ public static class EditorSprites
         });
         return new Sprite(name, tex, new Vector2(0.5f, 0.5f), UiSprites.PixelsPerUnit);
     });
+
+    /// <summary>The restart button: a yellow round button with a white arrow going round (start again).</summary>
+    public static Sprite Restart => cache.GetOrAdd("editor-restart", name =>
+    {
+        var tex = SkiaTextures.FromDrawing(name, Size, Size, c =>
+        {
+            using var disc = UiDraw.Circle(100, 95, 86);
+            UiDraw.Shadow(c, disc, 8, 5);
+            UiDraw.Sticker(c, disc, UiPalette.Of(UiColor.Yellow), 7, 22, lightBand: true, glint: false);
+            UiDraw.Glint(c, 56, 52, 15, 8, -40);
+            // Three quarters of a circle, its open end at the top left, with the head pointing on round.
+            using var arc = UiDraw.Build(b => b.AddArc(new SKRect(58, 53, 142, 137), -60, 280));
+            UiDraw.InkStroke(c, arc, 18, SKColors.White, 6);
+            var end = new SKPoint(100 + 42 * MathF.Cos(220 * MathF.PI / 180), 95 + 42 * MathF.Sin(220 * MathF.PI / 180));
+            using var head = UiDraw.Poly(true, new SKPoint(end.X - 24, end.Y - 4), new SKPoint(end.X + 16, end.Y - 20),
+                new SKPoint(end.X + 6, end.Y + 22));
+            UiDraw.InkFill(c, head, SKColors.White, 6);
+        });
+        return new Sprite(name, tex, new Vector2(0.5f, 0.5f), UiSprites.PixelsPerUnit);
+    });
 }

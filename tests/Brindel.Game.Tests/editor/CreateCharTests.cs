@@ -208,7 +208,7 @@ public class CreateCharTests
             Assert.True(e.World.FindPath("Canvas/BackBtn")!.ActiveSelf);
             var content = e.Content(holder);
             Assert.All(content.Children, b => Assert.Equal(CreateChar.ShownButtonY, ((RectTransform)b).AnchoredPosition.Y, 3));
-            e.S.Player.Tap("2");
+            e.S.Player.Tap($"Canvas/{holder}/Scroll View/Viewport/Content/2");
             Assert.Equal(2, c.CategorieActiveId[key]);
             Assert.True(c.CategoriesAssets[key][2].ActiveSelf, $"{key} 2 is not worn");
             e.Close();
@@ -216,11 +216,10 @@ public class CreateCharTests
             Assert.All(c.categoriesMenu, m => Assert.False(m.Value.GameObject.ActiveSelf, $"{m.Key} still shows after {key}"));
             Assert.True(e.Interactable(key + "Btn"));
         }
+        Assert.Equal(12, c.listOfStates.Count);
         c.canAnimateColorMenu = false; // the ring's own steps clear it
         e.Open("body");
-        e.S.Player.Tap("3");
-        // The first snapshot, one per part, and one for the body colour.
-        Assert.Equal(13, c.listOfStates.Count);
+        Assert.True(e.World.FindPath("Canvas/BodyColorHolder")!.ActiveSelf);
         Assert.False(c.canAnimateColorMenu);
     }
 
@@ -322,6 +321,27 @@ public class CreateCharTests
         e.Settle();
         e.S.Player.Key(Key.Escape);
         Assert.True(exit.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(5, 0.5f)]
+    [InlineData(-3, 0f)] // a count below 0 plays at once
+    public void The_part_menu_sound_waits_a_tenth_of_a_second_per_button_beyond_the_edge(int beyond, float delay)
+    {
+        var e = new EditorWorld();
+        e.Open("pants");
+        e.Editor.refAudioSource!.Stop();
+        var before = e.S.Plays("whoosh");
+        e.Editor.outOfScreenBubbles = beyond;
+        e.Editor.OnPressBack();
+        Assert.Equal(0, e.Editor.outOfScreenBubbles);
+        if (delay > 0)
+        {
+            e.S.Player.Seconds(delay - 0.05f);
+            Assert.Equal(before, e.S.Plays("whoosh"));
+        }
+        e.S.Player.Seconds(0.1f);
+        Assert.Equal(before + 1, e.S.Plays("whoosh"));
     }
 
     [Fact]

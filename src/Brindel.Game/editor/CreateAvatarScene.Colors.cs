@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brindel.Engine;
 using Brindel.Engine.Audio;
+using Brindel.Engine.Rendering;
 using Brindel.Engine.UI;
 using Brindel.Game.Avatar;
 using Brindel.Game.Editor.Art;
@@ -34,6 +35,8 @@ public static partial class CreateAvatarScene
         rt.AnchoredPosition = new Vector2(0, CreateChar.RingHiddenY);
 
         var templates = world.CreateUi("RingTemplates", canvas);
+        // The swatches copy these pictures; made as the scene loads, the first reveal draws nothing new.
+        templates.AddComponent(new PrewarmTextures());
         templates.SetActive(false);
 
         var swatch = world.CreateUi("Swatch", templates.Transform);

@@ -122,14 +122,16 @@ public sealed class Finished : Component
             giveNameErrorMenu?.SetActive(true);
             return;
         }
-        var editor = createCharRef;
-        var toy = editor == null
-            ? ToyRecord.Plain(name)
-            : ToyRecord.FromEditor(name, editor.CategorieActiveId, editor.CategoriesColor, editor.CurrentBodyColor);
+        if (createCharRef is not { } editor)
+        {
+            Log.Warning($"{this} has no editor to take the toy from; nothing was saved");
+            return;
+        }
+        var toy = ToyRecord.FromEditor(name, editor.CategorieActiveId, editor.CategoriesColor, editor.CurrentBodyColor);
         var result = Store.Save(toy, slot);
         if (!result.Saved)
         {
-            // Only a store filled by another run of the game gets here: the count read at start was out of date.
+            // The count read at start was out of date: another run of the game filled the store (the store logs it).
             ShowMaximum();
             return;
         }

@@ -15,7 +15,7 @@ namespace Brindel.Desktop.Tools;
 /// "bench": measures what the frame budget is spent on, in a real window. "bench sprites [--frames N]": update and
 /// draw cost per frame for scenes of 500, 1000 and 2000 rotated, tinted sprites; "bench startup": time from process
 /// start to the first frame on screen, for a bare window and for the game, five runs each; "bench bare": one bare
-/// window frame (used by "startup").
+/// window frame (used by "startup"); "bench ring": the editor's colour ring (see <see cref="RingBench"/>).
 /// </summary>
 public static class BenchCommand
 {
@@ -36,13 +36,14 @@ public static class BenchCommand
             "startup" => Startup(),
             "gallery" => GalleryBench.Run(),
             "bare" => Bare(),
+            "ring" => RingBench.Run(),
             _ => Usage(),
         };
     }
 
     private static int Usage()
     {
-        Console.Error.WriteLine("usage: bench [sprites [--frames N] | startup | gallery]");
+        Console.Error.WriteLine("usage: bench [sprites [--frames N] | startup | gallery | ring]");
         return 2;
     }
 

@@ -21,6 +21,7 @@ public sealed class SoundKit
         (SoundNames.Toasty(2), VoiceShouts.TaDaa, Signal.DefaultPeakDb),
         // The tick comes in quick runs as the wheel turns, so it sits lower than the rest.
         (SoundNames.Tick, UiSounds.Tick, -6),
+        .. RingTicks.Recipes,
         (SoundNames.CharEnter, MotionSounds.CharEnter, Signal.DefaultPeakDb),
         (SoundNames.CharExit, MotionSounds.CharExit, Signal.DefaultPeakDb),
         (SoundNames.Shutter, UiSounds.Shutter, Signal.DefaultPeakDb),

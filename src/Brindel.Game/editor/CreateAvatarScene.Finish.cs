@@ -1,0 +1,142 @@
+using System.Numerics;
+using Brindel.Engine;
+using Brindel.Engine.Rendering;
+using Brindel.Engine.UI;
+using Brindel.Game.Editor.Art;
+using Brindel.Game.Kit.Sound;
+using Brindel.Game.Kit.Ui;
+using Brindel.Game.Shell;
+
+namespace Brindel.Game.Editor;
+
+// "Finish": the finish panel with the name field, the name error panel and the saved panel, over the editor.
+public static partial class CreateAvatarScene
+{
+    /// <summary>The most characters a name takes: it fits under the toy in the gallery.</summary>
+    public const int NameLength = 20;
+
+    private static readonly string[] FinishTitle = ["Dê um nome ao seu Toy!", "Name your Toy!", "¡Ponle nombre a tu Toy!"];
+    private static readonly string[] SaveText = ["Salvar", "Save", "Guardar"];
+    private static readonly string[] CancelText = ["Voltar", "Back", "Volver"];
+    private static readonly string[] OkText = ["OK", "OK", "OK"];
+    private static readonly string[] NameNeededTitle = ["Falta o nome!", "It needs a name!", "¡Falta el nombre!"];
+    private static readonly string[] NameNeededNote =
+        ["Escreva um nome para o seu Toy e salve de novo.", "Type a name for your Toy, then save again.", "Escribe un nombre para tu Toy y guarda otra vez."];
+
+    static partial void BuildFinish(World world, Transform canvas, CreateChar editor)
+    {
+        // A canvas of its own over "Canvas": the panels stay when the photo step switches "Canvas" off.
+        var root = ShellScene.NewCanvas(world, "Finish", ShellLayers.Ui, 1);
+        var click = GameSounds.Source(root.GameObject, SoundNames.Click);
+        Finished finished = null!;
+
+        var (finishMenu, finishPanel) = FinishPanel(world, root, "FinishMenu", 900, 780, UiColor.Green, FinishTitle);
+        var field = NameField(world, finishPanel);
+        var save = ShellUi.Button(world, finishPanel, "SaveBtn", SaveText, UiColor.Green, 380, 160);
+        UiKit.Place(save, new Vector2(0.5f, 0), new Vector2(205, 130));
+        ShellUi.Bind(save, () => finished.OnPressSave());
+        var cancel = ShellUi.Button(world, finishPanel, "CancelBtn", CancelText, UiColor.Orange, 380, 160);
+        UiKit.Place(cancel, new Vector2(0.5f, 0), new Vector2(-205, 130));
+        ShellUi.Bind(cancel, () => finished.OnPressCancel());
+
+        var (errorMenu, errorPanel) = PicturePanel(world, root, "NameErrorMenu", ColorRingArt.NameNeeded);
+        var errorTitle = ShellUi.Label(world, errorPanel, "Title", NameNeededTitle, 72, outlined: false, width: 760);
+        UiKit.Place(errorTitle, new Vector2(0.5f, 1), new Vector2(0, -360));
+        var errorNote = ShellUi.Label(world, errorPanel, "Note", NameNeededNote, 46, outlined: false, width: 700, height: 130);
+        errorNote.GetRequired<Text>().Bold = false;
+        UiKit.Place(errorNote, new Vector2(0.5f, 1), new Vector2(0, -480));
+        OkButton(world, errorPanel, () => finished.OnPressOkNameError());
+
+        var (savedMenu, savedPanel) = PicturePanel(world, root, "SavedMenu", ColorRingArt.ShelfFull);
+        var savedText = UiKit.Label(world, savedPanel, Finished.SavedTextName, "", 58, outlined: false, width: 740, height: 220);
+        UiKit.Place(savedText, new Vector2(0.5f, 1), new Vector2(0, -430));
+        savedText.GetRequired<Text>().BestFit = true;
+        OkButton(world, savedPanel, () => finished.OnPressOkBtn());
+
+        finished = root.GameObject.AddComponent(new Finished
+        {
+            finishedMenu = finishMenu,
+            savedMenu = savedMenu,
+            giveNameErrorMenu = errorMenu,
+            createCharRef = editor,
+            placeHolderText = field.Placeholder,
+            inputNameField = field.TextComponent,
+            audioClick = click,
+        });
+        editor.finishedMenu = finishMenu;
+
+        // The finish button opens the panel through the panel's own step, which sets the name hint first.
+        if (world.Find("FinishBtn")?.GetComponent<Button>() is { } finishBtn)
+        {
+            finishBtn.OnClick.RemoveAllListeners();
+            finishBtn.OnClick.AddListener(finished.OnPressFinish);
+        }
+    }
+
+    /// <summary>A closed panel over a dimmer, fitted to the window, with a badge and a title; returns the root and the panel.</summary>
+    private static (GameObject Root, Transform Panel) FinishPanel(World world, Transform parent, string name, float width, float height,
+        UiColor colour, string[] title)
+    {
+        var (root, panel) = PanelShell(world, parent, name, width, height);
+        var badge = world.CreateUi("Badge", panel);
+        badge.AddComponent(new Image { Sprite = MenuSprites.RoundIcon(MenuIcon.Heart, colour), RaycastTarget = false });
+        UiKit.Place(badge, new Vector2(0.5f, 1), new Vector2(0, -10), new Vector2(210, 210));
+        var label = ShellUi.Label(world, panel, "Title", title, 72, outlined: false, width: 800);
+        UiKit.Place(label, new Vector2(0.5f, 1), new Vector2(0, -200));
+        label.GetRequired<Text>().BestFit = true;
+        return (root, panel);
+    }
+
+    /// <summary>A closed one-button panel with a friendly picture at its top.</summary>
+    private static (GameObject Root, Transform Panel) PicturePanel(World world, Transform parent, string name, Sprite picture)
+    {
+        var (root, panel) = PanelShell(world, parent, name, 860, 860);
+        var art = UiKit.Picture(world, panel, "Picture", picture, 330, 286);
+        UiKit.Place(art, new Vector2(0.5f, 1), new Vector2(0, 30));
+        return (root, panel);
+    }
+
+    private static (GameObject Root, Transform Panel) PanelShell(World world, Transform parent, string name, float width, float height)
+    {
+        var root = world.CreateUi(name, parent);
+        root.RectTransform.Stretch();
+        ShellUi.Dimmer(world, root.Transform);
+        var fit = world.CreateUi("Content", root.Transform);
+        fit.AddComponent<UiFit>();
+        var panel = UiKit.Panel(world, fit.Transform, "Panel", width, height);
+        UiKit.Place(panel, new Vector2(0.5f, 0.5f), new Vector2(0, 160));
+        root.AddComponent<TranslateOnShow>();
+        root.AddComponent(new PrewarmTextures());
+        root.SetActive(false);
+        return (root, panel.Transform);
+    }
+
+    /// <summary>"NameField": a white box taking any text a keyboard types, up to <see cref="NameLength"/> characters.</summary>
+    private static InputField NameField(World world, Transform panel)
+    {
+        var go = world.CreateUi("NameField", panel);
+        UiKit.Place(go, new Vector2(0.5f, 1), new Vector2(0, -380), new Vector2(780, 160));
+        go.AddComponent(new Image { Sprite = ColorRingArt.NameField, Type = ImageType.Sliced, BorderScale = 1f });
+        var hint = UiKit.Label(world, go.Transform, "Placeholder", "", 46, outlined: false);
+        hint.RectTransform.Stretch(40, 20, 40, 24);
+        var hintText = hint.GetRequired<Text>();
+        hintText.Bold = false;
+        hintText.BestFit = true;
+        hintText.Color = UiPalette.Ink.WithAlpha(0.5f);
+        var typed = UiKit.Label(world, go.Transform, "Text", "", 64, outlined: false);
+        typed.RectTransform.Stretch(40, 20, 40, 24);
+        typed.GetRequired<Text>().BestFit = true;
+        typed.GetRequired<Text>().Wrap = false;
+        return go.AddComponent(new InputField
+        {
+            TextComponent = typed.GetRequired<Text>(), Placeholder = hintText, CharacterLimit = NameLength,
+        });
+    }
+
+    private static void OkButton(World world, Transform panel, Action onPress)
+    {
+        var ok = ShellUi.Button(world, panel, "OkBtn", OkText, UiColor.Green, 380, 160);
+        UiKit.Place(ok, new Vector2(0.5f, 0), new Vector2(0, 130));
+        ShellUi.Bind(ok, onPress);
+    }
+}

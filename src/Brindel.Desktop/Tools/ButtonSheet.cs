@@ -22,24 +22,8 @@ public static class ButtonSheet
 
     private const int Cell = 128, Label = 22, Columns = 10;
 
-    /// <summary>The menus' button tints, and each key's tint.</summary>
+    /// <summary>The menus' button tints; each key's index into them is the editor's.</summary>
     private static readonly Color[] Tints = new CreateChar().btnsColor;
-
-    private static readonly Dictionary<string, int> TintOf = new()
-    {
-        ["hair"] = 0,
-        ["eyes"] = 1,
-        ["beard"] = 0,
-        ["acessories"] = 0,
-        ["hat"] = 2,
-        ["glasses"] = 1,
-        ["extra"] = 2,
-        ["tshirt"] = 0,
-        ["jacket"] = 1,
-        ["pants"] = 2,
-        ["object"] = 1,
-        ["body"] = 2,
-    };
 
     public static void Write(string dir)
     {
@@ -71,7 +55,7 @@ public static class ButtonSheet
         Sheet(Path.Combine(dir, $"buttons-{key}.png"), ids.Count, (c, i) =>
         {
             var id = ids[i];
-            Button(c, Tints[TintOf[key]]);
+            Button(c, Tints[CreateChar.MenuTintIndex(key)]);
             // The irises are children after the picture, so they are drawn over it.
             if (ButtonPictures.Picture(key, id) is { } picture)
             {

@@ -54,6 +54,9 @@ public sealed partial class CreateChar
         ["jacket"] = (-480.8f, 1), ["pants"] = (-1867.3f, 2), ["object"] = (-1073f, 1), ["body"] = (-360f, 2),
     };
 
+    /// <summary>The index into <see cref="btnsColor"/> of the buttons of <paramref name="key"/>'s menu.</summary>
+    public static int MenuTintIndex(string key) => MenuLayout[key].Tint;
+
     /// <summary>The rig's parent object of a key's variants.</summary>
     private GameObject? RigParent(string key)
     {

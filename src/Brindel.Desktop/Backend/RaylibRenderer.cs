@@ -18,6 +18,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     private readonly Log? log;
     private readonly TextureAtlas atlas;
     private readonly MaskShader? maskShader;
+    private readonly List<TextureSlot?> slots = new();
     private RenderTexture2D target;
     private bool hasTarget;
     private bool warnedTooManyMasks;
@@ -43,12 +44,19 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     /// <summary>Time the last frame spent going through its quads, GPU flushes included (for measuring).</summary>
     internal TimeSpan LastSubmitTime { get; private set; }
 
+    /// <summary>
+    /// On screen, the time a frame may spend putting new pictures on the GPU; pictures beyond it, and pictures whose
+    /// pixels are still being made, are left out of that frame and come in a later one, so no frame waits for them.
+    /// Null: every picture shows in the frame that asks for it. Off-screen pictures never leave anything out.
+    /// </summary>
+    public TimeSpan? UploadBudget { get; set; }
+
     /// <summary>Draws the list over the whole window (the list's size is stretched to the window's pixels). Call between the window's BeginFrame and EndFrame.</summary>
     public void Draw(RenderList list)
     {
         ObjectDisposedException.ThrowIf(disposed, this);
         if (list.Width <= 0 || list.Height <= 0) return;
-        Render(list, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        Render(list, Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), UploadBudget);
     }
 
     /// <summary>Draws the list into an off-screen texture of its size and reads it back: premultiplied RGBA, rows top to bottom.</summary>
@@ -62,7 +70,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         Raylib.BeginTextureMode(target);
         try
         {
-            Render(list, w, h);
+            Render(list, w, h, null);
         }
         finally
         {
@@ -101,7 +109,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         }
     }
 
-    private void Render(RenderList list, int fbW, int fbH)
+    private void Render(RenderList list, int fbW, int fbH, TimeSpan? budget)
     {
         Rlgl.DrawRenderBatchActive();
         var savedProjection = Rlgl.GetMatrixProjection();
@@ -115,6 +123,10 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         Rlgl.DisableBackfaceCulling(); // flipped sprites wind the other way
         Rlgl.DisableScissorTest();
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+
+        // Every upload before the first draw: changing a texture the frame already drew from makes the software
+        // rasterizer finish what it has so far first, a second pass over the whole frame.
+        ResolveSlots(list, budget);
 
         var bg = Premultiply(list.Background);
         Rlgl.ClearColor(bg.R, bg.G, bg.B, bg.A);
@@ -138,6 +150,19 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         }
     }
 
+    /// <summary>The slot of each quad's texture (null: left for a later frame), and each mask's texture put on the GPU.</summary>
+    private void ResolveSlots(RenderList list, TimeSpan? budget)
+    {
+        slots.Clear();
+        foreach (var q in list.Quads)
+        {
+            if (q.Texture is null) slots.Add(null);
+            else slots.Add(budget is { } b ? atlas.TrySlotOf(q.Texture, b) : atlas.SlotOf(q.Texture));
+        }
+        // A mask is never left out: what it hides would show for a frame.
+        foreach (var m in list.Masks) atlas.SlotOf(m.Texture);
+    }
+
     private RenderStats DrawQuads(RenderList list, int fbW, int fbH)
     {
         var quads = CollectionsMarshal.AsSpan(list.Quads);
@@ -151,6 +176,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         var drawCalls = 0;
         var drawn = 0;
         var inCall = 0;
+        var waiting = 0;
 
         try
         {
@@ -158,7 +184,12 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
             {
                 ref readonly var q = ref quads[i];
                 if (q.Texture is null) throw new InvalidOperationException($"quad {i} of the render list has no texture");
-                var slot = atlas.SlotOf(q.Texture);
+                var slot = slots[i];
+                if (slot == null)
+                {
+                    waiting++;
+                    continue;
+                }
                 if (slot.Failed) continue;
 
                 if (q.Clip != clip || q.MaskSet != maskSet)
@@ -230,7 +261,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
             Rlgl.DrawRenderBatchActive();
             if (masking) MaskShader.End();
         }
-        return new RenderStats(drawn, drawCalls, 0);
+        return new RenderStats(drawn, drawCalls, 0, waiting);
     }
 
     private enum MaskUse { None, Shader, Skip }

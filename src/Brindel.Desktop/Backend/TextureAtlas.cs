@@ -7,20 +7,28 @@ namespace Brindel.Desktop.Backend;
 
 /// <summary>
 /// Puts engine textures on the GPU the first time they are drawn: small ones share atlas pages, so the sprites
-/// of a frame need few texture changes; ones too large for a page get a GPU texture of their own. Space of
-/// textures the game has dropped is given back every few seconds, or sooner when a page is full.
+/// of a frame need few texture changes; ones too large for a page get a GPU texture of their own. Once uploaded,
+/// a texture's own pixels are let go: the GPU copy is the one drawn from. Every few seconds, or sooner when a page
+/// is full, the space of textures the game has dropped or not drawn for a while is given back; such a texture is
+/// made and uploaded again if it shows again. So memory follows what the screens show, not all they ever showed.
 /// </summary>
 internal sealed class TextureAtlas : IDisposable
 {
     /// <summary>Repeated edge pixels around each texture on a page.</summary>
     public const int Padding = 2;
 
-    private const int SweepEveryFrames = 600;
+    private const int SweepEveryFrames = 120;
+
+    /// <summary>Frames a texture stays on the GPU undrawn (about 15 s): long enough for a parade's next figures and a quick trip to another screen.</summary>
+    public const int KeepFrames = 900;
 
     private readonly Log? log;
     private readonly List<AtlasPage> pages = new();
     private readonly List<(WeakReference<Texture> Texture, TextureSlot Slot)> tracked = new();
+    private readonly Dictionary<Texture, Task> making = new();
     private int framesSinceSweep;
+    private int frame;
+    private TimeSpan uploadTime;
     private bool disposed;
 
     public TextureAtlas(int pageSize, Log? log)
@@ -33,17 +41,58 @@ internal sealed class TextureAtlas : IDisposable
     public int PageSize { get; }
     public int PageCount => pages.Count;
 
+    /// <summary>Textures on the GPU (on a page or alone).</summary>
+    public int TrackedCount => tracked.Count;
+
     /// <summary>Textures with a GPU texture of their own.</summary>
     public int SoloCount { get; private set; }
 
     /// <summary>Textures uploaded since the last <see cref="EndFrame"/>.</summary>
     public int UploadsThisFrame { get; private set; }
 
+    /// <summary>
+    /// The texture's slot if it can be had without holding up the frame: already on the GPU, or its pixels made and
+    /// this frame's uploads still under <paramref name="budget"/>. Otherwise null, and its pixels are being made on
+    /// a worker, so a later frame can upload them.
+    /// </summary>
+    public TextureSlot? TrySlotOf(Texture texture, TimeSpan budget)
+    {
+        if (texture.RendererData is TextureSlot s && s.Atlas == this)
+        {
+            s.LastUsed = frame;
+            return s;
+        }
+        if (!texture.HasPixels)
+        {
+            // A source that failed is left to SlotOf, which tells it once and marks it.
+            if (!making.TryGetValue(texture, out var task)) making[texture] = Task.Run(() => texture.GetPixels());
+            else if (task.IsCompleted) return Made(texture);
+            return null;
+        }
+        if (UploadsThisFrame > 0 && uploadTime >= budget) return null;
+        return Made(texture);
+    }
+
+    private TextureSlot Made(Texture texture)
+    {
+        making.Remove(texture);
+        var start = System.Diagnostics.Stopwatch.GetTimestamp();
+        var slot = SlotOf(texture);
+        uploadTime += System.Diagnostics.Stopwatch.GetElapsedTime(start);
+        return slot;
+    }
+
     public TextureSlot SlotOf(Texture texture)
     {
-        if (texture.RendererData is TextureSlot s && s.Atlas == this) return s;
+        if (texture.RendererData is TextureSlot s && s.Atlas == this)
+        {
+            s.LastUsed = frame;
+            return s;
+        }
         ObjectDisposedException.ThrowIf(disposed, this);
-        return Upload(texture);
+        var fresh = Upload(texture);
+        fresh.LastUsed = frame;
+        return fresh;
     }
 
     private TextureSlot Upload(Texture texture)
@@ -68,6 +117,7 @@ internal sealed class TextureAtlas : IDisposable
         else PlaceAlone(slot, pixels, texture.Width, texture.Height);
 
         texture.RendererData = slot;
+        texture.ReleasePixels();
         tracked.Add((new WeakReference<Texture>(texture), slot));
         UploadsThisFrame++;
         return slot;
@@ -147,18 +197,33 @@ internal sealed class TextureAtlas : IDisposable
     public void EndFrame()
     {
         UploadsThisFrame = 0;
+        uploadTime = TimeSpan.Zero;
+        frame++;
         if (++framesSinceSweep >= SweepEveryFrames) Sweep();
     }
 
-    /// <summary>Gives back the space of textures nobody holds any more; returns how many there were.</summary>
+    /// <summary>
+    /// Gives back the space of textures nobody holds any more and of those not drawn in the last
+    /// <see cref="KeepFrames"/> frames; returns how many there were.
+    /// </summary>
     public int Sweep()
     {
         framesSinceSweep = 0;
+        // Pictures made for a frame that no longer asks for them: theirs to keep, or to drop with them.
+        foreach (var t in making.Where(m => m.Value.IsCompleted).Select(m => m.Key).ToList()) making.Remove(t);
         var freed = 0;
         for (var i = tracked.Count - 1; i >= 0; i--)
         {
-            if (tracked[i].Texture.TryGetTarget(out _)) continue;
-            Release(tracked[i].Slot);
+            var (weak, slot) = tracked[i];
+            var alive = weak.TryGetTarget(out var texture);
+            if (alive && frame - slot.LastUsed <= KeepFrames) continue;
+            Release(slot);
+            if (alive && texture!.RendererData == slot)
+            {
+                texture.RendererData = null;
+                // A warmer may have made them again meanwhile.
+                texture.ReleasePixels();
+            }
             tracked.RemoveAt(i);
             freed++;
         }
@@ -194,6 +259,7 @@ internal sealed class TextureAtlas : IDisposable
             if (weak.TryGetTarget(out var t) && t.RendererData == slot) t.RendererData = null;
         }
         tracked.Clear();
+        making.Clear();
         foreach (var p in pages) Rlgl.UnloadTexture(p.TextureId);
         pages.Clear();
         SoloCount = 0;

@@ -242,6 +242,73 @@ public sealed class RaylibRendererTests(WindowFixture fixture)
         Assert.True(atlas.PageCount <= pagesWithFirst);
     }
 
+    [WindowFact]
+    public void An_uploaded_picture_lets_its_own_pixels_go_and_is_made_again_after_it_went_unshown()
+    {
+        var made = 0;
+        var disc = new Texture("counted disc", 16, 16, () =>
+        {
+            made++;
+            return Disc("disc", 16).GetPixels();
+        });
+        var list = new RenderList();
+        list.Reset(16, 16);
+        list.Background = Color.Clear;
+        list.Quads.Add(Rect(disc, 0, 0, 16, 16));
+
+        Renderer.DrawOffscreen(list);
+        Assert.False(disc.HasPixels, "the GPU copy is the one drawn from");
+        Assert.NotNull(disc.RendererData);
+
+        for (var i = 0; i <= TextureAtlas.KeepFrames; i++) Renderer.Atlas.EndFrame();
+        Renderer.Atlas.Sweep();
+        Assert.Null(disc.RendererData);
+
+        var px = Renderer.DrawOffscreen(list);
+        Assert.Equal(2, made);
+        AssertNear((255, 255, 255, 255), At(px, 16, 8, 8), "the centre, drawn again");
+        AssertNear((0, 0, 0, 0), At(px, 16, 0, 0), "the corner, outside the disc");
+    }
+
+    [WindowFact]
+    public void On_screen_a_picture_not_made_yet_or_over_the_upload_budget_waits_for_a_later_frame()
+    {
+        var window = fixture.Window;
+        var notMade = Solid("not made yet", 4, 4, 255, 0, 0);
+        var first = Solid("first", 4, 4, 0, 255, 0);
+        var second = Solid("second", 4, 4, 0, 0, 255);
+        first.GetPixels();
+        second.GetPixels();
+        var list = new RenderList();
+        list.Reset(window.RenderWidth, window.RenderHeight);
+        list.Quads.Add(Rect(notMade, 0, 0, 10, 10));
+        list.Quads.Add(Rect(first, 20, 0, 10, 10));
+        list.Quads.Add(Rect(second, 40, 0, 10, 10));
+
+        Renderer.UploadBudget = TimeSpan.Zero;
+        try
+        {
+            DrawOnScreen(list);
+            Assert.Equal((1, 2), (Renderer.LastFrame.Quads, Renderer.LastFrame.Waiting));
+
+            notMade.GetPixels(); // what the worker started for it does
+            DrawOnScreen(list);
+            DrawOnScreen(list);
+            Assert.Equal((3, 0), (Renderer.LastFrame.Quads, Renderer.LastFrame.Waiting));
+        }
+        finally
+        {
+            Renderer.UploadBudget = null;
+        }
+    }
+
+    private void DrawOnScreen(RenderList list)
+    {
+        fixture.Window.BeginFrame();
+        Renderer.Draw(list);
+        fixture.Window.EndFrame();
+    }
+
     [MethodImpl(MethodImplOptions.NoInlining)]
     private void DrawAndDrop(int w, int h)
     {

@@ -64,13 +64,26 @@ internal sealed class TextureAtlas : IDisposable
         }
         if (!texture.HasPixels)
         {
+            if (!making.TryGetValue(texture, out var task))
+            {
+                making[texture] = Task.Run(() => texture.GetPixels());
+                return null;
+            }
+            if (!task.IsCompleted) return null;
             // A source that failed is left to SlotOf, which tells it once and marks it.
-            if (!making.TryGetValue(texture, out var task)) making[texture] = Task.Run(() => texture.GetPixels());
-            else if (task.IsCompleted) return Made(texture);
-            return null;
+            if (task.IsFaulted) return Made(texture);
         }
+        // Pictures made on workers wait their turn like the others: a row of them must not all land in one frame.
         if (UploadsThisFrame > 0 && uploadTime >= budget) return null;
         return Made(texture);
+    }
+
+    /// <summary>The texture's slot if it is on the GPU already (and drawable); never makes or uploads anything.</summary>
+    public TextureSlot? ResidentSlotOf(Texture texture)
+    {
+        if (texture.RendererData is not TextureSlot { Failed: false } s || s.Atlas != this) return null;
+        s.LastUsed = frame;
+        return s;
     }
 
     private TextureSlot Made(Texture texture)

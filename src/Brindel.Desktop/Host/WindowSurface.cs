@@ -17,9 +17,6 @@ internal sealed class WindowSurface : IFrameSurface
     private readonly Log log;
     private readonly List<Task> writes = new();
 
-    /// <summary>Time a frame may spend uploading new pictures: a few large ones, well inside a 60 fps frame.</summary>
-    private static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(4);
-
     /// <summary>Takes over an open window for the world (the window opens while the world is built).</summary>
     public WindowSurface(World world, RaylibWindow window, PendingAudioBackend audio, Log log)
     {
@@ -59,7 +56,7 @@ internal sealed class WindowSurface : IFrameSurface
         if (shotPath != null) WriteShot(shotPath);
         renderer.Draw(list);
         // The first frame shows everything it asks for; later ones never wait for a picture.
-        renderer.UploadBudget = UploadBudget;
+        renderer.UploadBudget = RaylibRenderer.FrameUploadBudget;
         audio.Update();
     }
 

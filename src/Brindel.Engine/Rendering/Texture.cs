@@ -52,6 +52,27 @@ public sealed class Texture
     }
 
     /// <summary>
+    /// The same picture at another resolution, which a renderer may draw in this one's place while this one is not
+    /// on the GPU yet (its pixels still being made, or over a frame's upload budget), provided that one is there
+    /// already; null for none. A renderer never makes a stand-in's pixels for this.
+    /// </summary>
+    public Texture? StandIn { get; private set; }
+
+    /// <summary>The stand-in's texels per texel of this texture (its texel grid is this one's, scaled).</summary>
+    public float StandInScale { get; private set; }
+
+    /// <summary>
+    /// Makes <paramref name="other"/> the stand-in of this texture: its texel (x, y) shows what this one's texel
+    /// (x / <paramref name="scale"/>, y / <paramref name="scale"/>) does.
+    /// </summary>
+    public void SetStandIn(Texture other, float scale)
+    {
+        if (!(scale > 0)) throw new ArgumentOutOfRangeException(nameof(scale), $"texture '{Name}': stand-in scale {scale}");
+        StandIn = other;
+        StandInScale = scale;
+    }
+
+    /// <summary>
     /// Whatever the renderer keeps for this texture (a GPU handle, an atlas slot); null while no renderer holds it.
     /// </summary>
     public object? RendererData { get; set; }

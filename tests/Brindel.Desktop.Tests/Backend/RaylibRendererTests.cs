@@ -302,6 +302,61 @@ public sealed class RaylibRendererTests(WindowFixture fixture)
         }
     }
 
+    [WindowFact]
+    public void On_screen_a_picture_not_on_the_GPU_yet_is_drawn_from_its_stand_in_only_if_that_one_is_there()
+    {
+        var window = fixture.Window;
+        var small = Solid("small", 2, 2, 0, 255, 0);
+        using var drawing = new ManualResetEventSlim();
+        var full = new Texture("full", 8, 8, () =>
+        {
+            drawing.Wait();
+            return Solid("red", 8, 8, 255, 0, 0).GetPixels();
+        });
+        full.SetStandIn(small, 0.25f);
+        var list = new RenderList();
+        list.Reset(window.RenderWidth, window.RenderHeight);
+        list.Quads.Add(Rect(full, 0, 0, 10, 10));
+
+        Renderer.UploadBudget = TimeSpan.Zero;
+        try
+        {
+            DrawOnScreen(list);
+            Assert.Equal((0, 1), (Renderer.LastFrame.Quads, Renderer.LastFrame.Waiting));
+            Assert.False(small.HasPixels, "a stand-in is never made for the picture it stands in for");
+
+            var shown = new RenderList();
+            shown.Reset(window.RenderWidth, window.RenderHeight);
+            shown.Quads.Add(Rect(small, 20, 0, 10, 10));
+            DrawOnScreen(shown);
+            while (small.RendererData == null) DrawOnScreen(shown);
+            DrawOnScreen(list);
+            Assert.Equal((1, 0), (Renderer.LastFrame.Quads, Renderer.LastFrame.Waiting));
+        }
+        finally
+        {
+            Renderer.UploadBudget = null;
+            drawing.Set();
+        }
+    }
+
+    [WindowFact]
+    public void Off_screen_a_picture_is_drawn_from_itself_even_where_its_stand_in_is_on_the_GPU()
+    {
+        var small = Solid("small", 2, 2, 0, 255, 0);
+        var full = Solid("full", 8, 8, 255, 0, 0);
+        full.SetStandIn(small, 0.25f);
+        var list = new RenderList();
+        list.Reset(16, 16);
+        list.Background = Color.Clear;
+        list.Quads.Add(Rect(small, 0, 0, 16, 16));
+        Renderer.DrawOffscreen(list);
+
+        list.Quads[0] = Rect(full, 0, 0, 16, 16);
+        var px = Renderer.DrawOffscreen(list);
+        AssertNear((255, 0, 0, 255), At(px, 16, 8, 8), "the full picture's own colour");
+    }
+
     private void DrawOnScreen(RenderList list)
     {
         fixture.Window.BeginFrame();

@@ -95,6 +95,8 @@ public sealed class HandleToyPress : Component, ITapHandler
         mask.LocalPosition = FocusEyesMaskPosition;
         Transform.FindRequired("iris2_3").GameObject.SetActive(false);
         refMyToys.createCharBtn?.SetActive(false);
+        // Sharp when close and in the photo: the full pictures come in during the glide.
+        ToyPictures.ShowFull(GameObject);
     }
 
     protected override void Update()
@@ -154,6 +156,7 @@ public sealed class HandleToyPress : Component, ITapHandler
         canAnimateCamera = true;
         isReturnning = true;
         editMenu?.SetActive(false);
+        ToyPictures.ShowReduced(GameObject);
         refMyToys?.EnableToys();
         if (refMyToys != null) refMyToys.IsFocusOnChar = false;
     }

@@ -172,6 +172,7 @@ public sealed class MyToys : Component
         toy.AddComponent(new HandleToyPress { CurrentCharId = s });
         ToyTemplate.SetName(toy, saved.Toy.Name);
         saved.Toy.ApplyTo(new ControlCharacterFigure(toy.GetRequired<ControlCharacter>()));
+        ToyPictures.ShowReduced(toy);
         toy.GetRequired<HandleToyPress>().ObjectId = saved.Toy.ObjectsId;
         listOfChars.Add(toy);
         if (RowInView(RowOf(listOfChars.Count - 1), cameraHeight)) WarmPictures(toy);

@@ -38,7 +38,12 @@ internal static class GalleryBench
         world.Clock.TargetFrameRate = 1000; // measure, do not wait
         var builder = new RenderBuilder(world.Services.Get<ITextRenderer>());
         var list = new RenderList();
+        // As when the gallery opens from the title screen: the art shaped, the code compiled, the sounds made, and
+        // the window past its first frame, so a frame uploads only its budget of new pictures.
         Game.Avatar.FigureTemplate.WarmUp().Wait();
+        CodeWarmer.Start(typeof(BrindelGame).Assembly, typeof(World).Assembly).Wait();
+        world.Services.Get<Game.Kit.Sound.SoundKit>().Warm();
+        renderer.UploadBudget = RaylibRenderer.FrameUploadBudget;
 
         _ = FontLibrary.Shared;
         Console.WriteLine(FormattableString.Invariant(

@@ -17,7 +17,7 @@ namespace Brindel.Game.Gallery;
 /// buttons or a swipe and the camera glides to the page; while nothing is focused a random toy of the page blinks
 /// every few seconds and babbles. Tapping a toy belongs to <see cref="HandleToyPress"/>, which calls back here.
 /// <para>
-/// The first two pages of rigs are made at start; the rest follow a few a frame, in the same order, while the
+/// The first page of rigs is made at start; the rest follow a few a frame, in the same order, while the
 /// transition still covers the screen. Toys whose row is out of the camera's sight are kept inactive, so only what
 /// is seen is updated and drawn (see <see cref="ShowToysInView"/>).
 /// </para>
@@ -61,8 +61,8 @@ public sealed class MyToys : Component
     /// <summary>The rows' shelves, one child per row ("Row0", "Row1" ...), shown and hidden with their toys.</summary>
     public ShelfWall? shelves;
 
-    /// <summary>How many rigs are made at start (two pages); the rest follow <see cref="ToysPerFrame"/> a frame.</summary>
-    public const int EagerToys = 18;
+    /// <summary>How many rigs are made at start (the page on view, to keep that frame's work under 100 ms); the rest follow <see cref="ToysPerFrame"/> a frame.</summary>
+    public const int EagerToys = ToysPerPage;
 
     public const int ToysPerFrame = 6;
 

@@ -154,6 +154,9 @@ public sealed class MyToys : Component
         SetScrollInformation();
         isLoaded = true;
         ShowToysInView();
+        // The rigs just made fill the young generations: collected now, behind the transition, they reach the old
+        // one at once instead of in a pause of 25 ms while the child browses.
+        GC.Collect();
     }
 
     private void LoadToy(SavedToy saved)

@@ -22,6 +22,9 @@ internal sealed class TextureAtlas : IDisposable
     /// <summary>Frames a texture stays on the GPU undrawn (about 15 s): long enough for a parade's next figures and a quick trip to another screen.</summary>
     public const int KeepFrames = 900;
 
+    /// <summary>What putting pixels on the GPU costs the software rasterizer here, all told: about 0.85 MB in 4 ms.</summary>
+    public const double UploadBytesPerMs = 220_000;
+
     private readonly Log? log;
     private readonly List<AtlasPage> pages = new();
     private readonly List<(WeakReference<Texture> Texture, TextureSlot Slot)> tracked = new();
@@ -91,7 +94,11 @@ internal sealed class TextureAtlas : IDisposable
         making.Remove(texture);
         var start = System.Diagnostics.Stopwatch.GetTimestamp();
         var slot = SlotOf(texture);
-        uploadTime += System.Diagnostics.Stopwatch.GetElapsedTime(start);
+        var took = System.Diagnostics.Stopwatch.GetElapsedTime(start);
+        // The copy call may return before the rasterizer has taken the pixels in; what is left is paid in the
+        // frame's draw, so a large picture counts at least what its size costs.
+        var bySize = TimeSpan.FromMilliseconds(texture.Width * (double)texture.Height * 4 / UploadBytesPerMs);
+        uploadTime += took > bySize ? took : bySize;
         return slot;
     }
 

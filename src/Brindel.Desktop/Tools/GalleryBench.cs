@@ -44,6 +44,7 @@ internal static class GalleryBench
         CodeWarmer.Start(typeof(BrindelGame).Assembly, typeof(World).Assembly).Wait();
         world.Services.Get<Game.Kit.Sound.SoundKit>().Warm();
         renderer.UploadBudget = RaylibRenderer.FrameUploadBudget;
+        DrawBefore(window, renderer);
 
         _ = FontLibrary.Shared;
         Console.WriteLine(FormattableString.Invariant(
@@ -113,6 +114,25 @@ internal static class GalleryBench
         phase.Build.Add(build);
         phase.Draw.Add(draw);
         phase.Total.Add(update + build + draw);
+    }
+
+    /// <summary>A few frames of one small picture: the window's first atlas page and its drawing state set up, as the title screen leaves them.</summary>
+    private static void DrawBefore(RaylibWindow window, RaylibRenderer renderer)
+    {
+        var dot = SkiaTextures.FromDrawing("bench dot", 8, 8, c => c.Clear(SkiaSharp.SKColors.White));
+        var list = new RenderList();
+        list.Reset(window.RenderWidth, window.RenderHeight);
+        list.Quads.Add(new Quad
+        {
+            Texture = dot, Source = new RectF(0, 0, 8, 8), Tint = Color.White, Clip = -1, MaskSet = -1,
+            P0 = new(0, 0), P1 = new(8, 0), P2 = new(8, 8), P3 = new(0, 8),
+        });
+        for (var i = 0; i < 10; i++)
+        {
+            window.BeginFrame();
+            renderer.Draw(list);
+            window.EndFrame();
+        }
     }
 
     private static void Report(Phase p)

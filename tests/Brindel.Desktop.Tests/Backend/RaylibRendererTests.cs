@@ -303,6 +303,23 @@ public sealed class RaylibRendererTests(WindowFixture fixture)
     }
 
     [WindowFact]
+    public void A_large_upload_spends_a_frames_budget_by_its_size_even_when_its_copy_returns_at_once()
+    {
+        var atlas = Renderer.Atlas;
+        var large = Solid("large", 512, 512, 9, 9, 9);
+        var small = Solid("small", 4, 4, 9, 9, 9);
+        large.GetPixels();
+        small.GetPixels();
+        var budget = TimeSpan.FromMilliseconds(1);
+        atlas.EndFrame();
+
+        Assert.NotNull(atlas.TrySlotOf(large, budget));
+        Assert.Null(atlas.TrySlotOf(small, budget));
+        atlas.EndFrame();
+        Assert.NotNull(atlas.TrySlotOf(small, budget));
+    }
+
+    [WindowFact]
     public void On_screen_a_picture_not_on_the_GPU_yet_is_drawn_from_its_stand_in_only_if_that_one_is_there()
     {
         var window = fixture.Window;

@@ -111,6 +111,8 @@ public sealed class HandleToyPress : Component, ITapHandler
             canAnimateCamera = false;
             isReturnning = false;
             if (GameObject.GetComponent<BoxCollider>() is { } collider) collider.Enabled = true;
+            // Sharp all the way back; small again on the grid.
+            ToyPictures.ShowReduced(GameObject);
             refMyToys?.createCharBtn?.SetActive(true);
             scrollsBtn?.SetActive(true);
             returnMenuBtn?.SetActive(true);
@@ -156,7 +158,6 @@ public sealed class HandleToyPress : Component, ITapHandler
         canAnimateCamera = true;
         isReturnning = true;
         editMenu?.SetActive(false);
-        ToyPictures.ShowReduced(GameObject);
         refMyToys?.EnableToys();
         if (refMyToys != null) refMyToys.IsFocusOnChar = false;
     }

@@ -6,9 +6,9 @@ namespace Brindel.Game.Gallery;
 
 /// <summary>
 /// Which pictures a gallery toy's parts show: in the grid, where a toy stands a few hundred pixels tall, the art's
-/// reduced copies (a sixteenth of the memory and upload time, so a hundred varied toys fit); while it is focused,
-/// zoomed in and photographed, the full pictures. The full ones are drawn on workers once asked for, and until each
-/// is on the GPU its reduced copy shows in its place, so the switch never leaves a part out.
+/// reduced copies (a sixteenth of the memory and upload time, so a hundred varied toys fit); from the tap that focuses
+/// it until it is back on the grid (zoomed in, photographed), the full pictures. The full ones are drawn on workers
+/// once asked for, and until each is on the GPU its reduced copy shows in its place, so no switch leaves a part out.
 /// </summary>
 public static class ToyPictures
 {

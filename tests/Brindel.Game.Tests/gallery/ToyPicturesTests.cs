@@ -24,7 +24,7 @@ public sealed class ToyPicturesTests
     private static bool IsReduced(Sprite s) => ArtSprites.Original(s) != s;
 
     [Fact]
-    public void Toys_in_the_grid_show_reduced_copies_and_the_focused_toy_its_full_pictures_until_it_goes_back()
+    public void Toys_in_the_grid_show_reduced_copies_and_the_focused_toy_its_full_pictures_until_it_is_back_on_the_grid()
     {
         var g = new GalleryWorld(3);
         var (focused, other) = (g.Slot(2), g.Slot(1));
@@ -36,6 +36,9 @@ public sealed class ToyPicturesTests
         Assert.Contains(Sprites(other), IsReduced);
 
         g.Click("EditMenu/BackBtn");
+        g.Frames(2);
+        Assert.DoesNotContain(Sprites(focused), IsReduced);
+        g.Until(() => !g.Press(2).canAnimateCamera);
         Assert.All(Sprites(focused), s => Assert.Same(s, ArtSprites.Reduced(s)));
         Assert.Contains(Sprites(focused), IsReduced);
     }

@@ -124,8 +124,15 @@ internal static class GalleryBench
         list.Reset(window.RenderWidth, window.RenderHeight);
         list.Quads.Add(new Quad
         {
-            Texture = dot, Source = new RectF(0, 0, 8, 8), Tint = Color.White, Clip = -1, MaskSet = -1,
-            P0 = new(0, 0), P1 = new(8, 0), P2 = new(8, 8), P3 = new(0, 8),
+            Texture = dot,
+            Source = new RectF(0, 0, 8, 8),
+            Tint = Color.White,
+            Clip = -1,
+            MaskSet = -1,
+            P0 = new(0, 0),
+            P1 = new(8, 0),
+            P2 = new(8, 8),
+            P3 = new(0, 8),
         });
         for (var i = 0; i < 10; i++)
         {

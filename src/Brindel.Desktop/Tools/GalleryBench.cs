@@ -25,6 +25,9 @@ internal static class GalleryBench
         public readonly List<double> Update = new(), Build = new(), Draw = new(), Total = new();
     }
 
+    /// <summary>A frame's time at 60 fps.</summary>
+    private const double FrameMs = 1000.0 / 60;
+
     public static int Run()
     {
         var prefs = new Engine.Storage.MemoryPreferenceStore();
@@ -87,7 +90,7 @@ internal static class GalleryBench
             toy.BackToMyToys();
             while (toy.canAnimateCamera) Frame(world, window, renderer, builder, list, zoom);
         }
-        Console.WriteLine("phase             frames  update med/max  list med/max  draw med/max  total med/max (ms)");
+        Console.WriteLine("phase             frames  update med/max  list med/max  draw med/max  total med/max (ms)  over 16.7 ms");
         foreach (var p in new[] { browse, glide, zoom }) Report(p);
         Console.WriteLine(FormattableString.Invariant(
             $"peak working set {Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024):0} MB, managed heap {GC.GetTotalMemory(false) / (1024.0 * 1024):0} MB, collections {GC.CollectionCount(0)}/{GC.CollectionCount(1)}/{GC.CollectionCount(2)}"));
@@ -149,7 +152,8 @@ internal static class GalleryBench
             var s = xs.Order().ToList();
             return string.Create(CultureInfo.InvariantCulture, $"{s[s.Count / 2],5:0.00} /{s[^1],6:0.00}");
         }
-        Console.WriteLine($"{p.Name,-16} {p.Total.Count,7}  {Pair(p.Update)}  {Pair(p.Build)}  {Pair(p.Draw)}  {Pair(p.Total)}");
+        var over = p.Total.Count(t => t > FrameMs);
+        Console.WriteLine($"{p.Name,-16} {p.Total.Count,7}  {Pair(p.Update)}  {Pair(p.Build)}  {Pair(p.Draw)}  {Pair(p.Total)}       {over,6}");
     }
 
     /// <summary>A toy of every kind in turn: parts and colours spread over their whole ranges.</summary>

@@ -29,6 +29,20 @@ internal sealed class TextureAtlas : IDisposable
     private readonly List<AtlasPage> pages = new();
     private readonly List<(WeakReference<Texture> Texture, TextureSlot Slot)> tracked = new();
     private readonly Dictionary<Texture, Task> making = new();
+    private readonly Dictionary<Texture, Banding> banding = new();
+
+    /// <summary>A picture going up a band of rows a frame: its place on a page, its padded pixels, the rows sent so far.</summary>
+    private sealed class Banding
+    {
+        public required TextureSlot Slot;
+        public required byte[] Buffer;
+        public required int Width, Height;
+        public int Rows;
+        public int LastAsked;
+    }
+
+    /// <summary>Pictures up to this size always go up whole.</summary>
+    private const int MinBandedBytes = 256 * 1024;
     private int framesSinceSweep;
     private int frame;
     private TimeSpan uploadTime;
@@ -77,8 +91,65 @@ internal sealed class TextureAtlas : IDisposable
             if (task.IsFaulted) return Made(texture);
         }
         // Pictures made on workers wait their turn like the others: a row of them must not all land in one frame.
-        if (UploadsThisFrame > 0 && uploadTime >= budget) return null;
+        // The first upload of a frame always goes; the budget limits what follows it.
+        if (uploadTime > TimeSpan.Zero && uploadTime >= budget) return null;
+        var bytes = (texture.Width + 2 * Padding) * (texture.Height + 2 * Padding) * 4;
+        if (banding.ContainsKey(texture) || (bytes > MinBandedBytes && bytes > budget.TotalMilliseconds * UploadBytesPerMs && FitsPage(texture)))
+            return Band(texture, budget);
         return Made(texture);
+    }
+
+    private bool FitsPage(Texture t) => t.Width + 2 * Padding <= PageSize && t.Height + 2 * Padding <= PageSize;
+
+    /// <summary>
+    /// Sends the next rows of a picture too large for one frame's budget (at least one row); its slot once all are up,
+    /// null before. Its place on the page is taken at the first band.
+    /// </summary>
+    private TextureSlot? Band(Texture texture, TimeSpan budget)
+    {
+        if (!banding.TryGetValue(texture, out var b))
+        {
+            var pixels = texture.GetPixels();
+            var w = texture.Width + 2 * Padding;
+            var h = texture.Height + 2 * Padding;
+            var (page, placed) = FindSpace(w, h);
+            var buffer = ArrayPool<byte>.Shared.Rent(w * h * 4);
+            EdgePadding.Extrude(pixels, texture.Width, texture.Height, Padding, buffer);
+            var slot = new TextureSlot { Atlas = this };
+            FillPageSlot(slot, page, placed);
+            b = new Banding { Slot = slot, Buffer = buffer, Width = w, Height = h };
+            banding[texture] = b;
+        }
+        b.LastAsked = frame;
+        var rowBytes = b.Width * 4;
+        var left = (budget - uploadTime).TotalMilliseconds * UploadBytesPerMs;
+        var rows = Math.Clamp((int)Math.Ceiling(left / rowBytes), 1, b.Height - b.Rows);
+        SendRows(b, rows);
+        uploadTime += TimeSpan.FromMilliseconds(rows * (double)rowBytes / UploadBytesPerMs);
+        return b.Rows < b.Height ? null : Banded(texture, b);
+    }
+
+    private unsafe void SendRows(Banding b, int rows)
+    {
+        var placed = b.Slot.Placed;
+        fixed (byte* p = b.Buffer)
+            Rlgl.UpdateTexture(b.Slot.TextureId, placed.X, placed.Y + b.Rows, b.Width, rows, PixelFormat.UncompressedR8G8B8A8, p + b.Rows * b.Width * 4);
+        b.Rows += rows;
+    }
+
+    /// <summary>A banded picture whose last rows are up: it is drawn from the GPU like any other from now on.</summary>
+    private TextureSlot Banded(Texture texture, Banding b)
+    {
+        banding.Remove(texture);
+        making.Remove(texture);
+        ArrayPool<byte>.Shared.Return(b.Buffer);
+        var slot = b.Slot;
+        texture.RendererData = slot;
+        texture.ReleasePixels();
+        tracked.Add((new WeakReference<Texture>(texture), slot));
+        UploadsThisFrame++;
+        slot.LastUsed = frame;
+        return slot;
     }
 
     /// <summary>The texture's slot if it is on the GPU already (and drawable); never makes or uploads anything.</summary>
@@ -110,6 +181,12 @@ internal sealed class TextureAtlas : IDisposable
             return s;
         }
         ObjectDisposedException.ThrowIf(disposed, this);
+        if (banding.TryGetValue(texture, out var b))
+        {
+            // Wanted whole now (a photo): the rest of its rows at once.
+            SendRows(b, b.Height - b.Rows);
+            return Banded(texture, b);
+        }
         var fresh = Upload(texture);
         fresh.LastUsed = frame;
         return fresh;
@@ -160,6 +237,11 @@ internal sealed class TextureAtlas : IDisposable
         {
             ArrayPool<byte>.Shared.Return(buffer);
         }
+        FillPageSlot(slot, page, placed);
+    }
+
+    private void FillPageSlot(TextureSlot slot, AtlasPage page, RectI placed)
+    {
         slot.TextureId = page.TextureId;
         slot.Page = page;
         slot.Placed = placed;
@@ -231,6 +313,13 @@ internal sealed class TextureAtlas : IDisposable
         framesSinceSweep = 0;
         // Pictures made for a frame that no longer asks for them: theirs to keep, or to drop with them.
         foreach (var t in making.Where(m => m.Value.IsCompleted).Select(m => m.Key).ToList()) making.Remove(t);
+        // And pictures half sent that no frame asks for any more.
+        foreach (var (t, b) in banding.Where(e => frame - e.Value.LastAsked > KeepFrames).ToList())
+        {
+            b.Slot.Page!.Packer.Free(b.Slot.Placed);
+            ArrayPool<byte>.Shared.Return(b.Buffer);
+            banding.Remove(t);
+        }
         var freed = 0;
         for (var i = tracked.Count - 1; i >= 0; i--)
         {
@@ -280,6 +369,8 @@ internal sealed class TextureAtlas : IDisposable
         }
         tracked.Clear();
         making.Clear();
+        foreach (var b in banding.Values) ArrayPool<byte>.Shared.Return(b.Buffer);
+        banding.Clear();
         foreach (var p in pages) Rlgl.UnloadTexture(p.TextureId);
         pages.Clear();
         SoloCount = 0;

@@ -303,20 +303,35 @@ public sealed class RaylibRendererTests(WindowFixture fixture)
     }
 
     [WindowFact]
-    public void A_large_upload_spends_a_frames_budget_by_its_size_even_when_its_copy_returns_at_once()
+    public void A_picture_larger_than_a_frames_budget_goes_up_in_bands_and_shows_once_whole()
     {
         var atlas = Renderer.Atlas;
-        var large = Solid("large", 512, 512, 9, 9, 9);
+        var large = Solid("large", 510, 510, 200, 100, 50);
         var small = Solid("small", 4, 4, 9, 9, 9);
         large.GetPixels();
         small.GetPixels();
+        // About 220 KB a frame: a fifth of the large picture.
         var budget = TimeSpan.FromMilliseconds(1);
         atlas.EndFrame();
 
-        Assert.NotNull(atlas.TrySlotOf(large, budget));
+        Assert.Null(atlas.TrySlotOf(large, budget));
         Assert.Null(atlas.TrySlotOf(small, budget));
-        atlas.EndFrame();
-        Assert.NotNull(atlas.TrySlotOf(small, budget));
+        TextureSlot? slot = null;
+        var frames = 1;
+        for (; slot == null && frames < 20; frames++)
+        {
+            atlas.EndFrame();
+            slot = atlas.TrySlotOf(large, budget);
+        }
+        Assert.InRange(frames, 4, 7);
+        Assert.False(large.HasPixels, "the GPU copy is the one drawn from");
+
+        var list = new RenderList();
+        list.Reset(16, 16);
+        list.Background = Color.Clear;
+        list.Quads.Add(Rect(large, 0, 0, 16, 16));
+        var px = Renderer.DrawOffscreen(list);
+        AssertNear((200, 100, 50, 255), At(px, 16, 8, 8), "the middle, sent in a later band");
     }
 
     [WindowFact]

@@ -11,9 +11,10 @@ public static class CodeWarmer
 {
     private const BindingFlags All = BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    /// <summary>Starts compiling every plain method of the given assemblies at a low priority; returns at once.</summary>
-    public static void Start(params Assembly[] assemblies)
+    /// <summary>Starts compiling every plain method of the given assemblies at a low priority; returns at once, with a task that ends when it is done.</summary>
+    public static Task Start(params Assembly[] assemblies)
     {
+        var done = new TaskCompletionSource();
         var thread = new Thread(() =>
         {
             foreach (var assembly in assemblies)
@@ -33,8 +34,10 @@ public static class CodeWarmer
                         }
                     }
                 }
+            done.SetResult();
         })
         { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "code warm-up" };
         thread.Start();
+        return done.Task;
     }
 }

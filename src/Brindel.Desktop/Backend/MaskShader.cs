@@ -1,3 +1,4 @@
+using System.Numerics;
 using Brindel.Engine;
 using Brindel.Engine.Rendering;
 using Raylib_cs;
@@ -118,10 +119,14 @@ internal sealed unsafe class MaskShader : IDisposable
             head + "#define VARYING_IN varying\n#define TEX texture2D\n#define FRAG_OUT gl_FragColor\n" + FragmentBody);
     }
 
-    /// <summary>Stages one mask of the next set (index below <see cref="MaxMasks"/>).</summary>
-    public void SetMask(int index, in MaskShape mask, TextureSlot slot)
+    /// <summary>
+    /// Stages one mask of the next set (index below <see cref="MaxMasks"/>), looked up in <paramref name="slot"/>, which
+    /// holds <paramref name="scale"/> texels per texel of the mask's texture (a stand-in's; the mask's source rectangle
+    /// is given in the stand-in's texels already).
+    /// </summary>
+    public void SetMask(int index, in MaskShape mask, TextureSlot slot, float scale = 1)
     {
-        var m = mask.TargetToTexel;
+        var m = mask.TargetToTexel * Matrix3x2.CreateScale(scale);
         // Row vectors: texel = p.x * (M11, M12) + p.y * (M21, M22) + (M31, M32).
         rowX[index * 3] = m.M11; rowX[index * 3 + 1] = m.M21; rowX[index * 3 + 2] = m.M31;
         rowY[index * 3] = m.M12; rowY[index * 3 + 1] = m.M22; rowY[index * 3 + 2] = m.M32;

@@ -18,6 +18,21 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     private readonly Log? log;
     private readonly TextureAtlas atlas;
     private readonly MaskShader? maskShader;
+    /// <summary>Per quad of the frame, and per mask: where its picture is drawn from (null: a later frame).</summary>
+    private readonly List<Drawn> slots = new(), maskSlots = new();
+
+    /// <summary>A texture's slot, or its stand-in's (<see cref="From"/>) with that one's texels per texel of the texture.</summary>
+    private readonly record struct Drawn(TextureSlot? Slot, float Scale = 1, Texture? From = null)
+    {
+        /// <summary>A source rectangle of the texture in the drawn picture's texels, kept inside a stand-in.</summary>
+        public RectF Map(RectF s)
+        {
+            if (From == null) return s;
+            var size = new System.Numerics.Vector2(From.Width, From.Height);
+            return RectF.FromMinMax(
+                System.Numerics.Vector2.Min(s.Min * Scale, size), System.Numerics.Vector2.Min(s.Max * Scale, size));
+        }
+    }
     private RenderTexture2D target;
     private bool hasTarget;
     private bool warnedTooManyMasks;
@@ -43,12 +58,22 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     /// <summary>Time the last frame spent going through its quads, GPU flushes included (for measuring).</summary>
     internal TimeSpan LastSubmitTime { get; private set; }
 
+    /// <summary>
+    /// On screen, the time a frame may spend putting new pictures on the GPU; pictures beyond it, and pictures whose
+    /// pixels are still being made, are left out of that frame and come in a later one, so no frame waits for them.
+    /// Null: every picture shows in the frame that asks for it. Off-screen pictures never leave anything out.
+    /// </summary>
+    public TimeSpan? UploadBudget { get; set; }
+
+    /// <summary>The window's <see cref="UploadBudget"/> after its first frame: a few large pictures, well inside a 60 fps frame.</summary>
+    public static readonly TimeSpan FrameUploadBudget = TimeSpan.FromMilliseconds(4);
+
     /// <summary>Draws the list over the whole window (the list's size is stretched to the window's pixels). Call between the window's BeginFrame and EndFrame.</summary>
     public void Draw(RenderList list)
     {
         ObjectDisposedException.ThrowIf(disposed, this);
         if (list.Width <= 0 || list.Height <= 0) return;
-        Render(list, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        Render(list, Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), UploadBudget);
     }
 
     /// <summary>Draws the list into an off-screen texture of its size and reads it back: premultiplied RGBA, rows top to bottom.</summary>
@@ -62,7 +87,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         Raylib.BeginTextureMode(target);
         try
         {
-            Render(list, w, h);
+            Render(list, w, h, null);
         }
         finally
         {
@@ -101,7 +126,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         }
     }
 
-    private void Render(RenderList list, int fbW, int fbH)
+    private void Render(RenderList list, int fbW, int fbH, TimeSpan? budget)
     {
         Rlgl.DrawRenderBatchActive();
         var savedProjection = Rlgl.GetMatrixProjection();
@@ -115,6 +140,10 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         Rlgl.DisableBackfaceCulling(); // flipped sprites wind the other way
         Rlgl.DisableScissorTest();
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+
+        // Every upload before the first draw: changing a texture the frame already drew from makes the software
+        // rasterizer finish what it has so far first, a second pass over the whole frame.
+        ResolveSlots(list, budget);
 
         var bg = Premultiply(list.Background);
         Rlgl.ClearColor(bg.R, bg.G, bg.B, bg.A);
@@ -138,6 +167,32 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         }
     }
 
+    /// <summary>
+    /// The slot of each quad's texture and of each mask's. Within a budget, a texture not on the GPU yet is drawn
+    /// from its stand-in where that one is there already, and otherwise left for a later frame (null).
+    /// </summary>
+    private void ResolveSlots(RenderList list, TimeSpan? budget)
+    {
+        slots.Clear();
+        foreach (var q in list.Quads)
+        {
+            if (q.Texture is null) slots.Add(default);
+            else if (budget is not { } b) slots.Add(new Drawn(atlas.SlotOf(q.Texture)));
+            else slots.Add(atlas.TrySlotOf(q.Texture, b) is { } s ? new Drawn(s) : StandInOf(q.Texture));
+        }
+        // A mask is never left out: what it hides would show for a frame.
+        maskSlots.Clear();
+        foreach (var m in list.Masks)
+        {
+            if (budget is { } b && atlas.TrySlotOf(m.Texture, b) is { } s) maskSlots.Add(new Drawn(s));
+            else if (budget != null && StandInOf(m.Texture) is { Slot: not null } standIn) maskSlots.Add(standIn);
+            else maskSlots.Add(new Drawn(atlas.SlotOf(m.Texture)));
+        }
+    }
+
+    private Drawn StandInOf(Texture texture) =>
+        texture.StandIn is { } s && atlas.ResidentSlotOf(s) is { } slot ? new Drawn(slot, texture.StandInScale, s) : default;
+
     private RenderStats DrawQuads(RenderList list, int fbW, int fbH)
     {
         var quads = CollectionsMarshal.AsSpan(list.Quads);
@@ -151,6 +206,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         var drawCalls = 0;
         var drawn = 0;
         var inCall = 0;
+        var waiting = 0;
 
         try
         {
@@ -158,7 +214,13 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
             {
                 ref readonly var q = ref quads[i];
                 if (q.Texture is null) throw new InvalidOperationException($"quad {i} of the render list has no texture");
-                var slot = atlas.SlotOf(q.Texture);
+                var drawnFrom = slots[i];
+                var slot = drawnFrom.Slot;
+                if (slot == null)
+                {
+                    waiting++;
+                    continue;
+                }
                 if (slot.Failed) continue;
 
                 if (q.Clip != clip || q.MaskSet != maskSet)
@@ -204,7 +266,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
                 // A full batch is sent on its own mid-run.
                 if (++inCall > batchQuads) { drawCalls++; inCall = 1; }
 
-                var s = q.Source;
+                var s = drawnFrom.Map(q.Source);
                 var u0 = (slot.OffsetX + s.X) * slot.InvWidth;
                 var u1 = (slot.OffsetX + s.XMax) * slot.InvWidth;
                 var v0 = (slot.OffsetY + s.Y) * slot.InvHeight;
@@ -230,7 +292,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
             Rlgl.DrawRenderBatchActive();
             if (masking) MaskShader.End();
         }
-        return new RenderStats(drawn, drawCalls, 0);
+        return new RenderStats(drawn, drawCalls, 0, waiting);
     }
 
     private enum MaskUse { None, Shader, Skip }
@@ -256,10 +318,11 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         var n = 0;
         for (var k = 0; k < set.Count && n < MaskShader.MaxMasks; k++)
         {
-            var mask = list.Masks[list.MaskRefs[set.First + k]];
-            var slot = atlas.SlotOf(mask.Texture);
-            if (slot.Failed) continue; // an undrawable mask covers nothing
-            maskShader.SetMask(n++, mask, slot);
+            var index = list.MaskRefs[set.First + k];
+            var drawn = maskSlots[index];
+            if (drawn.Slot!.Failed) continue; // an undrawable mask covers nothing
+            var mask = list.Masks[index];
+            maskShader.SetMask(n++, mask with { Source = drawn.Map(mask.Source) }, drawn.Slot, drawn.Scale);
         }
         maskShader.Begin(n, inside);
         return MaskUse.Shader;

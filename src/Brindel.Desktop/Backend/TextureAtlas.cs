@@ -7,20 +7,45 @@ namespace Brindel.Desktop.Backend;
 
 /// <summary>
 /// Puts engine textures on the GPU the first time they are drawn: small ones share atlas pages, so the sprites
-/// of a frame need few texture changes; ones too large for a page get a GPU texture of their own. Space of
-/// textures the game has dropped is given back every few seconds, or sooner when a page is full.
+/// of a frame need few texture changes; ones too large for a page get a GPU texture of their own. Once uploaded,
+/// a texture's own pixels are let go: the GPU copy is the one drawn from. Every few seconds, or sooner when a page
+/// is full, the space of textures the game has dropped or not drawn for a while is given back; such a texture is
+/// made and uploaded again if it shows again. So memory follows what the screens show, not all they ever showed.
 /// </summary>
 internal sealed class TextureAtlas : IDisposable
 {
     /// <summary>Repeated edge pixels around each texture on a page.</summary>
     public const int Padding = 2;
 
-    private const int SweepEveryFrames = 600;
+    private const int SweepEveryFrames = 120;
+
+    /// <summary>Frames a texture stays on the GPU undrawn (about 15 s): long enough for a parade's next figures and a quick trip to another screen.</summary>
+    public const int KeepFrames = 900;
+
+    /// <summary>What putting pixels on the GPU costs the software rasterizer here, all told: about 0.85 MB in 4 ms.</summary>
+    public const double UploadBytesPerMs = 220_000;
 
     private readonly Log? log;
     private readonly List<AtlasPage> pages = new();
     private readonly List<(WeakReference<Texture> Texture, TextureSlot Slot)> tracked = new();
+    private readonly Dictionary<Texture, Task> making = new();
+    private readonly Dictionary<Texture, Banding> banding = new();
+
+    /// <summary>A picture going up a band of rows a frame: its place on a page, its padded pixels, the rows sent so far.</summary>
+    private sealed class Banding
+    {
+        public required TextureSlot Slot;
+        public required byte[] Buffer;
+        public required int Width, Height;
+        public int Rows;
+        public int LastAsked;
+    }
+
+    /// <summary>Pictures up to this size always go up whole.</summary>
+    private const int MinBandedBytes = 256 * 1024;
     private int framesSinceSweep;
+    private int frame;
+    private TimeSpan uploadTime;
     private bool disposed;
 
     public TextureAtlas(int pageSize, Log? log)
@@ -33,17 +58,138 @@ internal sealed class TextureAtlas : IDisposable
     public int PageSize { get; }
     public int PageCount => pages.Count;
 
+    /// <summary>Textures on the GPU (on a page or alone).</summary>
+    public int TrackedCount => tracked.Count;
+
     /// <summary>Textures with a GPU texture of their own.</summary>
     public int SoloCount { get; private set; }
 
     /// <summary>Textures uploaded since the last <see cref="EndFrame"/>.</summary>
     public int UploadsThisFrame { get; private set; }
 
+    /// <summary>
+    /// The texture's slot if it can be had without holding up the frame: already on the GPU, or its pixels made and
+    /// this frame's uploads still under <paramref name="budget"/>. Otherwise null, and its pixels are being made on
+    /// a worker, so a later frame can upload them.
+    /// </summary>
+    public TextureSlot? TrySlotOf(Texture texture, TimeSpan budget)
+    {
+        if (texture.RendererData is TextureSlot s && s.Atlas == this)
+        {
+            s.LastUsed = frame;
+            return s;
+        }
+        if (!texture.HasPixels)
+        {
+            if (!making.TryGetValue(texture, out var task))
+            {
+                making[texture] = Task.Run(() => texture.GetPixels());
+                return null;
+            }
+            if (!task.IsCompleted) return null;
+            // A source that failed is left to SlotOf, which tells it once and marks it.
+            if (task.IsFaulted) return Made(texture);
+        }
+        // Pictures made on workers wait their turn like the others: a row of them must not all land in one frame.
+        // The first upload of a frame always goes; the budget limits what follows it.
+        if (uploadTime > TimeSpan.Zero && uploadTime >= budget) return null;
+        var bytes = (texture.Width + 2 * Padding) * (texture.Height + 2 * Padding) * 4;
+        if (banding.ContainsKey(texture) || (bytes > MinBandedBytes && bytes > budget.TotalMilliseconds * UploadBytesPerMs && FitsPage(texture)))
+            return Band(texture, budget);
+        return Made(texture);
+    }
+
+    private bool FitsPage(Texture t) => t.Width + 2 * Padding <= PageSize && t.Height + 2 * Padding <= PageSize;
+
+    /// <summary>
+    /// Sends the next rows of a picture too large for one frame's budget (at least one row); its slot once all are up,
+    /// null before. Its place on the page is taken at the first band.
+    /// </summary>
+    private TextureSlot? Band(Texture texture, TimeSpan budget)
+    {
+        if (!banding.TryGetValue(texture, out var b))
+        {
+            var pixels = texture.GetPixels();
+            var w = texture.Width + 2 * Padding;
+            var h = texture.Height + 2 * Padding;
+            var (page, placed) = FindSpace(w, h);
+            var buffer = ArrayPool<byte>.Shared.Rent(w * h * 4);
+            EdgePadding.Extrude(pixels, texture.Width, texture.Height, Padding, buffer);
+            var slot = new TextureSlot { Atlas = this };
+            FillPageSlot(slot, page, placed);
+            b = new Banding { Slot = slot, Buffer = buffer, Width = w, Height = h };
+            banding[texture] = b;
+        }
+        b.LastAsked = frame;
+        var rowBytes = b.Width * 4;
+        var left = (budget - uploadTime).TotalMilliseconds * UploadBytesPerMs;
+        var rows = Math.Clamp((int)Math.Ceiling(left / rowBytes), 1, b.Height - b.Rows);
+        SendRows(b, rows);
+        uploadTime += TimeSpan.FromMilliseconds(rows * (double)rowBytes / UploadBytesPerMs);
+        return b.Rows < b.Height ? null : Banded(texture, b);
+    }
+
+    private unsafe void SendRows(Banding b, int rows)
+    {
+        var placed = b.Slot.Placed;
+        fixed (byte* p = b.Buffer)
+            Rlgl.UpdateTexture(b.Slot.TextureId, placed.X, placed.Y + b.Rows, b.Width, rows, PixelFormat.UncompressedR8G8B8A8, p + b.Rows * b.Width * 4);
+        b.Rows += rows;
+    }
+
+    /// <summary>A banded picture whose last rows are up: it is drawn from the GPU like any other from now on.</summary>
+    private TextureSlot Banded(Texture texture, Banding b)
+    {
+        banding.Remove(texture);
+        making.Remove(texture);
+        ArrayPool<byte>.Shared.Return(b.Buffer);
+        var slot = b.Slot;
+        texture.RendererData = slot;
+        texture.ReleasePixels();
+        tracked.Add((new WeakReference<Texture>(texture), slot));
+        UploadsThisFrame++;
+        slot.LastUsed = frame;
+        return slot;
+    }
+
+    /// <summary>The texture's slot if it is on the GPU already (and drawable); never makes or uploads anything.</summary>
+    public TextureSlot? ResidentSlotOf(Texture texture)
+    {
+        if (texture.RendererData is not TextureSlot { Failed: false } s || s.Atlas != this) return null;
+        s.LastUsed = frame;
+        return s;
+    }
+
+    private TextureSlot Made(Texture texture)
+    {
+        making.Remove(texture);
+        var start = System.Diagnostics.Stopwatch.GetTimestamp();
+        var slot = SlotOf(texture);
+        var took = System.Diagnostics.Stopwatch.GetElapsedTime(start);
+        // The copy call may return before the rasterizer has taken the pixels in; what is left is paid in the
+        // frame's draw, so a large picture counts at least what its size costs.
+        var bySize = TimeSpan.FromMilliseconds(texture.Width * (double)texture.Height * 4 / UploadBytesPerMs);
+        uploadTime += took > bySize ? took : bySize;
+        return slot;
+    }
+
     public TextureSlot SlotOf(Texture texture)
     {
-        if (texture.RendererData is TextureSlot s && s.Atlas == this) return s;
+        if (texture.RendererData is TextureSlot s && s.Atlas == this)
+        {
+            s.LastUsed = frame;
+            return s;
+        }
         ObjectDisposedException.ThrowIf(disposed, this);
-        return Upload(texture);
+        if (banding.TryGetValue(texture, out var b))
+        {
+            // Wanted whole now (a photo): the rest of its rows at once.
+            SendRows(b, b.Height - b.Rows);
+            return Banded(texture, b);
+        }
+        var fresh = Upload(texture);
+        fresh.LastUsed = frame;
+        return fresh;
     }
 
     private TextureSlot Upload(Texture texture)
@@ -68,6 +214,7 @@ internal sealed class TextureAtlas : IDisposable
         else PlaceAlone(slot, pixels, texture.Width, texture.Height);
 
         texture.RendererData = slot;
+        texture.ReleasePixels();
         tracked.Add((new WeakReference<Texture>(texture), slot));
         UploadsThisFrame++;
         return slot;
@@ -90,6 +237,11 @@ internal sealed class TextureAtlas : IDisposable
         {
             ArrayPool<byte>.Shared.Return(buffer);
         }
+        FillPageSlot(slot, page, placed);
+    }
+
+    private void FillPageSlot(TextureSlot slot, AtlasPage page, RectI placed)
+    {
         slot.TextureId = page.TextureId;
         slot.Page = page;
         slot.Placed = placed;
@@ -147,18 +299,40 @@ internal sealed class TextureAtlas : IDisposable
     public void EndFrame()
     {
         UploadsThisFrame = 0;
+        uploadTime = TimeSpan.Zero;
+        frame++;
         if (++framesSinceSweep >= SweepEveryFrames) Sweep();
     }
 
-    /// <summary>Gives back the space of textures nobody holds any more; returns how many there were.</summary>
+    /// <summary>
+    /// Gives back the space of textures nobody holds any more and of those not drawn in the last
+    /// <see cref="KeepFrames"/> frames; returns how many there were.
+    /// </summary>
     public int Sweep()
     {
         framesSinceSweep = 0;
+        // Pictures made for a frame that no longer asks for them: theirs to keep, or to drop with them.
+        foreach (var t in making.Where(m => m.Value.IsCompleted).Select(m => m.Key).ToList()) making.Remove(t);
+        // And pictures half sent that no frame asks for any more.
+        foreach (var (t, b) in banding.Where(e => frame - e.Value.LastAsked > KeepFrames).ToList())
+        {
+            b.Slot.Page!.Packer.Free(b.Slot.Placed);
+            ArrayPool<byte>.Shared.Return(b.Buffer);
+            banding.Remove(t);
+        }
         var freed = 0;
         for (var i = tracked.Count - 1; i >= 0; i--)
         {
-            if (tracked[i].Texture.TryGetTarget(out _)) continue;
-            Release(tracked[i].Slot);
+            var (weak, slot) = tracked[i];
+            var alive = weak.TryGetTarget(out var texture);
+            if (alive && frame - slot.LastUsed <= KeepFrames) continue;
+            Release(slot);
+            if (alive && texture!.RendererData == slot)
+            {
+                texture.RendererData = null;
+                // A warmer may have made them again meanwhile.
+                texture.ReleasePixels();
+            }
             tracked.RemoveAt(i);
             freed++;
         }
@@ -194,6 +368,9 @@ internal sealed class TextureAtlas : IDisposable
             if (weak.TryGetTarget(out var t) && t.RendererData == slot) t.RendererData = null;
         }
         tracked.Clear();
+        making.Clear();
+        foreach (var b in banding.Values) ArrayPool<byte>.Shared.Return(b.Buffer);
+        banding.Clear();
         foreach (var p in pages) Rlgl.UnloadTexture(p.TextureId);
         pages.Clear();
         SoloCount = 0;

@@ -18,6 +18,9 @@ internal sealed class TextureSlot
     public AtlasPage? Page;
     public RectI Placed;
 
+    /// <summary>The atlas frame it was last drawn in.</summary>
+    public int LastUsed;
+
     /// <summary>Its pixels could not be made: quads of it are left out.</summary>
     public bool Failed;
 }

@@ -166,10 +166,10 @@ public static class GameHost
         if (!options.Headless)
         {
             // The first frame then only uploads its pictures; each later scene's are made on every core as it
-            // loads, not one by one on the frame loop as they first show.
+            // loads, while the window keeps drawing (a picture not made yet joins a later frame).
             TextureWarmer.WarmAsync(w, marked: false).Wait();
             _ = TextureWarmer.WarmAsync(w);
-            w.Scenes.Loaded += _ => TextureWarmer.Warm(w);
+            w.Scenes.Loaded += scene => TextureWarmer.WarmAsync(w);
         }
         StartupTrace.Mark("first pictures made");
         return w;

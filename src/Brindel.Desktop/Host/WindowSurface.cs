@@ -66,6 +66,8 @@ internal sealed class WindowSurface : IFrameSurface
         var t3 = System.Diagnostics.Stopwatch.GetTimestamp();
         LastBuildMs = System.Diagnostics.Stopwatch.GetElapsedTime(t0, t1).TotalMilliseconds;
         LastDrawMs = System.Diagnostics.Stopwatch.GetElapsedTime(t2, t3).TotalMilliseconds;
+        // The first frame shows everything it asks for; later ones never wait for a picture.
+        renderer.UploadBudget = RaylibRenderer.FrameUploadBudget;
         audio.Update();
     }
 

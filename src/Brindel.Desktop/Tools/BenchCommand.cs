@@ -65,12 +65,11 @@ public static class BenchCommand
 
     private static int Startup()
     {
-        var exe = Environment.ProcessPath!;
         var dir = Directory.CreateTempSubdirectory("brindel-bench-");
         try
         {
-            var bare = Enumerable.Range(0, 5).Select(_ => Child(exe, "bench bare", dir.FullName)).ToList();
-            var game = Enumerable.Range(0, 5).Select(_ => Child(exe, $"--frames 2 --data-dir {dir.FullName}", dir.FullName, "BRINDEL_REPORT_FIRST_FRAME")).ToList();
+            var bare = Enumerable.Range(0, 5).Select(_ => Child(["bench", "bare"], dir.FullName)).ToList();
+            var game = Enumerable.Range(0, 5).Select(_ => Child(["--frames", "2", "--data-dir", dir.FullName], dir.FullName, "BRINDEL_REPORT_FIRST_FRAME")).ToList();
             Console.WriteLine($"first frame, bare window: median {Median(bare):0} ms (runs: {string.Join(", ", bare.Select(b => b.ToString("0", CultureInfo.InvariantCulture)))})");
             Console.WriteLine($"first frame, the game:    median {Median(game):0} ms (runs: {string.Join(", ", game.Select(b => b.ToString("0", CultureInfo.InvariantCulture)))})");
             Console.WriteLine($"ratio: {Median(game) / Median(bare):0.00}");
@@ -82,16 +81,48 @@ public static class BenchCommand
         return 0;
     }
 
-    private static double Child(string exe, string arguments, string workDir, string? flag = null)
+    /// <summary>
+    /// Starts this program again the way this process was started: its own executable, or the dotnet host with the
+    /// program's assembly when it was run as <c>dotnet brindel-toy.dll</c>.
+    /// </summary>
+    internal static ProcessStartInfo SelfStart(IEnumerable<string> arguments)
     {
-        var psi = new ProcessStartInfo(exe, arguments) { RedirectStandardOutput = true, WorkingDirectory = workDir };
+        var host = Environment.ProcessPath ?? throw new InvalidOperationException("this process has no executable path");
+        var psi = new ProcessStartInfo(host);
+        if (IsDotnetHost(host)) psi.ArgumentList.Add(typeof(BenchCommand).Assembly.Location);
+        foreach (var a in arguments) psi.ArgumentList.Add(a);
+        return psi;
+    }
+
+    internal static bool IsDotnetHost(string processPath) =>
+        Path.GetFileNameWithoutExtension(processPath).Equals("dotnet", StringComparison.OrdinalIgnoreCase);
+
+    private static double Child(string[] arguments, string workDir, string? flag = null)
+    {
+        var psi = SelfStart(arguments);
+        psi.RedirectStandardOutput = true;
+        psi.WorkingDirectory = workDir;
         if (flag != null) psi.Environment[flag] = "1";
         using var p = Process.Start(psi)!;
         var lines = p.StandardOutput.ReadToEnd().Split('\n');
         p.WaitForExit();
-        var line = lines.Select(l => l.Trim()).LastOrDefault(l => l.StartsWith("first frame ", StringComparison.Ordinal) || double.TryParse(l, NumberStyles.Float, CultureInfo.InvariantCulture, out _)) ?? "nan";
-        var number = line.StartsWith("first frame ", StringComparison.Ordinal) ? line.Split(' ')[2] : line;
-        return double.TryParse(number, NumberStyles.Float, CultureInfo.InvariantCulture, out var v) ? v : double.NaN;
+        return lines.Select(ParseReport).LastOrDefault(v => !double.IsNaN(v), double.NaN);
+    }
+
+    /// <summary>
+    /// The time a child reported: a bare number ("bench bare") or "first frame N ms" (the game). The game's log line
+    /// "first frame shown N ms after start" is no report: it may come before or after, from the log's own thread.
+    /// </summary>
+    internal static double ParseReport(string line)
+    {
+        var parts = line.Trim().Split(' ');
+        var number = parts switch
+        {
+            [var n] => n,
+            ["first", "frame", var n, "ms"] => n,
+            _ => null,
+        };
+        return number != null && double.TryParse(number, NumberStyles.Float, CultureInfo.InvariantCulture, out var v) ? v : double.NaN;
     }
 
     private static double Median(List<double> xs)

@@ -25,6 +25,9 @@ internal static class GalleryBench
         public readonly List<double> Update = new(), Build = new(), Draw = new(), Total = new();
     }
 
+    /// <summary>A frame's time at 60 fps.</summary>
+    private const double FrameMs = 1000.0 / 60;
+
     public static int Run()
     {
         var prefs = new Engine.Storage.MemoryPreferenceStore();
@@ -38,7 +41,13 @@ internal static class GalleryBench
         world.Clock.TargetFrameRate = 1000; // measure, do not wait
         var builder = new RenderBuilder(world.Services.Get<ITextRenderer>());
         var list = new RenderList();
+        // As when the gallery opens from the title screen: the art shaped, the code compiled, the sounds made, and
+        // the window past its first frame, so a frame uploads only its budget of new pictures.
         Game.Avatar.FigureTemplate.WarmUp().Wait();
+        CodeWarmer.Start(typeof(BrindelGame).Assembly, typeof(World).Assembly).Wait();
+        world.Services.Get<Game.Kit.Sound.SoundKit>().Warm();
+        renderer.UploadBudget = RaylibRenderer.FrameUploadBudget;
+        DrawBefore(window, renderer);
 
         _ = FontLibrary.Shared;
         Console.WriteLine(FormattableString.Invariant(
@@ -81,7 +90,7 @@ internal static class GalleryBench
             toy.BackToMyToys();
             while (toy.canAnimateCamera) Frame(world, window, renderer, builder, list, zoom);
         }
-        Console.WriteLine("phase             frames  update med/max  list med/max  draw med/max  total med/max (ms)");
+        Console.WriteLine("phase             frames  update med/max  list med/max  draw med/max  total med/max (ms)  over 16.7 ms");
         foreach (var p in new[] { browse, glide, zoom }) Report(p);
         Console.WriteLine(FormattableString.Invariant(
             $"peak working set {Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024):0} MB, managed heap {GC.GetTotalMemory(false) / (1024.0 * 1024):0} MB, collections {GC.CollectionCount(0)}/{GC.CollectionCount(1)}/{GC.CollectionCount(2)}"));
@@ -110,6 +119,32 @@ internal static class GalleryBench
         phase.Total.Add(update + build + draw);
     }
 
+    /// <summary>A few frames of one small picture: the window's first atlas page and its drawing state set up, as the title screen leaves them.</summary>
+    private static void DrawBefore(RaylibWindow window, RaylibRenderer renderer)
+    {
+        var dot = SkiaTextures.FromDrawing("bench dot", 8, 8, c => c.Clear(SkiaSharp.SKColors.White));
+        var list = new RenderList();
+        list.Reset(window.RenderWidth, window.RenderHeight);
+        list.Quads.Add(new Quad
+        {
+            Texture = dot,
+            Source = new RectF(0, 0, 8, 8),
+            Tint = Color.White,
+            Clip = -1,
+            MaskSet = -1,
+            P0 = new(0, 0),
+            P1 = new(8, 0),
+            P2 = new(8, 8),
+            P3 = new(0, 8),
+        });
+        for (var i = 0; i < 10; i++)
+        {
+            window.BeginFrame();
+            renderer.Draw(list);
+            window.EndFrame();
+        }
+    }
+
     private static void Report(Phase p)
     {
         static string Pair(List<double> xs)
@@ -117,7 +152,8 @@ internal static class GalleryBench
             var s = xs.Order().ToList();
             return string.Create(CultureInfo.InvariantCulture, $"{s[s.Count / 2],5:0.00} /{s[^1],6:0.00}");
         }
-        Console.WriteLine($"{p.Name,-16} {p.Total.Count,7}  {Pair(p.Update)}  {Pair(p.Build)}  {Pair(p.Draw)}  {Pair(p.Total)}");
+        var over = p.Total.Count(t => t > FrameMs);
+        Console.WriteLine($"{p.Name,-16} {p.Total.Count,7}  {Pair(p.Update)}  {Pair(p.Build)}  {Pair(p.Draw)}  {Pair(p.Total)}       {over,6}");
     }
 
     /// <summary>A toy of every kind in turn: parts and colours spread over their whole ranges.</summary>

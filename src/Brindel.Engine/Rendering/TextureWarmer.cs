@@ -47,7 +47,8 @@ public static class TextureWarmer
                 SpriteMask { Sprite: { } s } => s.Texture,
                 _ => null,
             };
-            if (t is { HasPixels: false }) textures.Add(t);
+            // One a renderer already holds needs no pixels until the renderer lets it go.
+            if (t is { HasPixels: false, RendererData: null }) textures.Add(t);
         }
         foreach (var child in go.Transform.Children) Collect(child.GameObject, everything, textures, marked);
     }

@@ -8,7 +8,7 @@ namespace Brindel.Game.Ads;
 
 /// <summary>
 /// A house banner on an overlay: the mascot's badge, a message about the game that changes every few seconds by
-/// gliding up out of sight while the next one glides in under it, and a round arrow. Full width at the top (height adapting to the window), or a small card at a
+/// gliding up out of sight while the next one glides in under it, and a round arrow. Full width at the top (as tall as <see cref="BannerRoom"/> says), or a small card at a
 /// chosen position. A tap anywhere on it runs <see cref="Tapped"/>.
 /// </summary>
 internal sealed class HouseBannerStrip : Component
@@ -17,7 +17,7 @@ internal sealed class HouseBannerStrip : Component
     public const float MessageSeconds = 6f;
 
     private const float GlideSeconds = 0.45f;
-    private const float Margin = 4f;
+    private const float Margin = BannerRoom.CardMargin;
 
     private HouseAdArt art = null!;
     private bool fullWidth;
@@ -112,9 +112,6 @@ internal sealed class HouseBannerStrip : Component
         });
     }
 
-    /// <summary>The height of the full-width strip: small on short windows, bigger on tall ones, in window units.</summary>
-    internal static float AdaptiveHeight(float canvasHeight) => canvasHeight <= 400 ? 32 : canvasHeight <= 720 ? 50 : 90;
-
     private void Layout()
     {
         var rt = GameObject.RectTransform;
@@ -122,7 +119,7 @@ internal sealed class HouseBannerStrip : Component
         laidOutFor = canvasSize;
         if (fullWidth)
         {
-            height = AdaptiveHeight(canvasSize.Y);
+            height = BannerRoom.FullWidthHeight(canvasSize);
             rt.AnchorMin = new Vector2(0, 1);
             rt.AnchorMax = new Vector2(1, 1);
             rt.Pivot = new Vector2(0.5f, 1);

@@ -95,6 +95,8 @@ public sealed class HandleToyPress : Component, ITapHandler
         mask.LocalPosition = FocusEyesMaskPosition;
         Transform.FindRequired("iris2_3").GameObject.SetActive(false);
         refMyToys.createCharBtn?.SetActive(false);
+        // Sharp when close and in the photo: the full pictures come in during the glide.
+        ToyPictures.ShowFull(GameObject);
     }
 
     protected override void Update()
@@ -109,6 +111,8 @@ public sealed class HandleToyPress : Component, ITapHandler
             canAnimateCamera = false;
             isReturnning = false;
             if (GameObject.GetComponent<BoxCollider>() is { } collider) collider.Enabled = true;
+            // Sharp all the way back; small again on the grid.
+            ToyPictures.ShowReduced(GameObject);
             refMyToys?.createCharBtn?.SetActive(true);
             scrollsBtn?.SetActive(true);
             returnMenuBtn?.SetActive(true);

@@ -17,7 +17,7 @@ namespace Brindel.Game.Gallery;
 /// buttons or a swipe and the camera glides to the page; while nothing is focused a random toy of the page blinks
 /// every few seconds and babbles. Tapping a toy belongs to <see cref="HandleToyPress"/>, which calls back here.
 /// <para>
-/// The first two pages of rigs are made at start; the rest follow a few a frame, in the same order, while the
+/// The first page of rigs is made at start; the rest follow a few a frame, in the same order, while the
 /// transition still covers the screen. Toys whose row is out of the camera's sight are kept inactive, so only what
 /// is seen is updated and drawn (see <see cref="ShowToysInView"/>).
 /// </para>
@@ -61,8 +61,8 @@ public sealed class MyToys : Component
     /// <summary>The rows' shelves, one child per row ("Row0", "Row1" ...), shown and hidden with their toys.</summary>
     public ShelfWall? shelves;
 
-    /// <summary>How many rigs are made at start (two pages); the rest follow <see cref="ToysPerFrame"/> a frame.</summary>
-    public const int EagerToys = 18;
+    /// <summary>How many rigs are made at start (the page on view, to keep that frame's work under 100 ms); the rest follow <see cref="ToysPerFrame"/> a frame.</summary>
+    public const int EagerToys = ToysPerPage;
 
     public const int ToysPerFrame = 6;
 
@@ -154,6 +154,9 @@ public sealed class MyToys : Component
         SetScrollInformation();
         isLoaded = true;
         ShowToysInView();
+        // The rigs just made fill the young generations: collected now, behind the transition, they reach the old
+        // one at once instead of in a pause of 25 ms while the child browses.
+        GC.Collect();
     }
 
     private void LoadToy(SavedToy saved)
@@ -172,6 +175,7 @@ public sealed class MyToys : Component
         toy.AddComponent(new HandleToyPress { CurrentCharId = s });
         ToyTemplate.SetName(toy, saved.Toy.Name);
         saved.Toy.ApplyTo(new ControlCharacterFigure(toy.GetRequired<ControlCharacter>()));
+        ToyPictures.ShowReduced(toy);
         toy.GetRequired<HandleToyPress>().ObjectId = saved.Toy.ObjectsId;
         listOfChars.Add(toy);
         if (RowInView(RowOf(listOfChars.Count - 1), cameraHeight)) WarmPictures(toy);

@@ -21,9 +21,7 @@ internal static class Placeholder
         string[] title, UiColor titleColour, string backScene)
     {
         var root = ShellScene.Begin(world, backdrop);
-        var content = world.CreateUi("Content", root);
-        content.AddComponent<UiFit>();
-        var canvas = content.Transform;
+        var canvas = ShellUi.Content(world, root);
         var driver = world.Create("Screen");
         var screen = driver.AddComponent(new PlaceholderScreen { backScene = backScene });
         screen.refAudio = GameSounds.Source(driver, SoundNames.Click);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Brindel.Engine;
 using Brindel.Engine.Audio;
 using Brindel.Engine.UI;
+using Brindel.Game.Ads;
 using Brindel.Game.Kit.Ui;
 
 namespace Brindel.Game.Shell;
@@ -9,11 +10,14 @@ namespace Brindel.Game.Shell;
 /// <summary>Small builders the title and settings scenes share: translated labels, button bindings, the fitted layout.</summary>
 internal static class ShellUi
 {
-    /// <summary>"Content": the portrait layout, fitted whole into the window, under <paramref name="canvas"/>.</summary>
+    /// <summary>
+    /// "Content": the portrait layout, fitted whole into the window below the banner's room, under
+    /// <paramref name="canvas"/>. Every screen builds its layout in it, so nothing of it ever lies under the banner.
+    /// </summary>
     public static Transform Content(World world, Transform canvas)
     {
         var content = world.CreateUi("Content", canvas);
-        content.AddComponent<UiFit>();
+        content.AddComponent(new UiFit { reservedTop = BannerRoom.TopPixels });
         return content.Transform;
     }
 

@@ -242,6 +242,160 @@ public sealed class RaylibRendererTests(WindowFixture fixture)
         Assert.True(atlas.PageCount <= pagesWithFirst);
     }
 
+    [WindowFact]
+    public void An_uploaded_picture_lets_its_own_pixels_go_and_is_made_again_after_it_went_unshown()
+    {
+        var made = 0;
+        var disc = new Texture("counted disc", 16, 16, () =>
+        {
+            made++;
+            return Disc("disc", 16).GetPixels();
+        });
+        var list = new RenderList();
+        list.Reset(16, 16);
+        list.Background = Color.Clear;
+        list.Quads.Add(Rect(disc, 0, 0, 16, 16));
+
+        Renderer.DrawOffscreen(list);
+        Assert.False(disc.HasPixels, "the GPU copy is the one drawn from");
+        Assert.NotNull(disc.RendererData);
+
+        for (var i = 0; i <= TextureAtlas.KeepFrames; i++) Renderer.Atlas.EndFrame();
+        Renderer.Atlas.Sweep();
+        Assert.Null(disc.RendererData);
+
+        var px = Renderer.DrawOffscreen(list);
+        Assert.Equal(2, made);
+        AssertNear((255, 255, 255, 255), At(px, 16, 8, 8), "the centre, drawn again");
+        AssertNear((0, 0, 0, 0), At(px, 16, 0, 0), "the corner, outside the disc");
+    }
+
+    [WindowFact]
+    public void On_screen_a_picture_not_made_yet_or_over_the_upload_budget_waits_for_a_later_frame()
+    {
+        var window = fixture.Window;
+        var notMade = Solid("not made yet", 4, 4, 255, 0, 0);
+        var first = Solid("first", 4, 4, 0, 255, 0);
+        var second = Solid("second", 4, 4, 0, 0, 255);
+        first.GetPixels();
+        second.GetPixels();
+        var list = new RenderList();
+        list.Reset(window.RenderWidth, window.RenderHeight);
+        list.Quads.Add(Rect(notMade, 0, 0, 10, 10));
+        list.Quads.Add(Rect(first, 20, 0, 10, 10));
+        list.Quads.Add(Rect(second, 40, 0, 10, 10));
+
+        Renderer.UploadBudget = TimeSpan.Zero;
+        try
+        {
+            DrawOnScreen(list);
+            Assert.Equal((1, 2), (Renderer.LastFrame.Quads, Renderer.LastFrame.Waiting));
+
+            notMade.GetPixels(); // what the worker started for it does
+            DrawOnScreen(list);
+            DrawOnScreen(list);
+            Assert.Equal((3, 0), (Renderer.LastFrame.Quads, Renderer.LastFrame.Waiting));
+        }
+        finally
+        {
+            Renderer.UploadBudget = null;
+        }
+    }
+
+    [WindowFact]
+    public void A_picture_larger_than_a_frames_budget_goes_up_in_bands_and_shows_once_whole()
+    {
+        var atlas = Renderer.Atlas;
+        var large = Solid("large", 510, 510, 200, 100, 50);
+        var small = Solid("small", 4, 4, 9, 9, 9);
+        large.GetPixels();
+        small.GetPixels();
+        // About 220 KB a frame: a fifth of the large picture.
+        var budget = TimeSpan.FromMilliseconds(1);
+        atlas.EndFrame();
+
+        Assert.Null(atlas.TrySlotOf(large, budget));
+        Assert.Null(atlas.TrySlotOf(small, budget));
+        TextureSlot? slot = null;
+        var frames = 1;
+        for (; slot == null && frames < 20; frames++)
+        {
+            atlas.EndFrame();
+            slot = atlas.TrySlotOf(large, budget);
+        }
+        Assert.InRange(frames, 4, 7);
+        Assert.False(large.HasPixels, "the GPU copy is the one drawn from");
+
+        var list = new RenderList();
+        list.Reset(16, 16);
+        list.Background = Color.Clear;
+        list.Quads.Add(Rect(large, 0, 0, 16, 16));
+        var px = Renderer.DrawOffscreen(list);
+        AssertNear((200, 100, 50, 255), At(px, 16, 8, 8), "the middle, sent in a later band");
+    }
+
+    [WindowFact]
+    public void On_screen_a_picture_not_on_the_GPU_yet_is_drawn_from_its_stand_in_only_if_that_one_is_there()
+    {
+        var window = fixture.Window;
+        var small = Solid("small", 2, 2, 0, 255, 0);
+        using var drawing = new ManualResetEventSlim();
+        var full = new Texture("full", 8, 8, () =>
+        {
+            drawing.Wait();
+            return Solid("red", 8, 8, 255, 0, 0).GetPixels();
+        });
+        full.SetStandIn(small, 0.25f);
+        var list = new RenderList();
+        list.Reset(window.RenderWidth, window.RenderHeight);
+        list.Quads.Add(Rect(full, 0, 0, 10, 10));
+
+        Renderer.UploadBudget = TimeSpan.Zero;
+        try
+        {
+            DrawOnScreen(list);
+            Assert.Equal((0, 1), (Renderer.LastFrame.Quads, Renderer.LastFrame.Waiting));
+            Assert.False(small.HasPixels, "a stand-in is never made for the picture it stands in for");
+
+            var shown = new RenderList();
+            shown.Reset(window.RenderWidth, window.RenderHeight);
+            shown.Quads.Add(Rect(small, 20, 0, 10, 10));
+            DrawOnScreen(shown);
+            while (small.RendererData == null) DrawOnScreen(shown);
+            DrawOnScreen(list);
+            Assert.Equal((1, 0), (Renderer.LastFrame.Quads, Renderer.LastFrame.Waiting));
+        }
+        finally
+        {
+            Renderer.UploadBudget = null;
+            drawing.Set();
+        }
+    }
+
+    [WindowFact]
+    public void Off_screen_a_picture_is_drawn_from_itself_even_where_its_stand_in_is_on_the_GPU()
+    {
+        var small = Solid("small", 2, 2, 0, 255, 0);
+        var full = Solid("full", 8, 8, 255, 0, 0);
+        full.SetStandIn(small, 0.25f);
+        var list = new RenderList();
+        list.Reset(16, 16);
+        list.Background = Color.Clear;
+        list.Quads.Add(Rect(small, 0, 0, 16, 16));
+        Renderer.DrawOffscreen(list);
+
+        list.Quads[0] = Rect(full, 0, 0, 16, 16);
+        var px = Renderer.DrawOffscreen(list);
+        AssertNear((255, 0, 0, 255), At(px, 16, 8, 8), "the full picture's own colour");
+    }
+
+    private void DrawOnScreen(RenderList list)
+    {
+        fixture.Window.BeginFrame();
+        Renderer.Draw(list);
+        fixture.Window.EndFrame();
+    }
+
     [MethodImpl(MethodImplOptions.NoInlining)]
     private void DrawAndDrop(int w, int h)
     {

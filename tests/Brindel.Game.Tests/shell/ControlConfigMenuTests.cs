@@ -30,6 +30,9 @@ public sealed class ControlConfigMenuTests
 
     private static Vector3 WorldOf(ShellWorld s, string name) => s.World.FindRequired(name).Transform.Position;
 
+    /// <summary>The marker sits on the button, up to the rounding of a world position taken before the layout settled.</summary>
+    private static void AssertOn(Vector3 button, Vector3 marker) => Assert.True(Vector3.Distance(button, marker) < 1e-4f, $"marker at {marker}, button at {button}");
+
     [Theory]
     [InlineData(0, "ptBtn")]
     [InlineData(1, "usaBtn")]
@@ -37,7 +40,7 @@ public sealed class ControlConfigMenuTests
     public void The_marker_starts_on_the_button_of_the_current_language(int language, string button)
     {
         var s = Config(language);
-        Assert.Equal(WorldOf(s, button), Marker(s));
+        AssertOn(WorldOf(s, button), Marker(s));
         Assert.Equal(Texts.Settings[language], TitleText(s));
     }
 
@@ -52,7 +55,7 @@ public sealed class ControlConfigMenuTests
         s.Player.Click(button);
 
         Assert.Equal(id, ControlConfigMenu.currentLanguageId);
-        Assert.Equal(WorldOf(s, button), Marker(s));
+        AssertOn(WorldOf(s, button), Marker(s));
         Assert.Equal(Texts.Settings[id], TitleText(s));
         Assert.Equal(clicks + 1, s.Plays(SoundNames.Click));
     }

@@ -21,7 +21,19 @@ public static class ArtSprites
     /// </summary>
     public const float ArtPixelsPerUnit = 100f;
 
+    /// <summary>
+    /// A reduced copy has this many times fewer texels a side: 25 a figure unit, a figure 312 texels tall, crisp where
+    /// a figure shows up to about 300 px tall (the gallery's grid) at a sixteenth of the memory and upload time.
+    /// </summary>
+    public const int ReducedDivisor = 4;
+
     private static readonly ConditionalWeakTable<Sprite, ArtDrawing> drawings = new();
+
+    /// <summary>The figure-to-texel matrix each art sprite was drawn with.</summary>
+    private static readonly ConditionalWeakTable<Sprite, StrongBox<SKMatrix>> matrices = new();
+
+    private static readonly ConditionalWeakTable<Sprite, Sprite> reducedCopies = new();
+    private static readonly ConditionalWeakTable<Sprite, Sprite> originals = new();
 
     /// <summary>
     /// A sprite for an object whose frame is <paramref name="at"/>, showing what <paramref name="draw"/> paints inside
@@ -55,7 +67,49 @@ public static class ArtSprites
         var pivot = new Vector2(-localMin.X * ppu / w, -localMin.Y * ppu / h);
         var sprite = new Sprite(name, texture, pivot, ppu);
         drawings.AddOrUpdate(sprite, new ArtDrawing(area, draw));
+        matrices.AddOrUpdate(sprite, new StrongBox<SKMatrix>(matrix));
         return sprite;
+    }
+
+    /// <summary>
+    /// The art sprite drawn with <see cref="ReducedDivisor"/> times fewer texels a side: the same picture in the same
+    /// place (its pivot on the same point, its pixels per unit divided alike), drawn on first use and made once per
+    /// sprite. Each texture stands in for the other (<see cref="Texture.StandIn"/>) while that one is not on the GPU
+    /// yet, so a figure switching between the two never shows a part missing. A sprite that is not art, or is a
+    /// reduced copy already, is returned as it is.
+    /// </summary>
+    public static Sprite Reduced(Sprite sprite)
+    {
+        if (originals.TryGetValue(sprite, out _) || !matrices.TryGetValue(sprite, out var matrix)) return sprite;
+        return reducedCopies.GetValue(sprite, full => MakeReduced(full, matrix.Value));
+    }
+
+    /// <summary>The full-resolution sprite of a reduced copy; any other sprite is returned as it is.</summary>
+    public static Sprite Original(Sprite sprite) => originals.TryGetValue(sprite, out var full) ? full : sprite;
+
+    private static Sprite MakeReduced(Sprite full, SKMatrix fullMatrix)
+    {
+        const int d = ReducedDivisor;
+        var fullTexture = full.Texture;
+        // The reduced texel grid is the full one scaled from the top-left corner; it reaches a little further right and down.
+        var w = (fullTexture.Width + d - 1) / d;
+        var h = (fullTexture.Height + d - 1) / d;
+        var matrix = fullMatrix.PostConcat(SKMatrix.CreateScale(1f / d, 1f / d));
+        var draw = drawings.TryGetValue(full, out var drawing) ? drawing.Draw : null;
+        var texture = SkiaTextures.FromDrawing($"{fullTexture.Name} 1/{d}", w, h, canvas =>
+        {
+            canvas.SetMatrix(matrix);
+            draw?.Invoke(canvas);
+        });
+        fullTexture.SetStandIn(texture, 1f / d);
+        texture.SetStandIn(fullTexture, d);
+        var pivot = new Vector2(
+            full.Pivot.X * fullTexture.Width / (d * (float)w),
+            1 - (1 - full.Pivot.Y) * fullTexture.Height / (d * (float)h));
+        var reduced = new Sprite(full.Name, texture, pivot, full.PixelsPerUnit / d);
+        if (drawing != null) drawings.AddOrUpdate(reduced, drawing);
+        originals.AddOrUpdate(reduced, full);
+        return reduced;
     }
 
     /// <summary>

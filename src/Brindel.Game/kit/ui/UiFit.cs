@@ -6,11 +6,15 @@ namespace Brindel.Game.Kit.Ui;
 /// <summary>
 /// Keeps a layout made for <see cref="designSize"/> whole on any screen: the object takes that size and is scaled
 /// down, centred, until it fits inside its parent (never up). A portrait screen thus shows as a centred column on a
-/// wide window, while the backdrop behind it still fills the window.
+/// wide window, while the backdrop behind it still fills the window. With <see cref="reservedTop"/> the layout fits
+/// and centres in what is left below that band of the window (a banner's room).
 /// </summary>
 public sealed class UiFit : Component
 {
     public Vector2 designSize = UiKit.ReferenceResolution;
+
+    /// <summary>Window pixels at the top kept clear, for a window of the given width and height in pixels; none when null.</summary>
+    public Func<float, float, float>? reservedTop;
 
     protected override void Awake() => Fit();
 
@@ -21,10 +25,14 @@ public sealed class UiFit : Component
         var rt = GameObject.RectTransform;
         if (rt.Parent is not Engine.UI.RectTransform parent) return;
         var room = parent.Size;
-        var scale = MathF.Min(1, MathF.Min(room.X / designSize.X, room.Y / designSize.Y));
+        var screen = World.Screen;
+        var top = reservedTop == null || screen.Height <= 0 ? 0 : reservedTop(screen.Width, screen.Height) * room.Y / screen.Height;
+        var scale = MathF.Min(1, MathF.Min(room.X / designSize.X, (room.Y - top) / designSize.Y));
         if (scale <= 0) return;
         if (rt.SizeDelta != designSize) rt.SizeDelta = designSize;
         var s = new Vector3(scale, scale, 1);
         if (rt.LocalScale != s) rt.LocalScale = s;
+        var shift = new Vector2(rt.AnchoredPosition.X, -top / 2);
+        if (rt.AnchoredPosition != shift) rt.AnchoredPosition = shift;
     }
 }

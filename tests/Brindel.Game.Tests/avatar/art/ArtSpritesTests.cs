@@ -96,4 +96,45 @@ public class ArtSpritesTests
         Assert.Equal(0, pixels[3]);
         Assert.Null(ArtSprites.DrawingOf(Brindel.Game.Kit.Ui.UiSprites.White));
     }
+
+    [Theory]
+    [InlineData(0f, 0f, 1f, 1f)]
+    [InlineData(-1.69f, 3.1f, 1f, 1f)]
+    [InlineData(-0.071f, 5.008f, 7.935861f, 5.245334f)]
+    public void AReducedCopyShowsThePictureInTheSamePlaceWithAQuarterOfTheTexelsASide(float ox, float oy, float sx, float sy)
+    {
+        var frame = new ArtFrame(new Vector2(ox, oy), new Vector2(sx, sy));
+        var full = ArtSprites.Draw("dot", frame, DotArea, Dot);
+        var reduced = ArtSprites.Reduced(full);
+
+        const int d = ArtSprites.ReducedDivisor;
+        Assert.Equal(((full.Texture.Width + d - 1) / d, (full.Texture.Height + d - 1) / d), (reduced.Texture.Width, reduced.Texture.Height));
+        Assert.Equal(full.PixelsPerUnit / d, reduced.PixelsPerUnit);
+        // Anchored at the top-left corner; at most one reduced texel more to the right and below.
+        var (a, b) = (full.LocalBounds, reduced.LocalBounds);
+        Assert.Equal(a.X, b.X, 1e-4f);
+        Assert.Equal(a.YMax, b.YMax, 1e-4f);
+        Assert.InRange(b.XMax - a.XMax, 0, 1 / reduced.PixelsPerUnit + 1e-4f);
+        Assert.InRange(a.Y - b.Y, 0, 1 / reduced.PixelsPerUnit + 1e-4f);
+        var landed = frame.ToFigure(InkCentreLocal(reduced));
+        Assert.Equal(1.5f, landed.X, 0.02f);
+        Assert.Equal(-0.5f, landed.Y, 0.02f);
+        Assert.False(full.Texture.HasPixels, "the full picture is not drawn to make the reduced one");
+    }
+
+    [Fact]
+    public void AReducedCopyIsMadeOnceAndEachOfTheTwoPicturesStandsInForTheOther()
+    {
+        var full = ArtSprites.Draw("dot", ArtFrame.Figure, DotArea, Dot);
+        var reduced = ArtSprites.Reduced(full);
+        Assert.Same(reduced, ArtSprites.Reduced(full));
+        Assert.Same(reduced, ArtSprites.Reduced(reduced));
+        Assert.Same(full, ArtSprites.Original(reduced));
+        Assert.Same(full, ArtSprites.Original(full));
+        Assert.Equal(full.Name, reduced.Name);
+        Assert.Equal((reduced.Texture, 1f / ArtSprites.ReducedDivisor), (full.Texture.StandIn, full.Texture.StandInScale));
+        Assert.Equal((full.Texture, (float)ArtSprites.ReducedDivisor), (reduced.Texture.StandIn, reduced.Texture.StandInScale));
+        var notArt = Brindel.Game.Kit.Ui.UiSprites.White;
+        Assert.Same(notArt, ArtSprites.Reduced(notArt));
+    }
 }

@@ -11,9 +11,9 @@ using Brindel.Game.Shell;
 namespace Brindel.Game.Gallery;
 
 /// <summary>
-/// The scene content of the photo shoot that the editor and the gallery share: "PhotoControler" (a canvas over the
-/// scene's own) with its chooser "SelectBGMenu", the flash and the saved-photo panel in "CanvasFlash"; the backgrounds
-/// in "PhotoBackgrounds", a canvas behind the toy; "PhotoAudioClick"; and "AdsControler" with its banner glue.
+/// The scene content of the photo shoot that the editor and the gallery share: "PhotoControler" with the backgrounds
+/// behind the toy ("Backgrounds"), its chooser "SelectBGMenu", and the flash and the saved-photo panel in "CanvasFlash"
+/// (both canvases over the scene's own); "PhotoAudioClick"; and "AdsControler" with its banner glue.
 /// </summary>
 public static class PhotoStage
 {
@@ -39,14 +39,8 @@ public static class PhotoStage
         var click = world.Create(PhotoAudio.ObjectName);
         GameSounds.Source(click, SoundNames.Click);
 
-        var backgrounds = Backgrounds(world);
-
-        var controller = world.CreateUi("PhotoControler");
-        // Over the scene's "Canvas" (and its transition), so the flash covers everything.
-        controller.AddComponent(new Canvas
-        {
-            ReferenceResolution = UiKit.ReferenceResolution, SortingLayerName = ShellLayers.Ui, SortingOrder = 1,
-        });
+        var controller = world.Create("PhotoControler");
+        var backgrounds = Backgrounds(world, controller.Transform);
         var photo = controller.AddComponent(new Photo
         {
             bgsHolder = backgrounds, audioClick = GameSounds.Source(controller, SoundNames.Pop), refControlBanners = banners,
@@ -57,8 +51,8 @@ public static class PhotoStage
         var chooser = Chooser(world, controller.Transform, photo, backgrounds, menuCategories, canvasRef, hasOnlyWhiteBg);
         chooser.audioClick = GameSounds.Source(controller, SoundNames.Pop);
 
-        var flashCanvas = world.CreateUi("CanvasFlash", controller.Transform);
-        flashCanvas.RectTransform.Stretch();
+        // Over the scene's "Canvas" and its transition, so the flash covers everything.
+        var flashCanvas = CameraCanvas(world, controller.Transform, "CanvasFlash", 2);
         photo.flash = Flash(world, flashCanvas.Transform);
         photo.savedPhotoMenu = SavedPanel(world, flashCanvas.Transform, photo);
         return controller;
@@ -71,21 +65,31 @@ public static class PhotoStage
         return ads.GetComponent<ControlBanners>() ?? ads.AddComponent<ControlBanners>();
     }
 
-    /// <summary>"PhotoBackgrounds": a canvas behind the toy holding one picture per background id, all hidden.</summary>
-    private static GameObject Backgrounds(World world)
+    /// <summary>A canvas under the controller, placed before the camera like the scene's own.</summary>
+    private static GameObject CameraCanvas(World world, Transform parent, string name, int order)
     {
-        var holder = world.CreateUi("PhotoBackgrounds");
-        // In front of the scene's own backdrop (order 0 of the same layer), behind the toy.
-        holder.AddComponent(new Canvas
+        var go = world.CreateUi(name, parent);
+        go.AddComponent(new Canvas
         {
-            ReferenceResolution = UiKit.ReferenceResolution, SortingLayerName = ShellLayers.Background, SortingOrder = 5,
+            ReferenceResolution = UiKit.ReferenceResolution, SortingLayerName = ShellLayers.Ui, SortingOrder = order,
         });
+        go.AddComponent<CanvasOnCamera>();
+        return go;
+    }
+
+    /// <summary>"Backgrounds": one picture per background id, all hidden, behind the toy and covering the camera's view.</summary>
+    private static GameObject Backgrounds(World world, Transform parent)
+    {
+        var holder = world.Create("Backgrounds", parent);
+        holder.AddComponent<BackdropFollow>();
         for (var id = 0; id < PhotoBackgrounds.Count; id++)
         {
-            var picture = world.CreateUi("Background" + id, holder.Transform);
-            picture.RectTransform.Anchor = new Vector2(0.5f, 0.5f);
-            picture.AddComponent(new Image { Sprite = PhotoBackgrounds.Picture(id), RaycastTarget = false });
-            picture.AddComponent<BackdropCover>();
+            var picture = world.Create("Background" + id, holder.Transform);
+            // In front of the scene's own backdrop (order 0 of the same layer), behind the toy.
+            picture.AddComponent(new SpriteRenderer
+            {
+                Sprite = PhotoBackgrounds.Picture(id), SortingLayerName = ShellLayers.Background, SortingOrder = 5,
+            });
             picture.SetActive(false);
         }
         // Painted when the scene loads, so stepping through them never waits for a picture.
@@ -97,8 +101,7 @@ public static class PhotoStage
     private static SelectBackground Chooser(World world, Transform parent, Photo photo, GameObject backgrounds,
         GameObject menuCategories, GameObject canvasRef, bool hasOnlyWhiteBg)
     {
-        var menu = world.CreateUi("SelectBGMenu", parent);
-        menu.AddComponent<UiFit>();
+        var menu = CameraCanvas(world, parent, "SelectBGMenu", 1);
         var back = ArrowButton(world, menu.Transform, "PrevBtn", right: false);
         var go = ArrowButton(world, menu.Transform, "NextBtn", right: true);
         var confirm = UiKit.IconButton(world, menu.Transform, "ConfirmBtn", UiIcon.Camera, UiColor.Green, 280);

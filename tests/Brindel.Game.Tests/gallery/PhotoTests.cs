@@ -40,7 +40,7 @@ public sealed class PhotoTests
             Assert.False(active["Canvas"]);
             Assert.False(active["PhotoControler/SelectBGMenu"]);
             Assert.False(active["PhotoControler/CanvasFlash/Flash"]);
-            Assert.True(active["PhotoBackgrounds"]);
+            Assert.True(active["PhotoControler/Backgrounds"]);
         }
         if (banner != null) Assert.Equal(1, banner.Hides);
     }

@@ -36,7 +36,7 @@ internal sealed class PhotoWorld : IDisposable
         World.Services.Set<IPictureGallery>(Gallery);
         World.Services.Set<IDataFiles>(Files);
         World.Services.Set<IShareSheet>(Share);
-        Capture.Watched = ["Canvas", "PhotoControler/SelectBGMenu", "PhotoControler/CanvasFlash/Flash", "PhotoBackgrounds"];
+        Capture.Watched = ["Canvas", "PhotoControler/SelectBGMenu", "PhotoControler/CanvasFlash/Flash", "PhotoControler/Backgrounds"];
         Player = new Player(World, Dt);
         foreach (var name in new[] { SceneNames.CreateAvatar, SceneNames.MyToys })
             World.Scenes.Register(name, w => Build(w, name, whiteOnly));
@@ -60,7 +60,7 @@ internal sealed class PhotoWorld : IDisposable
     public GameObject ChooserObject => World.FindPath("PhotoControler/SelectBGMenu")!;
     public SelectBackground Chooser => ChooserObject.GetRequired<SelectBackground>();
     public Photo Photo => World.FindPath("PhotoControler")!.GetRequired<Photo>();
-    public GameObject Backgrounds => World.FindPath("PhotoBackgrounds")!;
+    public GameObject Backgrounds => World.FindPath("PhotoControler/Backgrounds")!;
     public GameObject Flash => World.FindPath("PhotoControler/CanvasFlash/Flash")!;
     public GameObject SavedPanel => World.FindPath("PhotoControler/CanvasFlash/SavedPhoto")!;
     public Camera Camera => Camera.Main(World)!;

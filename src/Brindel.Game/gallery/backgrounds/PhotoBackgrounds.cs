@@ -23,6 +23,8 @@ public static class PhotoBackgrounds
 
     public const int PictureHeight = 1280;
 
+    public const float PixelsPerUnit = 100;
+
     /// <summary>The backgrounds by id, each with its arrow tint.</summary>
     public static readonly IReadOnlyList<(string Name, Color Tint)> All =
     [
@@ -53,7 +55,7 @@ public static class PhotoBackgrounds
         {
             var name = "photo-bg-" + All[i].Name;
             var tex = SkiaTextures.FromDrawing(name, PictureWidth, PictureHeight, c => BackgroundArt.Paint(c, i, PictureWidth, PictureHeight));
-            return new Sprite(name, tex, new Vector2(0.5f, 0.5f), 100);
+            return new Sprite(name, tex, new Vector2(0.5f, 0.5f), PixelsPerUnit);
         });
     }
 }

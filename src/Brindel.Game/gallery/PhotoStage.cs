@@ -23,6 +23,8 @@ public static class PhotoStage
     private static readonly string[] Share = ["Compartilhar", "Share", "Compartir"];
     private static readonly string[] Ok = ["OK", "OK", "OK"];
 
+    private static readonly Vector2 PanelAnchor = new(0.5f, 0.17f);
+
     /// <summary>The chooser's arrows pass these steps.</summary>
     public const int PreviousStep = -1;
 
@@ -156,8 +158,9 @@ public static class PhotoStage
         saved.AddComponent<UiFit>();
         ShellUi.Dimmer(world, saved.Transform);
         var panel = UiKit.Panel(world, saved.Transform, "Panel", 860, 540);
-        // The buttons sit on its bottom edge, on the row where a lone OK is centred.
-        UiKit.Place(panel, new Vector2(0.5f, 0.5f), new Vector2(0, 170));
+        // Low on the screen, so the toy's face still shows above it; the buttons sit on its bottom edge, on the row
+        // where a lone OK is centred.
+        UiKit.Place(panel, PanelAnchor, new Vector2(0, 170));
         var badge = UiKit.Picture(world, panel.Transform, "Badge", UiSprites.IconButton(UiIcon.Camera, UiColor.Pink), 220, 220);
         UiKit.Place(badge, new Vector2(0.5f, 1), new Vector2(0, -10));
         var title = ShellUi.Label(world, panel.Transform, "Title", Saved, 84, outlined: false, width: 760);
@@ -167,10 +170,10 @@ public static class PhotoStage
         UiKit.Place(note, new Vector2(0.5f, 1), new Vector2(0, -270));
 
         var share = ShellUi.Button(world, saved.Transform, "Button", Share, UiColor.Blue, 360, 150);
-        UiKit.Place(share, new Vector2(0.5f, 0.5f), new Vector2(-200, Photo.LoneOkPosition.Y));
+        UiKit.Place(share, PanelAnchor, new Vector2(-200, Photo.LoneOkPosition.Y));
         ShellUi.Bind(share, photo.OnPressShare);
         var ok = ShellUi.Button(world, saved.Transform, "OkBtn", Ok, UiColor.Green, 360, 150);
-        UiKit.Place(ok, new Vector2(0.5f, 0.5f), new Vector2(200, Photo.LoneOkPosition.Y));
+        UiKit.Place(ok, PanelAnchor, new Vector2(200, Photo.LoneOkPosition.Y));
         ShellUi.Bind(ok, photo.OnPressOkSavedPhoto);
 
         saved.AddComponent<TranslateOnShow>();

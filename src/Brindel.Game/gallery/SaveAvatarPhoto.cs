@@ -3,13 +3,17 @@ using System.Globalization;
 using Brindel.Engine;
 using Brindel.Engine.Rendering;
 using Brindel.Game.Platform;
+using Brindel.Skia;
+using SkiaSharp;
 
 namespace Brindel.Game.Gallery;
 
 /// <summary>
 /// The two pictures of a photo, on "PhotoControler" beside <see cref="Photo"/>: one at the window's size for the user's
-/// pictures, one at twice that size as the share file. Both are read from the frame in which they are asked for, at its
-/// end; encoding and writing happen off the frame loop, and a picture that cannot be written is only logged.
+/// pictures, one at twice that size as the share file. Both are made from one read-back of the frame in which they are
+/// asked for, at its end: drawing the frame again at twice the size costs more than a frame may take on a software
+/// renderer, so the share file is that frame enlarged with a smooth filter. Encoding, enlarging and writing happen off
+/// the frame loop, and a picture that cannot be written is only logged.
 /// </summary>
 public sealed class SaveAvatarPhoto : Component
 {
@@ -24,6 +28,9 @@ public sealed class SaveAvatarPhoto : Component
     /// <summary>The last photo's saving into the user's pictures: where it went, or a failure.</summary>
     public Task<string>? GalleryPicture { get; private set; }
 
+    private Task<Texture>? frame;
+    private long frameAskedIn = -1;
+
     /// <summary>Takes the photo at the window's own size and keeps it in the user's pictures.</summary>
     public void CaptureScreenshot()
     {
@@ -33,9 +40,7 @@ public sealed class SaveAvatarPhoto : Component
             Log.Warning($"this device cannot keep photos (no {(capture == null ? "screen capture" : "picture gallery")})");
             return;
         }
-        var (width, height) = (World.Screen.Width, World.Screen.Height);
-        var name = PictureFileName(DateTime.Now);
-        GalleryPicture = KeepPicture(capture, gallery, width, height, name);
+        GalleryPicture = KeepPicture(Frame(capture), gallery, PictureFileName(DateTime.Now));
         StartRoutine(ReportPicture(GalleryPicture));
     }
 
@@ -48,7 +53,7 @@ public sealed class SaveAvatarPhoto : Component
             Log.Warning($"this device cannot write the share file (no {(capture == null ? "screen capture" : "data folder")})");
             return;
         }
-        ShareFile = WriteShareFile(capture, files, World.Screen.Width * ShareSizeFactor, World.Screen.Height * ShareSizeFactor);
+        ShareFile = WriteShareFile(Frame(capture), files);
         StartRoutine(ReportShareFile(ShareFile));
     }
 
@@ -69,16 +74,40 @@ public sealed class SaveAvatarPhoto : Component
     public static string PictureFileName(DateTime localTime) =>
         "BrindelToy_" + localTime.ToString("yyyy-MM-dd_HH-mm-ss-fff", CultureInfo.InvariantCulture) + ".png";
 
-    private static async Task<string> KeepPicture(IScreenCapture capture, IPictureGallery gallery, int width, int height, string name)
+    /// <summary>This frame's picture at the window's size, asked for once however many pictures are made of it.</summary>
+    private Task<Texture> Frame(IScreenCapture capture)
     {
-        var png = await capture.CapturePngAsync(width, height).ConfigureAwait(false);
+        if (frame == null || frameAskedIn != World.Clock.FrameCount)
+        {
+            frame = capture.CaptureTextureAsync(World.Screen.Width, World.Screen.Height);
+            frameAskedIn = World.Clock.FrameCount;
+        }
+        return frame;
+    }
+
+    private static async Task<string> KeepPicture(Task<Texture> frame, IPictureGallery gallery, string name)
+    {
+        var pixels = await frame.ConfigureAwait(false);
+        var png = await Task.Run(() => SkiaTextures.EncodePng(pixels.GetPixels(), pixels.Width, pixels.Height)).ConfigureAwait(false);
         return await SaveImageToGallery(gallery, png, Title, Description, name).ConfigureAwait(false);
     }
 
-    private static async Task<string> WriteShareFile(IScreenCapture capture, IDataFiles files, int width, int height)
+    private static async Task<string> WriteShareFile(Task<Texture> frame, IDataFiles files)
     {
-        var png = await capture.CapturePngAsync(width, height).ConfigureAwait(false);
+        var pixels = await frame.ConfigureAwait(false);
+        var png = await Task.Run(() => Enlarged(pixels, ShareSizeFactor)).ConfigureAwait(false);
         return await files.WriteAsync(ShareFileName, png).ConfigureAwait(false);
+    }
+
+    /// <summary>The picture <paramref name="factor"/> times larger each way, smoothly filtered, as PNG.</summary>
+    public static byte[] Enlarged(Texture picture, int factor)
+    {
+        using var source = SkiaTextures.ToBitmap(picture.GetPixels(), picture.Width, picture.Height);
+        var info = new SKImageInfo(picture.Width * factor, picture.Height * factor, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var large = source.Resize(info, new SKSamplingOptions(SKCubicResampler.Mitchell))
+            ?? throw new InvalidOperationException($"cannot enlarge a {picture.Width}x{picture.Height} picture {factor} times");
+        using var data = large.Encode(SKEncodedImageFormat.Png, 100);
+        return data.ToArray();
     }
 
     // The log is written on the frame loop: the routines wait for the work done elsewhere.

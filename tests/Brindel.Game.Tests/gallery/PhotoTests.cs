@@ -19,7 +19,7 @@ public sealed class PhotoTests
     }
 
     [Fact]
-    public void The_shot_is_taken_at_the_end_of_the_confirming_frame_without_the_interface_or_the_banner()
+    public void The_shot_is_read_once_at_the_end_of_the_confirming_frame_without_the_interface_or_the_banner()
     {
         using var p = new PhotoWorld();
         p.Banners.Views.Clear();
@@ -34,7 +34,8 @@ public sealed class PhotoTests
         Assert.Empty(p.Capture.Served);
         p.Step();
 
-        Assert.Equal([(540, 960), (1080, 1920)], p.Capture.Served.Select(s => (s.Width, s.Height)));
+        // One read-back at the window's size makes both pictures.
+        Assert.Equal([(540, 960)], p.Capture.Served.Select(s => (s.Width, s.Height)));
         foreach (var (_, _, active) in p.Capture.Served)
         {
             Assert.False(active["Canvas"]);
@@ -103,7 +104,7 @@ public sealed class PhotoTests
         Assert.Equal([PhotoBackgrounds_White], p.Shown);
         p.Step(61);
 
-        Assert.Equal(2, p.Capture.Served.Count);
+        Assert.Single(p.Capture.Served);
         Assert.True(p.SavedPanel.ActiveSelf);
         Assert.False(p.World.FindPath("PhotoControler/CanvasFlash/SavedPhoto/Button")!.ActiveSelf);
         Assert.Equal(new Vector2(0, -69), p.World.FindPath("PhotoControler/CanvasFlash/SavedPhoto/OkBtn")!.RectTransform.AnchoredPosition);

@@ -32,7 +32,8 @@ public sealed class TransparentPrint : Component
     // After every update of the frame, so the picture is of the frame as it is drawn.
     protected override void LateUpdate()
     {
-        takeHiResShot |= Input.GetKeyDown(Key.K);
+        // A "k" typed into a toy's name is a letter, not a request.
+        takeHiResShot |= Input.GetKeyDown(Key.K) && World.Events.FocusedField == null;
         if (!takeHiResShot) return;
         // Served in this frame whatever happens next, so a failure is not repeated frame after frame.
         takeHiResShot = false;

@@ -51,4 +51,18 @@ public sealed class TransparentPrintTests
         Assert.False(print.takeHiResShot);
         Assert.Empty(p.Files.Opened);
     }
+
+    [Fact]
+    public void A_k_typed_into_a_text_field_takes_no_picture()
+    {
+        using var p = new PhotoWorld();
+        var field = p.World.CreateUi("NameField", p.Canvas.Transform).AddComponent<Engine.UI.InputField>();
+        p.Step();
+        field.Focus();
+        p.Player.QueueKey(Key.K);
+        p.Step(3);
+
+        Assert.Empty(p.Capture.Served);
+        Assert.False(p.World.FindPath("PhotoControler")!.GetRequired<TransparentPrint>().takeHiResShot);
+    }
 }

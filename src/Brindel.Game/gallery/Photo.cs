@@ -131,7 +131,8 @@ public sealed class Photo : Component
             if (gallery != null)
             {
                 var slot = gallery.CurrentCharOnFocus.ToString(System.Globalization.CultureInfo.InvariantCulture);
-                World.Find(slot)?.GetComponent<HandleToyPress>()?.SetObjectActive(false);
+                // Other objects may carry a number for a name (page dots, part buttons): the toy is the one with its handler.
+                World.FindAll<HandleToyPress>().FirstOrDefault(t => t.Name == slot)?.SetObjectActive(false);
             }
             else Log.Warning("the gallery has no ControlMyToys: the focused toy is not known");
             Chooser?.PressedToyName?.SetActive(true);

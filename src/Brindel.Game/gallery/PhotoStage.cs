@@ -94,9 +94,8 @@ public static class PhotoStage
             });
             picture.SetActive(false);
         }
-        // Painted when the scene loads, so stepping through them never waits for a picture.
-        holder.AddComponent<PrewarmTextures>();
         holder.SetActive(false);
+        parent.GameObject.AddComponent<BackgroundPainter>();
         return holder;
     }
 

@@ -22,7 +22,8 @@ internal sealed class PhotoWorld : IDisposable
     public const float Dt = 1f / 60;
     public const int FocusedSlot = 3;
 
-    public PhotoWorld(string scene = SceneNames.CreateAvatar, bool whiteOnly = false, int width = 540, int height = 960)
+    public PhotoWorld(string scene = SceneNames.CreateAvatar, bool whiteOnly = false, int width = 540, int height = 960,
+        ITextRenderer? textRenderer = null)
     {
         ResetStatics();
         SortingLayers.Define(ShellLayers.All);
@@ -36,6 +37,7 @@ internal sealed class PhotoWorld : IDisposable
         World.Services.Set<IPictureGallery>(Gallery);
         World.Services.Set<IDataFiles>(Files);
         World.Services.Set<IShareSheet>(Share);
+        if (textRenderer != null) World.Services.Set(textRenderer);
         Capture.Watched = ["Canvas", "PhotoControler/SelectBGMenu", "PhotoControler/CanvasFlash/Flash", "PhotoControler/Backgrounds"];
         Player = new Player(World, Dt);
         foreach (var name in new[] { SceneNames.CreateAvatar, SceneNames.MyToys })

@@ -144,8 +144,6 @@ internal static class BackgroundArt
             });
             Fill(c, wedge, C(parts[i]));
         }
-        using var shade = UiDraw.Circle(x + r * 0.25f, y + r * 0.3f, r);
-        using var crescent = ball.Op(shade, SKPathOp.Difference);
         c.Restore();
         UiDraw.Glint(c, x - r * 0.4f, y - r * 0.45f, r * 0.2f, r * 0.11f, -35);
         UiDraw.Outline(c, ball, 4.5f);
@@ -192,17 +190,13 @@ internal static class BackgroundArt
         Twinkle(c, 600, 560, 18, C("#fff2a8"));
         Twinkle(c, 300, 90, 14, SKColors.White);
         // A ringed planet.
-        using (var back = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 18, Color = C("#f5acd0") })
-        {
-            c.Save();
-            c.RotateDegrees(-18, 540, 250);
-            using var planet = UiDraw.Circle(540, 250, 95);
-            Sticker(c, planet, Shades("#ffb36b", "#e0813c"), 30);
-            using var ring = UiDraw.Oval(new SKRect(400, 225, 680, 275));
-            using var front = UiDraw.Build(b => b.ArcTo(new SKRect(400, 225, 680, 275), 0, 180, true));
+        c.Save();
+        c.RotateDegrees(-18, 540, 250);
+        using (var planet = UiDraw.Circle(540, 250, 95)) Sticker(c, planet, Shades("#ffb36b", "#e0813c"), 30);
+        // Only the ring's front half shows: the back half is behind the planet.
+        using (var front = UiDraw.Build(b => b.ArcTo(new SKRect(400, 225, 680, 275), 0, 180, true)))
             UiDraw.InkStroke(c, front, 14, C("#f5acd0"), 4);
-            c.Restore();
-        }
+        c.Restore();
         using (var moonlet = UiDraw.Circle(120, 420, 40)) Sticker(c, moonlet, Shades("#9fd3f0", "#6fb0d6"), 12);
         // A rocket far off.
         c.Save();
@@ -386,7 +380,6 @@ internal static class BackgroundArt
     {
         var pink = Tint(8);
         Gradient(c, new SKRect(0, 0, W, Floor), C("#fde0ec"), C("#f9cfe1"));
-        var random = new Random(17);
         for (var y = 60f; y < Floor - 60; y += 120)
             for (var x = (y / 120 % 2) * 60 + 40; x < W; x += 120)
             {

@@ -97,6 +97,7 @@ public sealed class Photo : Component
         }
         if (savedPhotoMenu == null) return;
         savedPhotoMenu.SetActive(true);
+        savedPhotoMenu.GetComponent<SavedPhotoMessage>()?.Follow(GameObject.GetComponent<SaveAvatarPhoto>()?.GalleryPicture);
         var share = savedPhotoMenu.Transform.Find("Button")?.GameObject;
         var ok = savedPhotoMenu.Transform.Find("OkBtn")?.GameObject.RectTransform;
         if (ok != null && !okHomeKnown)

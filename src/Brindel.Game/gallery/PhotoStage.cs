@@ -17,9 +17,6 @@ namespace Brindel.Game.Gallery;
 /// </summary>
 public static class PhotoStage
 {
-    private static readonly string[] Saved = ["Foto salva!", "Photo saved!", "¡Foto guardada!"];
-    private static readonly string[] SavedNote =
-        ["Ela está nas suas imagens.", "It is in your pictures.", "Está en tus imágenes."];
     private static readonly string[] Share = ["Compartilhar", "Share", "Compartir"];
     private static readonly string[] Ok = ["OK", "OK", "OK"];
 
@@ -162,9 +159,10 @@ public static class PhotoStage
         UiKit.Place(panel, PanelAnchor, new Vector2(0, 170));
         var badge = UiKit.Picture(world, panel.Transform, "Badge", UiSprites.IconButton(UiIcon.Camera, UiColor.Pink), 220, 220);
         UiKit.Place(badge, new Vector2(0.5f, 1), new Vector2(0, -10));
-        var title = ShellUi.Label(world, panel.Transform, "Title", Saved, 84, outlined: false, width: 760);
+        var title = ShellUi.Label(world, panel.Transform, "Title", SavedPhotoMessage.Saved, 84, outlined: false, width: 760);
+        title.GetRequired<Text>().BestFit = true;
         UiKit.Place(title, new Vector2(0.5f, 1), new Vector2(0, -175));
-        var note = ShellUi.Label(world, panel.Transform, "Note", SavedNote, 46, outlined: false, width: 760);
+        var note = ShellUi.Label(world, panel.Transform, "Note", SavedPhotoMessage.SavedNote, 46, outlined: false, width: 760);
         note.GetRequired<Text>().Bold = false;
         UiKit.Place(note, new Vector2(0.5f, 1), new Vector2(0, -270));
 
@@ -175,6 +173,10 @@ public static class PhotoStage
         UiKit.Place(ok, PanelAnchor, new Vector2(200, Photo.LoneOkPosition.Y));
         ShellUi.Bind(ok, photo.OnPressOkSavedPhoto);
 
+        saved.AddComponent(new SavedPhotoMessage
+        {
+            title = title.GetRequired<TranslateEngine>(), note = note.GetRequired<TranslateEngine>(),
+        });
         saved.AddComponent<TranslateOnShow>();
         saved.AddComponent<PrewarmTextures>();
         saved.SetActive(false);

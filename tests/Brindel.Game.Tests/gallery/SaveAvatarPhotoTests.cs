@@ -64,7 +64,23 @@ public sealed class SaveAvatarPhotoTests
         Assert.Contains(p.Log.Lines, l => l.Contains("access denied"));
         Assert.DoesNotContain(p.Log.Lines, l => l.StartsWith("Picture has been saved at:"));
         Assert.True(p.SavedPanel.ActiveSelf);
+        Assert.Equal("Ops! A foto não foi guardada.", PanelTitle(p));
     }
+
+    [Fact]
+    public void A_kept_photo_is_reported_as_saved_on_the_panel()
+    {
+        using var p = new PhotoWorld();
+        p.Open();
+        p.Step();
+        p.Click("PhotoControler/SelectBGMenu/ConfirmBtn");
+        p.StepUntil(() => p.Gallery.Saved.Count > 0 && p.SavedPanel.ActiveSelf);
+
+        Assert.Equal("Foto salva!", PanelTitle(p));
+    }
+
+    private static string PanelTitle(PhotoWorld p) =>
+        p.World.FindPath("PhotoControler/CanvasFlash/SavedPhoto/Panel/Title")!.GetRequired<Engine.UI.Text>().Value;
 
     [Fact]
     public void A_share_file_that_cannot_be_written_is_logged_and_nothing_is_shared()

@@ -12,8 +12,8 @@ public sealed class SavedPhotoMessage : Component
 {
     public static readonly string[] Saved = ["Foto salva!", "Photo saved!", "¡Foto guardada!"];
     public static readonly string[] SavedNote = ["Ela está nas suas imagens.", "It is in your pictures.", "Está en tus imágenes."];
-    public static readonly string[] Lost = ["Ops! A foto não foi guardada.", "Oops! The photo was not kept.", "¡Uy! La foto no se guardó."];
-    public static readonly string[] LostNote = ["Tente de novo mais tarde.", "Please try again later.", "Inténtalo más tarde."];
+    public static readonly string[] Lost = ["Ops!", "Oops!", "¡Uy!"];
+    public static readonly string[] LostNote = ["A foto não foi guardada.", "The photo was not kept.", "La foto no se guardó."];
 
     public TranslateEngine? title;
     public TranslateEngine? note;

@@ -64,7 +64,7 @@ public sealed class SaveAvatarPhotoTests
         Assert.Contains(p.Log.Lines, l => l.Contains("access denied"));
         Assert.DoesNotContain(p.Log.Lines, l => l.StartsWith("Picture has been saved at:"));
         Assert.True(p.SavedPanel.ActiveSelf);
-        Assert.Equal("Ops! A foto não foi guardada.", PanelTitle(p));
+        Assert.Equal("Ops!", PanelTitle(p));
     }
 
     [Fact]

@@ -2,7 +2,6 @@ using System.Numerics;
 using Brindel.Engine;
 using Brindel.Engine.Rendering;
 using Brindel.Engine.UI;
-using Brindel.Game.Ads;
 using Brindel.Game.Gallery.Backgrounds;
 using Brindel.Game.Kit.Sound;
 using Brindel.Game.Kit.Ui;
@@ -13,7 +12,8 @@ namespace Brindel.Game.Gallery;
 /// <summary>
 /// The scene content of the photo shoot that the editor and the gallery share: "PhotoControler" with the backgrounds
 /// behind the toy ("Backgrounds"), its chooser "SelectBGMenu", and the flash and the saved-photo panel in "CanvasFlash"
-/// (both canvases over the scene's own); "PhotoAudioClick"; and "AdsControler" with its banner glue.
+/// (both canvases over the scene's own); and "PhotoAudioClick". The banner glue is the scene's own "AdsControler",
+/// which the photo controller finds when it starts.
 /// </summary>
 public static class PhotoStage
 {
@@ -34,7 +34,6 @@ public static class PhotoStage
     /// </summary>
     public static GameObject Build(World world, GameObject menuCategories, GameObject canvasRef, bool hasOnlyWhiteBg = false)
     {
-        var banners = BannerGlue(world);
         var click = world.Create(PhotoAudio.ObjectName);
         GameSounds.Source(click, SoundNames.Click);
 
@@ -42,7 +41,7 @@ public static class PhotoStage
         var backgrounds = Backgrounds(world, controller.Transform);
         var photo = controller.AddComponent(new Photo
         {
-            bgsHolder = backgrounds, audioClick = GameSounds.Source(controller, SoundNames.Pop), refControlBanners = banners,
+            bgsHolder = backgrounds, audioClick = GameSounds.Source(controller, SoundNames.Pop),
         });
         controller.AddComponent<SaveAvatarPhoto>();
         controller.AddComponent<TransparentPrint>();
@@ -55,13 +54,6 @@ public static class PhotoStage
         photo.flash = Flash(world, flashCanvas.Transform);
         photo.savedPhotoMenu = SavedPanel(world, flashCanvas.Transform, photo);
         return controller;
-    }
-
-    /// <summary>The scene's "AdsControler" with its <see cref="ControlBanners"/>, made when the scene has none yet.</summary>
-    private static ControlBanners BannerGlue(World world)
-    {
-        var ads = world.FindPath("AdsControler") ?? world.Create("AdsControler");
-        return ads.GetComponent<ControlBanners>() ?? ads.AddComponent<ControlBanners>();
     }
 
     /// <summary>A canvas under the controller, placed before the camera like the scene's own.</summary>

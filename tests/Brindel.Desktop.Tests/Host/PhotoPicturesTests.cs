@@ -5,7 +5,6 @@ using Brindel.Desktop.Tests.Services;
 using Brindel.Engine;
 using Brindel.Engine.Hosting;
 using Brindel.Engine.Rendering;
-using Brindel.Game.Ads;
 using Brindel.Game.Gallery;
 using Brindel.Game.Platform;
 using Brindel.Game.Shell;
@@ -20,11 +19,7 @@ public sealed class PhotoPicturesTests : IDisposable
     private readonly TempFolder folder = new();
     private readonly ListLogSink lines = new();
 
-    public void Dispose()
-    {
-        ControlBanners.hasShowedBanner = false;
-        folder.Dispose();
-    }
+    public void Dispose() => folder.Dispose();
 
     private World Shoot(string album)
     {
@@ -43,10 +38,7 @@ public sealed class PhotoPicturesTests : IDisposable
             var menu = w.CreateUi("Menu", canvas);
             var toy = w.Create("Toy");
             toy.AddComponent(new SpriteRenderer { Sprite = Game.Kit.Ui.UiSprites.White, Color = new Color(1, 0, 0, 1) });
-            var photo = PhotoStage.Build(w, menu, canvas.GameObject);
-            // No banner service here: the glue is left out.
-            photo.GetRequired<Photo>().refControlBanners = null;
-            w.FindPath("AdsControler")!.GetRequired<ControlBanners>().Enabled = false;
+            PhotoStage.Build(w, menu, canvas.GameObject);
         });
         world.StartWith(SceneNames.CreateAvatar);
         using var cpu = new SkiaRenderer();

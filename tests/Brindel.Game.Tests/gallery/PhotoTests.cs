@@ -22,9 +22,7 @@ public sealed class PhotoTests
     public void The_shot_is_read_once_at_the_end_of_the_confirming_frame_without_the_interface_or_the_banner()
     {
         using var p = new PhotoWorld();
-        p.Banners.Views.Clear();
-        p.Step();
-        var banner = p.Banners.Views.LastOrDefault();
+        var banner = Assert.Single(p.Banners.Views);
         p.Open();
         p.Step();
         p.Chooser.ChangeScenario(2);
@@ -43,7 +41,7 @@ public sealed class PhotoTests
             Assert.False(active["PhotoControler/CanvasFlash/Flash"]);
             Assert.True(active["PhotoControler/Backgrounds"]);
         }
-        if (banner != null) Assert.Equal(1, banner.Hides);
+        Assert.Equal(1, banner.Hides);
     }
 
     [Fact]

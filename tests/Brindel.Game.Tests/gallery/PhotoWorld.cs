@@ -14,7 +14,7 @@ namespace Brindel.Game.Tests.Gallery;
 
 /// <summary>
 /// A small scene with the photo shoot: camera, "Canvas" with a menu and the transition, a red toy standing at the
-/// centre, the shoot of <see cref="PhotoStage"/>, and what an ending needs: "Finish" in the editor, "ControlMyToys"
+/// centre, "AdsControler" with its banner glue, the shoot of <see cref="PhotoStage"/>, and what an ending needs: "Finish" in the editor, "ControlMyToys"
 /// and the focused toy slot "3" with its name label in the gallery. Pictures are drawn at the draw step of each frame.
 /// </summary>
 internal sealed class PhotoWorld : IDisposable
@@ -147,6 +147,7 @@ internal sealed class PhotoWorld : IDisposable
             w.Create("NameLabel", slot.Transform);
         }
         else w.Create("Finish").AddComponent<Finished>();
+        w.Create("AdsControler").AddComponent<ControlBanners>();
         PhotoStage.Build(w, menu, canvas.GameObject, whiteOnly);
     }
 }

@@ -63,7 +63,7 @@ public sealed class PhotoTests
         Assert.InRange(flashOn.Max(), 0.6 - PhotoWorld.Dt, 0.6 + PhotoWorld.Dt);
         Assert.InRange(panelAt!.Value, 1.0, 1.0 + PhotoWorld.Dt);
         Assert.Single(p.Log.Lines, l => l == "FLASH");
-        Assert.Contains("Menu", p.Log.Lines);
+        Assert.Contains(PhotoWorld.MenuName, p.Log.Lines);
     }
 
     [Fact]
@@ -128,7 +128,7 @@ public sealed class PhotoTests
 
         p.Click("PhotoControler/CanvasFlash/SavedPhoto/OkBtn");
 
-        Assert.Contains("Apertei ok !!! Menu", p.Log.Lines);
+        Assert.Contains("Apertei ok !!! " + PhotoWorld.MenuName, p.Log.Lines);
         Assert.False(p.SavedPanel.ActiveSelf);
         Assert.False(p.Backgrounds.ActiveSelf);
         Assert.True(p.Menu.ActiveSelf);

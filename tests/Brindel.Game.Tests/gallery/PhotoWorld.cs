@@ -57,7 +57,10 @@ internal sealed class PhotoWorld : IDisposable
     public FakeShareSheet Share { get; } = new();
 
     public GameObject Canvas => World.FindPath("Canvas")!;
-    public GameObject Menu => World.FindPath("Canvas/Menu")!;
+    public GameObject Menu => World.FindPath("Canvas/" + MenuName)!;
+
+    /// <summary>The menu shown again when the shoot ends (named as the gallery's, whose toys look for it).</summary>
+    public const string MenuName = "EditMenu";
     public GameObject Label => World.FindPath($"{FocusedSlot}/NameLabel")!;
     public GameObject ChooserObject => World.FindPath("PhotoControler/SelectBGMenu")!;
     public SelectBackground Chooser => ChooserObject.GetRequired<SelectBackground>();
@@ -130,7 +133,7 @@ internal sealed class PhotoWorld : IDisposable
     {
         ShellScene.MainCamera(w);
         var canvas = ShellScene.NewCanvas(w, "Canvas", ShellLayers.Ui, 0);
-        var menu = w.CreateUi("Menu", canvas);
+        var menu = w.CreateUi(MenuName, canvas);
         menu.AddComponent(new Engine.UI.Image { Sprite = UiSprites.White, Color = new Color(0, 0, 1, 1) });
         UiKit.Place(menu, new Vector2(0.5f, 0), new Vector2(0, 100), new Vector2(1080, 200));
         LoadingBuilder.Build(w, canvas, 2);
@@ -142,9 +145,12 @@ internal sealed class PhotoWorld : IDisposable
         if (scene == SceneNames.MyToys)
         {
             w.Create("ControlMyToys").AddComponent(new MyToys { currentCharOnFocus = FocusedSlot });
+            // What a gallery toy finds about it: the gallery's menus, and its own held objects.
+            foreach (var name in new[] { "BackToMainMenu", "DeleteMenu", "ScrollBtns" }) w.CreateUi(name, canvas).SetActive(false);
             var slot = w.Create(FocusedSlot.ToString());
-            slot.AddComponent<HandleToyPress>();
+            w.Create("Objects", slot.Transform);
             w.Create("NameLabel", slot.Transform);
+            slot.AddComponent<HandleToyPress>();
         }
         else w.Create("Finish").AddComponent<Finished>();
         w.Create("AdsControler").AddComponent<ControlBanners>();

@@ -152,28 +152,10 @@ public sealed class Photo : Component
         var folder = files?.Folder ?? World.Services.TryGet<IDeviceInfo>()?.PersistentDataPath ?? "";
         var path = folder + "/" + SaveAvatarPhoto.ShareFileName;
         Log.Info(path);
-        var written = GameObject.GetComponent<SaveAvatarPhoto>()?.ShareFile;
         // The share file may still be encoding when the button is pressed: it goes to the share sheet once written.
-        StartRoutine(ShareWhenWritten(written, path));
+        PendingShare.Start(World, GameObject.GetComponent<SaveAvatarPhoto>()?.ShareFile, path);
         audioClick?.Play();
         OnPressOkSavedPhoto();
-    }
-
-    private System.Collections.IEnumerator ShareWhenWritten(Task<string>? written, string path)
-    {
-        if (written != null)
-        {
-            yield return new WaitUntil(() => written.IsCompleted);
-            if (!written.IsCompletedSuccessfully)
-            {
-                Log.Warning($"the share file {path} could not be written: nothing is shared");
-                yield break;
-            }
-            path = written.Result;
-        }
-        var sheet = World.Services.TryGet<IShareSheet>();
-        if (sheet == null) Log.Warning("this device has no share sheet");
-        else sheet.Share(ShareCaption, path);
     }
 
     private SelectBackground? Chooser =>

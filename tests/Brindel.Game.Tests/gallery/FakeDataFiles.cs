@@ -8,13 +8,26 @@ internal sealed class FakeDataFiles : IDataFiles
     public Dictionary<string, byte[]> Files { get; } = new();
     public List<string> Opened { get; } = new();
     public bool Refuse { get; set; }
+
+    /// <summary>While set, writes wait for <see cref="Release"/>.</summary>
+    public bool Hold { get; set; }
+
+    private readonly TaskCompletionSource held = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+    public void Release() => held.TrySetResult();
     public string Folder => "/data";
 
     public Task<string> WriteAsync(string fileName, byte[] bytes)
     {
         if (Refuse) return Task.FromException<string>(new IOException($"cannot write {fileName} into {Folder}: disk full"));
+        if (Hold) return held.Task.ContinueWith(_ => Write(fileName, bytes), TaskScheduler.Default);
+        return Task.FromResult(Write(fileName, bytes));
+    }
+
+    private string Write(string fileName, byte[] bytes)
+    {
         lock (Files) Files[fileName] = bytes;
-        return Task.FromResult(Folder + "/" + fileName);
+        return Folder + "/" + fileName;
     }
 
     public bool Open(string path)

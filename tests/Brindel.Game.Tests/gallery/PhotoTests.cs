@@ -178,6 +178,24 @@ public sealed class PhotoTests
     }
 
     [Fact]
+    public void A_share_pressed_before_its_file_is_written_still_reaches_the_share_sheet_after_the_scene_changes()
+    {
+        using var p = Confirmed(SceneNames.CreateAvatar);
+        p.Files.Hold = true;
+        p.Step(61);
+        p.Click("PhotoControler/CanvasFlash/SavedPhoto/Button");
+        p.World.Scenes.LoadScene(SceneNames.MyToys); // what leaving the editor for the gallery does
+        p.Step(3);
+        Assert.Empty(p.Share.Shared);
+
+        p.Files.Release();
+        p.StepUntil(() => p.Share.Shared.Count > 0);
+
+        Assert.Equal(("Olha só o meu avatar da Brindel Toy", "/data/screenshotShare.png"), p.Share.Shared[0]);
+        Assert.Null(p.World.Find(nameof(PendingShare)));
+    }
+
+    [Fact]
     public void On_an_iphone_sharing_opens_a_second_after_the_shot_instead_of_the_panel()
     {
         using var p = new PhotoWorld();

@@ -1,4 +1,5 @@
 using Brindel.Game.Gallery;
+using Brindel.Game.Shell;
 using Brindel.Game.Tests.Ads;
 using SkiaSharp;
 
@@ -85,7 +86,7 @@ public sealed class SaveAvatarPhotoTests
     [Fact]
     public void A_share_file_that_cannot_be_written_is_logged_and_nothing_is_shared()
     {
-        using var p = new PhotoWorld();
+        using var p = new PhotoWorld(SceneNames.MyToys);
         p.Files.Refuse = true;
         p.Open();
         p.Step();

@@ -61,6 +61,28 @@ public sealed class SelectBackgroundTests
     }
 
     [Fact]
+    public void The_chooser_and_the_background_stay_before_the_camera_where_it_looks_and_zooms()
+    {
+        using var p = new PhotoWorld();
+        p.Camera.Transform.Position = new System.Numerics.Vector3(7, -3, -10);
+        p.Camera.OrthographicSize = 2;
+        p.Open();
+        p.Step();
+
+        p.Player.Tap(465, 840); // the next arrow, bottom right of a 540 x 960 window
+        Assert.Equal([1], p.Shown);
+        p.Player.Tap(75, 840);
+        Assert.Equal([0], p.Shown);
+
+        var view = p.Camera.ViewRect();
+        var picture = p.Backgrounds.Transform;
+        var (w, h) = (PhotoBackgrounds.PictureWidth / PhotoBackgrounds.PixelsPerUnit * picture.LocalScale.X,
+            PhotoBackgrounds.PictureHeight / PhotoBackgrounds.PixelsPerUnit * picture.LocalScale.Y);
+        Assert.Equal((7f, -3f), (picture.Position.X, picture.Position.Y));
+        Assert.True(w >= view.Width - 1e-3f && h >= view.Height - 1e-3f, $"a {w} x {h} picture must cover the {view.Width} x {view.Height} view");
+    }
+
+    [Fact]
     public void Showing_a_background_plays_the_shared_click_and_99_shows_none()
     {
         using var p = new PhotoWorld();

@@ -111,8 +111,9 @@ public class FinishedTests
         Assert.Equal(ToyRecord.FromEditor("Lua", c.CategorieActiveId, c.CategoriesColor, 3), saved);
         Assert.Equal(3, e.World.Preferences.GetInt(ToyKeys.Count));
         Assert.Equal("Toy2", Store(e.World).ReadStored(2).Name);
-        // The save button's click, then the hand-over to the photo step's.
-        Assert.Equal(clicks + 2, e.S.Plays("click"));
+        // The save button's click and the hand-over to the photo step's; the chooser clicks once more as it shows
+        // its first background.
+        Assert.Equal(clicks + 3, e.S.Plays("click"));
         Assert.False(Shown(e, "FinishMenu"));
         Assert.False(e.World.FindPath("Canvas")!.ActiveSelf);
         Assert.False(e.World.FindPath("MenuBtnsCanvas")!.ActiveSelf);

@@ -53,7 +53,7 @@ internal sealed class FrameCapture : IScreenCapture
             try
             {
                 var list = new RenderList();
-                builder.Build(world, list, w, h);
+                builder.Build(world, list, w, h, picture: true);
                 tcs.SetResult(draw(list));
             }
             catch (Exception e) when (e is InvalidOperationException or ArgumentException or OutOfMemoryException)

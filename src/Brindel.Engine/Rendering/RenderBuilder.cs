@@ -33,6 +33,7 @@ public sealed class RenderBuilder
     private Camera? camera;
     private Screen screen = null!;
     private int width;
+    private bool forPicture;
     private int height;
 
     public RenderBuilder(ITextRenderer? text)
@@ -44,9 +45,13 @@ public sealed class RenderBuilder
     /// <summary>A 1x1 white texture (carets, solid rectangles).</summary>
     public Texture White => white;
 
-    /// <summary>Fills <paramref name="target"/> with the world's frame for a target of the given pixel size.</summary>
-    public void Build(World world, RenderList target, int targetWidth, int targetHeight)
+    /// <summary>
+    /// Fills <paramref name="target"/> with the world's frame for a target of the given pixel size; a picture leaves
+    /// out the canvases that are <see cref="Canvas.OnScreenOnly"/>.
+    /// </summary>
+    public void Build(World world, RenderList target, int targetWidth, int targetHeight, bool picture = false)
     {
+        forPicture = picture;
         list = target;
         width = targetWidth;
         height = targetHeight;
@@ -103,6 +108,8 @@ public sealed class RenderBuilder
                 case MaskScope:
                     scope = NewScope(ref scopes);
                     break;
+                case Canvas { OnScreenOnly: true } when forPicture:
+                    return;
                 case Canvas canvas:
                     items.Add(new Item
                     {

@@ -19,6 +19,12 @@ public sealed class Canvas : Component
     public string SortingLayerName { get; set; } = "Default";
     public int SortingOrder { get; set; } = 100;
 
+    /// <summary>
+    /// Drawn over the window as a device draws its own views over a game (an ad banner): on screen only, never in a
+    /// picture the game takes of itself.
+    /// </summary>
+    public bool OnScreenOnly { get; set; }
+
     /// <summary>Screen pixels per canvas unit.</summary>
     public float ScaleFactor { get; private set; } = 1;
 

@@ -30,6 +30,8 @@ internal static class HouseOverlay
             Mode = CanvasMode.Overlay,
             SortingLayerName = SortingLayers.Names[^1],
             SortingOrder = sortingOrder,
+            // A device's ad views lie over the game's surface and are never in its pictures.
+            OnScreenOnly = true,
         };
         Fit(canvas, world.Screen);
         root.AddComponent(canvas);

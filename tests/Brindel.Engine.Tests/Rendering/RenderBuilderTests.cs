@@ -286,6 +286,27 @@ public class RenderBuilderTests
     }
 
     [Fact]
+    public void A_canvas_drawn_on_screen_only_is_left_out_of_pictures()
+    {
+        var world = WithCamera(w =>
+        {
+            AddSprite(w, "toy", Vector3.Zero);
+            var banner = w.CreateUi("Banner");
+            banner.AddComponent(new Canvas { Mode = CanvasMode.Overlay, OnScreenOnly = true });
+            w.CreateUi("strip", banner.Transform).AddComponent(new Image { Sprite = SpriteNamed("strip") });
+        });
+
+        var screen = new RenderList();
+        var picture = new RenderList();
+        var builder = new RenderBuilder(null);
+        builder.Build(world, screen, 540, 960);
+        builder.Build(world, picture, 540, 960, picture: true);
+
+        Assert.Equal(["toy", "strip"], screen.Quads.Select(q => q.Texture.Name));
+        Assert.Equal(["toy"], picture.Quads.Select(q => q.Texture.Name));
+    }
+
+    [Fact]
     public void A_viewport_clips_its_children_and_culls_those_wholly_outside()
     {
         var world = WithCamera(w =>

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brindel.Engine;
+using Brindel.Game.Ads;
 using Brindel.Engine.Audio;
 using Brindel.Engine.Rendering;
 using Brindel.Engine.UI;
@@ -88,6 +89,7 @@ public static partial class CreateAvatarScene
         editor.optionsMenuBtns = options;
         var back = UiKit.IconButton(world, canvas, "BackBtn", UiIcon.Back, UiColor.Orange, BackButtonSize);
         UiKit.Place(back, new Vector2(0, 1), new Vector2(130, -150));
+        back.AddComponent(new BelowBanner { topY = -150 });
         ShellUi.Bind(back, editor.OnPressBack);
         editor.backButton = back;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brindel.Engine;
+using Brindel.Game.Ads;
 using Brindel.Engine.Rendering;
 using Brindel.Engine.UI;
 using Brindel.Game.Kit.Sound;
@@ -22,8 +23,8 @@ public static class MyToysScene
 
     private const float CornerButton = 190;
 
-    /// <summary>The top corner buttons sit below the band the advertising banner takes at the top of the window.</summary>
-    private const float TopButtonY = 265;
+    /// <summary>The top corner buttons' anchored y with no banner; they keep below the banner's room.</summary>
+    private const float TopButtonY = 130;
     private const float MenuButton = 170;
 
     public static void Build(World world)
@@ -41,6 +42,7 @@ public static class MyToysScene
 
         var back = UiKit.IconButton(world, canvas, HandleToyPress.BackToMainMenuName, UiIcon.Back, UiColor.Orange, CornerButton);
         UiKit.Place(back, new Vector2(0, 1), new Vector2(130, -TopButtonY));
+        back.AddComponent(new BelowBanner { topY = -TopButtonY });
         ShellUi.Bind(back, click.Play, () => gallery.ReturnToMainMenu());
 
         var create = UiKit.IconButton(world, canvas, "CreateBtn", UiIcon.Plus, UiColor.Green, 200);
@@ -51,6 +53,7 @@ public static class MyToysScene
         scroll.RectTransform.Stretch();
         var up = RoundButton(world, scroll.Transform, "UpBtn", GallerySprites.RoundArrow(true, UiColor.Blue), CornerButton);
         UiKit.Place(up, new Vector2(1, 1), new Vector2(-130, -TopButtonY));
+        up.AddComponent(new BelowBanner { topY = -TopButtonY });
         ShellUi.Bind(up, click.Play, () => gallery.OnPressUp());
         var down = RoundButton(world, scroll.Transform, "DownBtn", GallerySprites.RoundArrow(false, UiColor.Blue), CornerButton);
         UiKit.Place(down, new Vector2(1, 0), new Vector2(-130, 125));
@@ -93,6 +96,7 @@ public static class MyToysScene
         menu.RectTransform.Stretch();
         var back = UiKit.IconButton(world, menu.Transform, HandleToyPress.BackBtnName, UiIcon.Back, UiColor.Orange, CornerButton);
         UiKit.Place(back, new Vector2(0, 1), new Vector2(130, -TopButtonY));
+        back.AddComponent(new BelowBanner { topY = -TopButtonY });
         (string Name, UiIcon Icon, UiColor Colour)[] row =
         [
             (HandleToyPress.EditBtnName, UiIcon.Pencil, UiColor.Blue),

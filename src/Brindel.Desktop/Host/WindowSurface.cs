@@ -58,7 +58,9 @@ internal sealed class WindowSurface : IFrameSurface
         builder.Build(world, list, window.RenderWidth, window.RenderHeight);
         if (shotPath != null) WriteShot(shotPath);
         renderer.Draw(list);
-        // The first frame shows everything it asks for; later ones never wait for a picture.
+        // The first frame shows everything it asks for; later ones never wait for a picture. The mask shader is
+        // compiled after the first frame, before a screen needs it.
+        if (renderer.UploadBudget != null) renderer.PrepareMasks();
         renderer.UploadBudget = UploadBudget;
         audio.Update();
     }

@@ -17,7 +17,8 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
 
     private readonly Log? log;
     private readonly TextureAtlas atlas;
-    private readonly MaskShader? maskShader;
+    private MaskShader? maskShader;
+    private bool maskShaderTried;
     /// <summary>Per quad of the frame, and per mask: where its picture is drawn from (null: a later frame).</summary>
     private readonly List<Drawn> slots = new(), maskSlots = new();
 
@@ -47,6 +48,16 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
             throw new InvalidOperationException("the renderer needs the window's GPU context: open a RaylibWindow first");
         this.log = log;
         atlas = new TextureAtlas(atlasPageSize, log);
+    }
+
+    /// <summary>
+    /// Compiles the mask shader now if it is not yet (a frame with masks would otherwise do it). Its compile is left
+    /// out of start-up: a first screen without masks never waits for it.
+    /// </summary>
+    public void PrepareMasks()
+    {
+        if (maskShaderTried) return;
+        maskShaderTried = true;
         maskShader = MaskShader.TryLoad(log);
     }
 
@@ -301,6 +312,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     {
         if (set.Mode == MaskInteraction.None) return MaskUse.None;
         var inside = set.Mode == MaskInteraction.VisibleInsideMask;
+        PrepareMasks();
         if (maskShader == null)
         {
             if (!warnedNoShader)

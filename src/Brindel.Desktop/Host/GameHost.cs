@@ -105,11 +105,13 @@ public static class GameHost
             surface = windowSurface = new WindowSurface(world, window, audio!, log);
             world.Services.Set<IScreenCapture>(windowSurface.Capture);
         }
+        StartupTrace.Mark("renderer ready");
 
         SqlitePreferenceStore store;
         try
         {
             store = storeTask.GetAwaiter().GetResult();
+            StartupTrace.Mark("store open");
         }
         catch (IOException e)
         {

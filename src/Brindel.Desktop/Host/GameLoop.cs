@@ -37,6 +37,7 @@ internal sealed class GameLoop(World world, IFrameSurface surface, HostOptions o
             script?.BeforeFrame();
             var shot = script?.PendingShot;
             world.Frame(dt, w => surface.Draw(w, shot));
+            if (FramesRun == 0) StartupTrace.Mark("first frame drawn");
             if (shot != null) script!.PendingShot = null;
             var work = watch.Elapsed.TotalMilliseconds - started;
             surface.EndFrame();

@@ -66,7 +66,9 @@ internal sealed class WindowSurface : IFrameSurface
         var t3 = System.Diagnostics.Stopwatch.GetTimestamp();
         LastBuildMs = System.Diagnostics.Stopwatch.GetElapsedTime(t0, t1).TotalMilliseconds;
         LastDrawMs = System.Diagnostics.Stopwatch.GetElapsedTime(t2, t3).TotalMilliseconds;
-        // The first frame shows everything it asks for; later ones never wait for a picture.
+        // The first frame shows everything it asks for; later ones never wait for a picture. The mask shader is
+        // compiled after the first frame, before a screen needs it.
+        if (renderer.UploadBudget != null) renderer.PrepareMasks();
         renderer.UploadBudget = RaylibRenderer.FrameUploadBudget;
         audio.Update();
     }

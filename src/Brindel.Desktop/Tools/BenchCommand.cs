@@ -15,7 +15,8 @@ namespace Brindel.Desktop.Tools;
 /// "bench": measures what the frame budget is spent on, in a real window. "bench sprites [--frames N]": update and
 /// draw cost per frame for scenes of 500, 1000 and 2000 rotated, tinted sprites; "bench startup": time from process
 /// start to the first frame on screen, for a bare window and for the game, five runs each; "bench bare": one bare
-/// window frame (used by "startup"); "bench ring": the editor's colour ring (see <see cref="RingBench"/>).
+/// window frame (used by "startup"); "bench ring": the editor's colour ring (see <see cref="RingBench"/>); "bench memory":
+/// the game's resident memory on one screen over time.
 /// </summary>
 public static class BenchCommand
 {
@@ -37,13 +38,14 @@ public static class BenchCommand
             "gallery" => GalleryBench.Run(),
             "bare" => Bare(),
             "ring" => RingBench.Run(),
+            "memory" => BenchMemory.Run(args.Skip(1).ToList()),
             _ => Usage(),
         };
     }
 
     private static int Usage()
     {
-        Console.Error.WriteLine("usage: bench [sprites [--frames N] | startup | gallery | ring]");
+        Console.Error.WriteLine("usage: bench [sprites [--frames N] | startup | gallery | ring | memory [--scene NAME] [--minutes M] [--every S] [--size WxH]]");
         return 2;
     }
 

@@ -4,7 +4,6 @@ using Brindel.Desktop.Tests.Host;
 using Brindel.Desktop.Tests.Services;
 using Brindel.Desktop.Tools;
 using Brindel.Engine;
-using Microsoft.Data.Sqlite;
 
 namespace Brindel.Desktop.Tests;
 
@@ -92,18 +91,5 @@ public sealed class ProgramTests : IDisposable
                 .Where(f => !f.EndsWith("-shm", StringComparison.Ordinal))
                 .ToDictionary(f => Path.GetFileName(f), f => Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(f))));
 
-    private void StoreWithBadRowAndLog()
-    {
-        using var source = new TempFolder();
-        using (new SqlitePreferenceStore(source.Path, new Log())) { }
-        var path = source.Combine(SqlitePreferenceStore.FileName);
-        using var db = new SqliteConnection($"Data Source={path};Pooling=False");
-        db.Open();
-        using var cmd = db.CreateCommand();
-        cmd.CommandText = "PRAGMA journal_mode = WAL; PRAGMA ignore_check_constraints = ON; " +
-                          "INSERT INTO prefs VALUES ('numberOfChars', 1, NULL), ('eyeId1', 1099511627776, NULL);";
-        cmd.ExecuteNonQuery();
-        foreach (var suffix in new[] { "", "-wal", "-shm" })
-            File.Copy(path + suffix, StorePath + suffix);
-    }
+    private void StoreWithBadRowAndLog() => BadRowStore.CopyTo(StorePath, "1099511627776, NULL", leftoverLog: true);
 }

@@ -24,31 +24,8 @@ public sealed class DesktopDataFiles : IDataFiles
     public Task<string> WriteAsync(string fileName, byte[] bytes)
     {
         ArgumentNullException.ThrowIfNull(bytes);
-        if (string.IsNullOrWhiteSpace(fileName) || fileName != Path.GetFileName(fileName) || fileName is "." or "..")
-            throw new ArgumentException($"file name \"{fileName}\" must be a plain file name", nameof(fileName));
-        return Task.Run(() => Write(fileName, bytes));
-    }
-
-    private string Write(string fileName, byte[] bytes)
-    {
-        var target = Path.Combine(Folder, fileName);
-        var temp = Path.Combine(Folder, $".{fileName}.{Guid.NewGuid():N}.tmp");
-        try
-        {
-            Directory.CreateDirectory(Folder);
-            using (var file = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
-            {
-                file.Write(bytes);
-                file.Flush(flushToDisk: true);
-            }
-            File.Move(temp, target, overwrite: true);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            TryDelete(temp);
-            throw new IOException($"cannot write {fileName} into {Folder}: {e.Message}", e);
-        }
-        return target;
+        WholeFile.CheckName(fileName, "file name");
+        return Task.Run(() => WholeFile.Write(Folder, fileName, bytes, fileName));
     }
 
     /// <summary>Only existing files inside the data folder are handed to the opener: nothing else can be started this way.</summary>
@@ -62,17 +39,5 @@ public sealed class DesktopDataFiles : IDataFiles
             return false;
         }
         return opener.Open(full);
-    }
-
-    private static void TryDelete(string path)
-    {
-        try
-        {
-            File.Delete(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            // The name is unique and hidden; nothing more to do.
-        }
     }
 }

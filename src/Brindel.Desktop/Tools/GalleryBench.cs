@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Globalization;
 using Brindel.Desktop.Backend;
 using Brindel.Engine;
 using Brindel.Engine.Rendering;
@@ -19,12 +18,6 @@ namespace Brindel.Desktop.Tools;
 /// </summary>
 internal static class GalleryBench
 {
-    private sealed class Phase(string name)
-    {
-        public readonly string Name = name;
-        public readonly List<double> Update = new(), Build = new(), Draw = new(), Total = new();
-    }
-
     /// <summary>A frame's time at 60 fps.</summary>
     private const double FrameMs = 1000.0 / 60;
 
@@ -33,21 +26,14 @@ internal static class GalleryBench
         var prefs = new Engine.Storage.MemoryPreferenceStore();
         var world = new World(seed: 5, preferences: prefs);
         new ToyStore(prefs, world.Log).Append(Enumerable.Range(0, ToyStore.MaxToys).Select(Toy).ToArray());
-        using var window = new RaylibWindow("bench gallery", world.Clock, 540, 960);
-        using var renderer = new RaylibRenderer();
-        world.Screen.Resize(window.RenderWidth, window.RenderHeight);
-        world.Services.Set<ITextRenderer>(new SkiaTextRenderer(() => FontLibrary.Shared));
-        BrindelGame.Configure(world);
-        world.Clock.TargetFrameRate = 1000; // measure, do not wait
-        var builder = new RenderBuilder(world.Services.Get<ITextRenderer>());
-        var list = new RenderList();
+        using var bench = new BenchWindow("bench gallery", world) { ListSlowFrames = Environment.GetEnvironmentVariable("BENCH_SLOW") == "1" };
         // As when the gallery opens from the title screen: the art shaped, the code compiled, the sounds made, and
         // the window past its first frame, so a frame uploads only its budget of new pictures.
         Game.Avatar.FigureTemplate.WarmUp().Wait();
         CodeWarmer.Start(typeof(BrindelGame).Assembly, typeof(World).Assembly).Wait();
         world.Services.Get<Game.Kit.Sound.SoundKit>().Warm();
-        renderer.UploadBudget = RaylibRenderer.FrameUploadBudget;
-        DrawBefore(window, renderer);
+        bench.Renderer.UploadBudget = RaylibRenderer.FrameUploadBudget;
+        DrawBefore(bench.Window, bench.Renderer);
 
         _ = FontLibrary.Shared;
         Console.WriteLine(FormattableString.Invariant(
@@ -59,64 +45,42 @@ internal static class GalleryBench
         TextureWarmer.Warm(world);
         var pictures = sw.Elapsed.TotalMilliseconds;
         var gallery = world.FindPath("ControlMyToys")!.GetRequired<MyToys>();
-        var loading = new Phase("making the toys");
-        while (!gallery.IsLoaded) Frame(world, window, renderer, builder, list, loading);
+        var loading = new BenchPhase("making the toys");
+        while (!gallery.IsLoaded) bench.Frame(loading);
         Console.WriteLine(FormattableString.Invariant(
             $"build: scene {scene:0.0} ms, its pictures {pictures:0.0} ms, then {loading.Total.Count} frames making the toys: first {loading.Total[0]:0.0} ms (update {loading.Update[0]:0.0}), the others at most {loading.Total.Skip(1).DefaultIfEmpty().Max():0.0} ms"));
         // The figures' pictures are drawn on workers; let them finish as they would behind the transition.
-        for (var i = 0; i < 60; i++) Frame(world, window, renderer, builder, list, new Phase("settle"));
+        for (var i = 0; i < 60; i++) bench.Frame(new BenchPhase("settle"));
 
         Console.WriteLine(FormattableString.Invariant(
             $"after the build: working set {Process.GetCurrentProcess().WorkingSet64 / (1024.0 * 1024):0} MB, managed heap {GC.GetTotalMemory(false) / (1024.0 * 1024):0} MB, collections {GC.CollectionCount(0)}/{GC.CollectionCount(1)}/{GC.CollectionCount(2)}"));
-        var browse = new Phase("browsing");
-        for (var i = 0; i < 300; i++) Frame(world, window, renderer, builder, list, browse);
-        var glide = new Phase("gliding");
+        var browse = new BenchPhase("browsing");
+        for (var i = 0; i < 300; i++) bench.Frame(browse);
+        var glide = new BenchPhase("gliding");
         for (var page = 0; page < gallery.maxNumberOfLines; page++)
         {
             gallery.OnPressUp();
-            while (gallery.CanAnimateCamera) Frame(world, window, renderer, builder, list, glide);
+            while (gallery.CanAnimateCamera) bench.Frame(glide);
         }
         for (var page = gallery.maxNumberOfLines; page > 0; page--)
         {
             gallery.OnPressDown();
-            while (gallery.CanAnimateCamera) Frame(world, window, renderer, builder, list, glide);
+            while (gallery.CanAnimateCamera) bench.Frame(glide);
         }
-        var zoom = new Phase("zooming");
+        var zoom = new BenchPhase("zooming");
         foreach (var slot in new[] { 100, 96, 92 })
         {
             var toy = world.FindPath($"Toys/{slot}")!.GetRequired<HandleToyPress>();
             toy.OnTap();
-            while (toy.canAnimateCamera) Frame(world, window, renderer, builder, list, zoom);
+            while (toy.canAnimateCamera) bench.Frame(zoom);
             toy.BackToMyToys();
-            while (toy.canAnimateCamera) Frame(world, window, renderer, builder, list, zoom);
+            while (toy.canAnimateCamera) bench.Frame(zoom);
         }
         Console.WriteLine("phase             frames  update med/max  list med/max  draw med/max  total med/max (ms)  over 16.7 ms");
         foreach (var p in new[] { browse, glide, zoom }) Report(p);
         Console.WriteLine(FormattableString.Invariant(
             $"peak working set {Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024):0} MB, managed heap {GC.GetTotalMemory(false) / (1024.0 * 1024):0} MB, collections {GC.CollectionCount(0)}/{GC.CollectionCount(1)}/{GC.CollectionCount(2)}"));
         return 0;
-    }
-
-    private static void Frame(World world, RaylibWindow window, RaylibRenderer renderer, RenderBuilder builder, RenderList list, Phase phase)
-    {
-        window.BeginFrame();
-        var gcs = (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
-        var sw = Stopwatch.StartNew();
-        world.Frame(1f / 60);
-        var update = sw.Elapsed.TotalMilliseconds;
-        sw.Restart();
-        builder.Build(world, list, window.RenderWidth, window.RenderHeight);
-        var build = sw.Elapsed.TotalMilliseconds;
-        sw.Restart();
-        renderer.Draw(list);
-        var draw = sw.Elapsed.TotalMilliseconds;
-        window.EndFrame();
-        if (Environment.GetEnvironmentVariable("BENCH_SLOW") == "1" && update + build + draw > 16)
-            Console.WriteLine(FormattableString.Invariant($"  slow {phase.Name} {update:0.0}/{build:0.0}/{draw:0.0} gc {GC.CollectionCount(0) - gcs.Item1}/{GC.CollectionCount(1) - gcs.Item2}/{GC.CollectionCount(2) - gcs.Item3} quads {list.Quads.Count} calls {renderer.LastFrame.DrawCalls} uploads {renderer.LastFrame.Uploads}"));
-        phase.Update.Add(update);
-        phase.Build.Add(build);
-        phase.Draw.Add(draw);
-        phase.Total.Add(update + build + draw);
     }
 
     /// <summary>A few frames of one small picture: the window's first atlas page and its drawing state set up, as the title screen leaves them.</summary>
@@ -145,13 +109,9 @@ internal static class GalleryBench
         }
     }
 
-    private static void Report(Phase p)
+    private static void Report(BenchPhase p)
     {
-        static string Pair(List<double> xs)
-        {
-            var s = xs.Order().ToList();
-            return string.Create(CultureInfo.InvariantCulture, $"{s[s.Count / 2],5:0.00} /{s[^1],6:0.00}");
-        }
+        static string Pair(List<double> xs) => BenchPhase.MedianMax(xs);
         var over = p.Total.Count(t => t > FrameMs);
         Console.WriteLine($"{p.Name,-16} {p.Total.Count,7}  {Pair(p.Update)}  {Pair(p.Build)}  {Pair(p.Draw)}  {Pair(p.Total)}       {over,6}");
     }

@@ -1,14 +1,10 @@
-using System.Diagnostics;
-using System.Globalization;
 using System.Numerics;
-using Brindel.Desktop.Backend;
 using Brindel.Engine;
 using Brindel.Engine.Rendering;
 using Brindel.Game;
 using Brindel.Game.Editor;
 using Brindel.Game.Shell;
 using Brindel.Game.Storage;
-using Brindel.Skia;
 
 namespace Brindel.Desktop.Tools;
 
@@ -19,24 +15,10 @@ namespace Brindel.Desktop.Tools;
 /// </summary>
 internal static class RingBench
 {
-    private sealed class Phase(string name)
-    {
-        public readonly string Name = name;
-        public readonly List<double> Update = new(), Build = new(), Draw = new(), Total = new();
-        public int Quads;
-    }
-
     public static int Run()
     {
         var world = new World(seed: 5);
-        using var window = new RaylibWindow("bench ring", world.Clock, 540, 960);
-        using var renderer = new RaylibRenderer();
-        world.Screen.Resize(window.RenderWidth, window.RenderHeight);
-        world.Services.Set<ITextRenderer>(new SkiaTextRenderer(() => FontLibrary.Shared));
-        BrindelGame.Configure(world);
-        world.Clock.TargetFrameRate = 1000; // measure, do not wait
-        var builder = new RenderBuilder(world.Services.Get<ITextRenderer>());
-        var list = new RenderList();
+        using var bench = new BenchWindow("bench ring", world);
         // As the host does once its first frame is up: code compiled and sounds made on workers.
         BrindelGame.WarmUp(world);
         Game.Avatar.FigureTemplate.WarmUp().Wait();
@@ -44,69 +26,45 @@ internal static class RingBench
         EditCharData.currentHairId = 3;
         world.StartWith(SceneNames.CreateAvatar);
         TextureWarmer.Warm(world);
-        var settle = new Phase("settle");
-        for (var i = 0; i < 120; i++) Frame(world, window, renderer, builder, list, settle);
+        var settle = new BenchPhase("settle");
+        for (var i = 0; i < 120; i++) bench.Frame(settle);
         var editor = world.FindAll<CreateChar>().Single();
 
-        var reveal = new Phase("rise and reveal");
-        var turn = new Phase("turning");
-        var glide = new Phase("gliding");
-        var hide = new Phase("hide and sink");
+        var reveal = new BenchPhase("rise and reveal");
+        var turn = new BenchPhase("turning");
+        var glide = new BenchPhase("gliding");
+        var hide = new BenchPhase("hide and sink");
         for (var round = 0; round < 5; round++)
         {
             world.FindRequired("hairBtn").GetComponent<Engine.UI.Button>()!.Click();
             for (var wait = 0; !editor.canAnimateColorMenu; wait++)
             {
                 if (wait > 600) throw new InvalidOperationException($"the ring did not start to rise (round {round})");
-                Frame(world, window, renderer, builder, list, settle);
+                bench.Frame(settle);
             }
-            while (editor.canAnimateColorMenu || editor.canAnimateColorBtns) Frame(world, window, renderer, builder, list, reveal);
+            while (editor.canAnimateColorMenu || editor.canAnimateColorBtns) bench.Frame(reveal);
             var y = 820f;
             for (var i = 0; i < 120; i++)
             {
                 world.Input.SetPointer(true, new Vector2(60 + (i % 20) * 20, y));
-                Frame(world, window, renderer, builder, list, turn);
+                bench.Frame(turn);
             }
             world.Input.SetPointer(false, new Vector2(440, y));
-            for (var i = 0; i < 120; i++) Frame(world, window, renderer, builder, list, glide);
+            for (var i = 0; i < 120; i++) bench.Frame(glide);
             world.FindRequired("BackBtn").GetComponent<Engine.UI.Button>()!.Click();
-            while (editor.canAnimateColorBtns || editor.canAnimateColorMenu) Frame(world, window, renderer, builder, list, hide);
+            while (editor.canAnimateColorBtns || editor.canAnimateColorMenu) bench.Frame(hide);
             // The part buttons rise out one by one, then the wheel returns; its buttons take taps again after that.
             var hair = world.FindRequired("hairBtn").GetComponent<Engine.UI.Button>()!;
-            while (editor.isReturning || !hair.Interactable) Frame(world, window, renderer, builder, list, settle);
+            while (editor.isReturning || !hair.Interactable) bench.Frame(settle);
         }
         Console.WriteLine("phase             frames  quads  update med/max  list med/max  draw med/max  total med/max (ms)");
         foreach (var p in new[] { reveal, turn, glide, hide }) Report(p);
         return 0;
     }
 
-    private static void Frame(World world, RaylibWindow window, RaylibRenderer renderer, RenderBuilder builder, RenderList list, Phase phase)
+    private static void Report(BenchPhase p)
     {
-        window.BeginFrame();
-        var sw = Stopwatch.StartNew();
-        world.Frame(1f / 60);
-        var update = sw.Elapsed.TotalMilliseconds;
-        sw.Restart();
-        builder.Build(world, list, window.RenderWidth, window.RenderHeight);
-        var build = sw.Elapsed.TotalMilliseconds;
-        sw.Restart();
-        renderer.Draw(list);
-        var draw = sw.Elapsed.TotalMilliseconds;
-        window.EndFrame();
-        phase.Update.Add(update);
-        phase.Build.Add(build);
-        phase.Draw.Add(draw);
-        phase.Total.Add(update + build + draw);
-        phase.Quads = Math.Max(phase.Quads, list.Quads.Count);
-    }
-
-    private static void Report(Phase p)
-    {
-        static string Pair(List<double> xs)
-        {
-            var s = xs.Order().ToList();
-            return string.Create(CultureInfo.InvariantCulture, $"{s[s.Count / 2],5:0.00} /{s[^1],6:0.00}");
-        }
+        static string Pair(List<double> xs) => BenchPhase.MedianMax(xs);
         Console.WriteLine($"{p.Name,-16} {p.Total.Count,7}  {p.Quads,5}  {Pair(p.Update)}  {Pair(p.Build)}  {Pair(p.Draw)}  {Pair(p.Total)}");
     }
 }

@@ -268,28 +268,7 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
     /// </summary>
     private Dictionary<string, byte[]> MakeStoreWithBadRow(string row, bool leftoverLog)
     {
-        using var source = new TempFolder();
-        using (new SqlitePreferenceStore(source.Path, new Log())) { }
-        var path = source.Combine(SqlitePreferenceStore.FileName);
-        using var db = new SqliteConnection($"Data Source={path};Pooling=False");
-        db.Open();
-        using var cmd = db.CreateCommand();
-        var value = row == "both values NULL" ? "NULL, NULL" : "1099511627776, NULL";
-        cmd.CommandText = "PRAGMA journal_mode = WAL; PRAGMA ignore_check_constraints = ON; " +
-                          $"INSERT INTO prefs VALUES ('numberOfChars', 1, NULL), ('eyeId1', {value});";
-        cmd.ExecuteNonQuery();
-        if (!leftoverLog)
-        {
-            db.Close();
-            Assert.False(File.Exists(path + "-wal"));
-        }
-        var files = new Dictionary<string, byte[]>();
-        foreach (var suffix in new[] { "", "-wal", "-shm" })
-        {
-            if (!File.Exists(path + suffix)) continue;
-            File.Copy(path + suffix, StorePath + suffix);
-            files[suffix] = File.ReadAllBytes(StorePath + suffix);
-        }
+        var files = BadRowStore.CopyTo(StorePath, row == "both values NULL" ? "NULL, NULL" : "1099511627776, NULL", leftoverLog);
         Assert.Equal(leftoverLog, files.ContainsKey("-wal"));
         return files;
     }

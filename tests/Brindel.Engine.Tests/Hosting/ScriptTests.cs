@@ -30,26 +30,30 @@ public sealed class ScriptTests
         Assert.Contains(message, e.Message);
     }
 
-    [Fact]
-    public void A_script_taps_buttons_by_name_and_by_path_types_text_and_presses_keys()
-    {
-        var clicks = new List<string>();
-        var world = TestWorld.Start(w =>
+    /// <summary>A camera and a canvas with 400 x 150 buttons where <paramref name="layout"/> puts them; a click adds the button's name to <paramref name="clicks"/>.</summary>
+    private static World ButtonWorld(List<string> clicks, Func<World, Transform, (string Name, float Y, Transform Under)[]> layout) =>
+        TestWorld.Start(w =>
         {
             var cam = w.Create("Main Camera");
             cam.Transform.LocalPosition = new Vector3(0, 0, -10);
             cam.AddComponent(new Camera());
             var canvas = w.CreateUi("Canvas");
             canvas.AddComponent(new Canvas());
-            foreach (var (name, y) in new[] { ("PlayBtn", 300f), ("ExitBtn", -300f) })
+            foreach (var (name, y, under) in layout(w, canvas.Transform))
             {
-                var b = w.CreateUi(name, canvas.Transform);
+                var b = w.CreateUi(name, under);
                 b.RectTransform.SizeDelta = new Vector2(400, 150);
                 b.RectTransform.AnchoredPosition = new Vector2(0, y);
                 b.AddComponent(new Image());
                 b.AddComponent(new Button()).OnClick.AddListener(() => clicks.Add(name));
             }
         });
+
+    [Fact]
+    public void A_script_taps_buttons_by_name_and_by_path_types_text_and_presses_keys()
+    {
+        var clicks = new List<string>();
+        var world = ButtonWorld(clicks, (_, canvas) => [("PlayBtn", 300f, canvas), ("ExitBtn", -300f, canvas)]);
         var script = Script.Parse(["wait 2", "tap PlayBtn", "tap Canvas/ExitBtn", "type olá", "key escape", "wait 1"]);
         var runner = new ScriptRunner(script, new Player(world));
         var typed = "";
@@ -71,23 +75,11 @@ public sealed class ScriptTests
     public void Tap_takes_the_rest_of_its_line_as_the_name_or_path_so_names_may_hold_spaces()
     {
         var clicks = new List<string>();
-        var world = TestWorld.Start(w =>
+        var world = ButtonWorld(clicks, (w, canvas) =>
         {
-            var cam = w.Create("Main Camera");
-            cam.Transform.LocalPosition = new Vector3(0, 0, -10);
-            cam.AddComponent(new Camera());
-            var canvas = w.CreateUi("Canvas");
-            canvas.AddComponent(new Canvas());
-            var parent = canvas.Transform;
+            var parent = canvas;
             foreach (var name in new[] { "Scroll View", "Viewport", "Content" }) parent = w.CreateUi(name, parent).Transform;
-            foreach (var (name, y, under) in new[] { ("5", 300f, parent), ("Play Btn", -300f, canvas.Transform) })
-            {
-                var b = w.CreateUi(name, under);
-                b.RectTransform.SizeDelta = new Vector2(400, 150);
-                b.RectTransform.AnchoredPosition = new Vector2(0, y);
-                b.AddComponent(new Image());
-                b.AddComponent(new Button()).OnClick.AddListener(() => clicks.Add(name));
-            }
+            return [("5", 300f, parent), ("Play Btn", -300f, canvas)];
         });
         var script = Script.Parse(["tap Canvas/Scroll View/Viewport/Content/5", "tap   Play Btn  ", "wait 1"]);
         Assert.Equal(["Canvas/Scroll View/Viewport/Content/5", "Play Btn"], script.Commands.Take(2).Select(c => c.Text));

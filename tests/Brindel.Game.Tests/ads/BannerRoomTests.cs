@@ -31,10 +31,7 @@ public sealed class BannerRoomTests
     {
         foreach (var scene in new[] { SceneNames.TitleScreen, SceneNames.Config })
         {
-            var s = ShellWorld.Game();
-            s.World.Screen.Resize(w, h);
-            s.Start(scene);
-            s.Frames(240); // the title's bubbles have flown in
+            var s = ShellWorld.GameOn(scene, w, h, 240); // the title's bubbles have flown in
             var room = BannerRoom.TopPixels(w, h);
             var content = s.World.FindPath("Canvas/Content") ?? throw new InvalidOperationException($"{scene} has no Canvas/Content");
             foreach (var (name, top) in ShownTops(s.World, content.Transform))

@@ -18,10 +18,7 @@ public sealed class BelowBannerTests
     {
         foreach (var (scene, path) in new[] { (SceneNames.CreateAvatar, "Canvas/BackBtn"), (SceneNames.MyToys, "Canvas/BackToMainMenu") })
         {
-            var s = ShellWorld.Game();
-            s.World.Screen.Resize(w, h);
-            s.Start(scene);
-            s.Frames(5);
+            var s = ShellWorld.GameOn(scene, w, h, 5);
             var button = s.World.FindPath(path) ?? throw new InvalidOperationException($"{scene} has no {path}");
             var cam = Camera.Main(s.World)!;
             var top = button.RectTransform.GetWorldCorners().Min(c => h - cam.WorldToScreenPoint(c).Y);

@@ -9,14 +9,12 @@ using Brindel.Game.Gallery;
 using Brindel.Game.Kit.Sound;
 using Brindel.Game.Shell;
 using Brindel.Game.Storage;
+using static Brindel.Game.Tests.Gallery.VectorAssert;
 
 namespace Brindel.Game.Tests.Gallery;
 
 public sealed class HandleToyPressTests
 {
-    private static void AssertNear(Vector3 expected, Vector3 actual) =>
-        Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"expected {expected}, got {actual}");
-
     private static int Listeners(GalleryWorld g, string path) => g.Canvas(path).GetRequired<Button>().OnClick.Count;
 
     [Fact]

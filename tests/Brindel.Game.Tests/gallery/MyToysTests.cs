@@ -8,14 +8,12 @@ using Brindel.Game.Gallery;
 using Brindel.Game.Kit.Sound;
 using Brindel.Game.Shell;
 using Brindel.Game.Storage;
+using static Brindel.Game.Tests.Gallery.VectorAssert;
 
 namespace Brindel.Game.Tests.Gallery;
 
 public sealed class MyToysTests
 {
-    private static void AssertNear(Vector3 expected, Vector3 actual) =>
-        Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"expected {expected}, got {actual}");
-
     [Theory]
     [InlineData(1, 0, 0, false)]
     [InlineData(9, 2, 1, false)]

@@ -112,4 +112,14 @@ internal sealed class ShellWorld
         BrindelGame.Configure(s.World);
         return s;
     }
+
+    /// <summary>The whole game in a <paramref name="width"/> x <paramref name="height"/> window, on <paramref name="scene"/> for <paramref name="frames"/> frames.</summary>
+    public static ShellWorld GameOn(string scene, int width, int height, int frames)
+    {
+        var s = Game();
+        s.World.Screen.Resize(width, height);
+        s.Start(scene);
+        s.Frames(frames);
+        return s;
+    }
 }

@@ -56,6 +56,20 @@ internal static class CategoryIconArt
     private static void Line(SKCanvas c, SKPath path, float width, SKColor colour) =>
         UiDraw.Outline(c, path, width, colour);
 
+    /// <summary>A cord or a wire: a dark line with a coloured one down its middle.</summary>
+    private static void Rod(SKCanvas c, SKPath path, float width, float core, Color colour)
+    {
+        UiDraw.Outline(c, path, width);
+        UiDraw.Outline(c, path, core, UiDraw.Sk(colour));
+    }
+
+    /// <summary>A small flat sticker without a glint (a star, a flower) on a bigger shape, its corners rounded first.</summary>
+    private static void FlatSticker(SKCanvas c, SKPath sharp, float corner, UiShades shades, float outline, float shade)
+    {
+        using var round = UiDraw.RoundCorners(sharp, corner);
+        UiDraw.Sticker(c, round, shades, outline, shade, glint: false);
+    }
+
     private static void Hair(SKCanvas c)
     {
         // A mop of hair with a fringe of three locks and a curl sticking up.
@@ -165,8 +179,7 @@ internal static class CategoryIconArt
             b.CubicTo(16, 52, 32, 66, 50, 66);
             b.CubicTo(68, 66, 84, 52, 84, 18);
         });
-        UiDraw.Outline(c, cord, 6);
-        UiDraw.Outline(c, cord, 2.5f, UiDraw.Sk(Gold.Fill));
+        Rod(c, cord, 6, 2.5f, Gold.Fill);
         // Pearls along the cord and a heart hanging from it.
         using var measure = new SKPathMeasure(cord);
         for (var i = 1; i <= 9; i++)
@@ -205,8 +218,7 @@ internal static class CategoryIconArt
         UiDraw.Outline(c, band, 3);
         UiDraw.Outline(c, crown, Rim);
         using var flower = UiDraw.Burst(62, 64, 7, 4, 5);
-        using var roundFlower = UiDraw.RoundCorners(flower, 2.5f);
-        UiDraw.Sticker(c, roundFlower, Paper, 2.5f, 2, glint: false);
+        FlatSticker(c, flower, 2.5f, Paper, 2.5f, 2);
         using var heart = UiDraw.Circle(62, 64, 2.2f);
         UiDraw.Fill(c, heart, UiDraw.Sk(Gold.Fill));
     }
@@ -219,8 +231,7 @@ internal static class CategoryIconArt
             b.MoveTo(42, 48);
             b.CubicTo(46, 42, 54, 42, 58, 48);
         });
-        UiDraw.Outline(c, bridge, 10);
-        UiDraw.Outline(c, bridge, 4, UiDraw.Sk(frame.Fill));
+        Rod(c, bridge, 10, 4, frame.Fill);
         foreach (var x in new[] { 26f, 74f })
         {
             using var ring = UiDraw.Build(b =>
@@ -236,8 +247,7 @@ internal static class CategoryIconArt
         foreach (var (x0, x1) in new[] { (6f, 2f), (94f, 98f) })
         {
             using var arm = UiDraw.Poly(false, new SKPoint(x0, 48), new SKPoint(x1, 40));
-            UiDraw.Outline(c, arm, 9);
-            UiDraw.Outline(c, arm, 3.5f, UiDraw.Sk(frame.Fill));
+            Rod(c, arm, 9, 3.5f, frame.Fill);
         }
     }
 
@@ -259,8 +269,7 @@ internal static class CategoryIconArt
         Line(c, smile, 3.5f, UiDraw.Ink);
         // The paint: a star on one cheek, a heart on the other, and dots over the brow.
         using var sharp = UiDraw.Star(27, 62, 11, 5, -90);
-        using var star = UiDraw.RoundCorners(sharp, 2);
-        UiDraw.Sticker(c, star, Gold, 2.5f, 3, glint: false);
+        FlatSticker(c, sharp, 2, Gold, 2.5f, 3);
         using var heart = Heart(73, 62, 9);
         UiDraw.Sticker(c, heart, UiPalette.Of(UiColor.Pink), 2.5f, 3, glint: false);
         var dots = new[] { (UiColor.Blue, 36f), (UiColor.Green, 50f), (UiColor.Purple, 64f) };
@@ -300,8 +309,7 @@ internal static class CategoryIconArt
         });
         Line(c, neck, 3, UiDraw.Ink);
         using var sharpStar = UiDraw.Star(50, 55, 13, 6);
-        using var star = UiDraw.RoundCorners(sharpStar, 2);
-        UiDraw.Sticker(c, star, Gold, 3, 3, glint: false);
+        FlatSticker(c, sharpStar, 2, Gold, 3, 3);
     }
 
     private static void Jacket(SKCanvas c)

@@ -98,31 +98,12 @@ internal sealed class PartPicture
         }
         void DrawWhites(SKCanvas c) => Both(c, c =>
         {
-            c.SaveLayer();
-            PictureCanvas.Draw(c, under);
-            using (var cut = new SKPaint { BlendMode = SKBlendMode.DstOut })
-            {
-                c.SaveLayer(cut);
-                PictureCanvas.Draw(c, iris);
-                c.Restore();
-            }
-            c.Restore();
+            DrawCut(c, under, iris);
             PictureCanvas.Draw(c, over);
         });
         // The iris images are tinted black and may lie over the picture: the shines are cut out of them, so the
         // picture's shines show through from below.
-        void IrisUnderShines(SKCanvas c)
-        {
-            c.SaveLayer();
-            PictureCanvas.Draw(c, iris);
-            using (var cut = new SKPaint { BlendMode = SKBlendMode.DstOut })
-            {
-                c.SaveLayer(cut);
-                PictureCanvas.Draw(c, over);
-                c.Restore();
-            }
-            c.Restore();
-        }
+        void IrisUnderShines(SKCanvas c) => DrawCut(c, iris, over);
         var picture = new PartPicture(category.Key, id,
             () => FitCentred(PictureCanvas.DrawnBounds(area, c => Both(c, all => PictureCanvas.Draw(all, layers)))),
             DrawWhites, PictureTable.Placement(category.Key, id));
@@ -146,6 +127,20 @@ internal sealed class PartPicture
     /// Draws the share of <paramref name="draw"/> on one side of the face's centre line (−1 the viewer's left), moved
     /// <paramref name="squeeze"/> towards it.
     /// </summary>
+    /// <summary>Draws <paramref name="keep"/> with every pixel of <paramref name="cut"/> punched out of it.</summary>
+    private static void DrawCut(SKCanvas c, IEnumerable<PictureLayer> keep, IEnumerable<PictureLayer> cut)
+    {
+        c.SaveLayer();
+        PictureCanvas.Draw(c, keep);
+        using (var punch = new SKPaint { BlendMode = SKBlendMode.DstOut })
+        {
+            c.SaveLayer(punch);
+            PictureCanvas.Draw(c, cut);
+            c.Restore();
+        }
+        c.Restore();
+    }
+
     private static void Half(SKCanvas c, int half, float squeeze, Action<SKCanvas> draw)
     {
         c.Save();

@@ -1,0 +1,63 @@
+using System.Diagnostics;
+using Brindel.Desktop.Backend;
+using Brindel.Engine;
+using Brindel.Engine.Rendering;
+using Brindel.Game;
+using Brindel.Skia;
+
+namespace Brindel.Desktop.Tools;
+
+/// <summary>
+/// The game in a 540 x 960 window for a bench: configured as the host does, never waiting for the frame clock, and
+/// timing each frame's update, list build and draw into a <see cref="BenchPhase"/>.
+/// </summary>
+internal sealed class BenchWindow : IDisposable
+{
+    private readonly World world;
+    private readonly RenderBuilder builder;
+    private readonly RenderList list = new();
+
+    public BenchWindow(string title, World world)
+    {
+        this.world = world;
+        Window = new RaylibWindow(title, world.Clock, 540, 960);
+        Renderer = new RaylibRenderer();
+        world.Screen.Resize(Window.RenderWidth, Window.RenderHeight);
+        world.Services.Set<ITextRenderer>(new SkiaTextRenderer(() => FontLibrary.Shared));
+        BrindelGame.Configure(world);
+        world.Clock.TargetFrameRate = 1000; // measure, do not wait
+        builder = new RenderBuilder(world.Services.Get<ITextRenderer>());
+    }
+
+    public RaylibWindow Window { get; }
+
+    public RaylibRenderer Renderer { get; }
+
+    /// <summary>Lists every frame over 16 ms with its collections, draw calls and texture uploads.</summary>
+    public bool ListSlowFrames { get; init; }
+
+    public void Frame(BenchPhase phase)
+    {
+        Window.BeginFrame();
+        var gcs = (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
+        var sw = Stopwatch.StartNew();
+        world.Frame(1f / 60);
+        var update = sw.Elapsed.TotalMilliseconds;
+        sw.Restart();
+        builder.Build(world, list, Window.RenderWidth, Window.RenderHeight);
+        var build = sw.Elapsed.TotalMilliseconds;
+        sw.Restart();
+        Renderer.Draw(list);
+        var draw = sw.Elapsed.TotalMilliseconds;
+        Window.EndFrame();
+        if (ListSlowFrames && update + build + draw > 16)
+            Console.WriteLine(FormattableString.Invariant($"  slow {phase.Name} {update:0.0}/{build:0.0}/{draw:0.0} gc {GC.CollectionCount(0) - gcs.Item1}/{GC.CollectionCount(1) - gcs.Item2}/{GC.CollectionCount(2) - gcs.Item3} quads {list.Quads.Count} calls {Renderer.LastFrame.DrawCalls} uploads {Renderer.LastFrame.Uploads}"));
+        phase.Add(update, build, draw, list.Quads.Count);
+    }
+
+    public void Dispose()
+    {
+        Renderer.Dispose();
+        Window.Dispose();
+    }
+}

@@ -1,0 +1,55 @@
+using System.Numerics;
+using Brindel.Engine;
+using Brindel.Engine.Rendering;
+using Brindel.Engine.UI;
+using Brindel.Game.Kit.Ui;
+
+namespace Brindel.Game.Shell;
+
+/// <summary>
+/// A closed yes-or-no panel over a dimmer: a badge, the question, a note, "ConfirmBtn" and "CancelBtn". With
+/// <c>fitted</c> the panel sits in a "Content" object that fits it to the screen.
+/// </summary>
+internal static class QuestionPanel
+{
+    public static GameObject Build(World world, Transform parent, string name, string panelName, bool fitted,
+        MenuIcon icon, UiColor colour, string[] question, float questionSize, string[] note,
+        string[] yes, string[] no, Action onConfirm, Action onCancel)
+    {
+        var root = world.CreateUi(name, parent);
+        root.RectTransform.Stretch();
+        ShellUi.Dimmer(world, root.Transform);
+        var holder = root.Transform;
+        if (fitted)
+        {
+            var fit = world.CreateUi("Content", root.Transform);
+            fit.AddComponent<UiFit>();
+            holder = fit.Transform;
+        }
+
+        var panel = UiKit.Panel(world, holder, panelName, 860, 720);
+        UiKit.Place(panel, new Vector2(0.5f, 0.5f), new Vector2(0, 40));
+        var badge = world.CreateUi("Badge", panel.Transform);
+        badge.AddComponent(new Image { Sprite = MenuSprites.RoundIcon(icon, colour), RaycastTarget = false });
+        UiKit.Place(badge, new Vector2(0.5f, 1), new Vector2(0, -10), new Vector2(220, 220));
+
+        var q = ShellUi.Label(world, panel.Transform, "Question", question, questionSize, outlined: false, width: 760);
+        UiKit.Place(q, new Vector2(0.5f, 1), new Vector2(0, -200));
+        var n = ShellUi.Label(world, panel.Transform, "Note", note, 46, outlined: false, width: 700, height: 140);
+        n.GetRequired<Text>().Bold = false;
+        UiKit.Place(n, new Vector2(0.5f, 1), new Vector2(0, -330));
+
+        var confirm = ShellUi.Button(world, panel.Transform, "ConfirmBtn", yes, UiColor.Red, 360, 150);
+        UiKit.Place(confirm, new Vector2(0.5f, 0), new Vector2(-195, 140));
+        ShellUi.Bind(confirm, onConfirm);
+        var cancel = ShellUi.Button(world, panel.Transform, "CancelBtn", no, UiColor.Green, 360, 150);
+        UiKit.Place(cancel, new Vector2(0.5f, 0), new Vector2(195, 140));
+        ShellUi.Bind(cancel, onCancel);
+
+        root.AddComponent<TranslateOnShow>();
+        // Drawn when the screen loads, so the panel opens without a pause.
+        root.AddComponent(new PrewarmTextures());
+        root.SetActive(false);
+        return root;
+    }
+}

@@ -87,7 +87,7 @@ public static partial class CreateAvatarScene
         var options = OptionButtons(world, canvas, editor);
         editor.optionsMenuBtns = options;
         var back = UiKit.IconButton(world, canvas, "BackBtn", UiIcon.Back, UiColor.Orange, BackButtonSize);
-        UiKit.Place(back, new Vector2(0, 1), new Vector2(130, -150));
+        UiKit.Place(back, new Vector2(0, 1), new Vector2(130, -ShellUi.TopCornerY));
         ShellUi.Bind(back, editor.OnPressBack);
         editor.backButton = back;
 

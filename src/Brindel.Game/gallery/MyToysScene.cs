@@ -22,8 +22,7 @@ public static class MyToysScene
 
     private const float CornerButton = 190;
 
-    /// <summary>The top corner buttons sit below the band the advertising banner takes at the top of the window.</summary>
-    private const float TopButtonY = 265;
+    private const float TopButtonY = ShellUi.TopCornerY;
     private const float MenuButton = 170;
 
     public static void Build(World world)

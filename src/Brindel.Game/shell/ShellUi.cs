@@ -34,6 +34,12 @@ internal static class ShellUi
 
     private const float Beyond = 4000;
 
+    /// <summary>
+    /// Canvas units from the top of the window to the centre of a top corner button: below the room the banner
+    /// takes at the top of the window at any size, so the banner never covers it.
+    /// </summary>
+    public const float TopCornerY = 265;
+
     /// <summary>Makes the object's text show <paramref name="texts"/> by language.</summary>
     public static TranslateEngine Translated(GameObject textObject, string[] texts)
     {

@@ -33,6 +33,7 @@ public sealed class Photo : Component
     /// <summary>Where the OK button sits when there is no share button beside it.</summary>
     public static readonly Vector2 LoneOkPosition = new(0, -69);
 
+    private bool videoBannerHidden;
     private Vector2 okHome;
     private bool okHomeKnown;
 
@@ -46,6 +47,12 @@ public sealed class Photo : Component
     public void TakePhoto(Vector3 cameraPos, float size, GameObject? disbledMenu, GameObject? reactivateGO, bool isWhiteOnly)
     {
         refControlBanners?.DeleteAndInterruptBanner();
+        // The title's card of the video service stays on screen in every scene: it leaves the picture too.
+        if (World.Services.TryGet<IVideoAdService>() is { IsShowingBanner: true } video)
+        {
+            video.HideBanner();
+            videoBannerHidden = true;
+        }
         var camera = Camera.Main(World);
         if (camera != null)
         {
@@ -119,6 +126,11 @@ public sealed class Photo : Component
             // A banner that loaded before was only hidden for the picture: it comes back; otherwise one is asked for.
             if (ControlBanners.hasShowedBanner) refControlBanners.ShowBanner();
             else refControlBanners.RequestBanner();
+        }
+        if (videoBannerHidden)
+        {
+            videoBannerHidden = false;
+            World.Services.TryGet<IVideoAdService>()?.ShowBanner(HouseVideoService.BannerPlacement);
         }
         Log.Info("Apertei ok !!! " + Describe(reactivateGameObject));
         PhotoAudio.Click(World);

@@ -30,4 +30,7 @@ public interface IVideoAdService
 
     /// <summary>Hides the service's banner and keeps it.</summary>
     void HideBanner();
+
+    /// <summary>Whether the service's banner is on the screen.</summary>
+    bool IsShowingBanner { get; }
 }

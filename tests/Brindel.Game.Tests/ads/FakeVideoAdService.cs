@@ -53,7 +53,14 @@ internal sealed class FakeVideoAdService : IVideoAdService
     {
         BannersShown.Add(placementId);
         Calls.Add("ShowBanner " + placementId);
+        IsShowingBanner = true;
     }
 
-    public void HideBanner() => BannerHides++;
+    public void HideBanner()
+    {
+        BannerHides++;
+        IsShowingBanner = false;
+    }
+
+    public bool IsShowingBanner { get; set; }
 }

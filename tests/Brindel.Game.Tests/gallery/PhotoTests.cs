@@ -152,6 +152,35 @@ public sealed class PhotoTests
         Assert.DoesNotContain(p.Log.Lines, l => l.Contains("ControlMyToys"));
     }
 
+    [Theory]
+    [InlineData(SceneNames.CreateAvatar, "PhotoControler/CanvasFlash/SavedPhoto/OkBtn")]
+    [InlineData(SceneNames.MyToys, "PhotoControler/CanvasFlash/SavedPhoto/Button")]
+    public void The_titles_banner_card_leaves_the_picture_and_comes_back_when_the_shoot_ends(string scene, string ending)
+    {
+        using var p = new PhotoWorld(scene);
+        p.Video.ShowBanner("banner");
+        p.Open();
+        p.Step();
+        p.Click("PhotoControler/SelectBGMenu/ConfirmBtn");
+        Assert.False(p.Video.IsShowingBanner);
+        Assert.Equal(1, p.Video.BannerHides);
+
+        p.Step(61);
+        p.Click(ending);
+        Assert.True(p.Video.IsShowingBanner);
+        Assert.Equal(["banner", "banner"], p.Video.BannersShown);
+    }
+
+    [Fact]
+    public void A_shoot_without_the_titles_banner_card_brings_none_up()
+    {
+        using var p = Confirmed();
+        p.Step(61);
+        p.Click("PhotoControler/CanvasFlash/SavedPhoto/OkBtn");
+        Assert.Empty(p.Video.BannersShown);
+        Assert.Equal(0, p.Video.BannerHides);
+    }
+
     [Fact]
     public void Ok_asks_for_the_banner_again()
     {

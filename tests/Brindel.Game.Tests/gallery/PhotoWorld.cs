@@ -33,6 +33,7 @@ internal sealed class PhotoWorld : IDisposable
         World.Services.Set<IAppSettings>(new FakeAppSettings());
         World.Services.Set<IDeviceInfo>(Device);
         World.Services.Set<IBannerAdService>(Banners);
+        World.Services.Set<IVideoAdService>(Video);
         World.Services.Set<IScreenCapture>(Capture);
         World.Services.Set<IPictureGallery>(Gallery);
         World.Services.Set<IDataFiles>(Files);
@@ -51,6 +52,7 @@ internal sealed class PhotoWorld : IDisposable
     public ListLogSink Log { get; } = new();
     public FakeDeviceInfo Device { get; } = new();
     public FakeBannerAdService Banners { get; } = new();
+    public FakeVideoAdService Video { get; } = new();
     public FakeScreenCapture Capture { get; } = new();
     public FakePictureGallery Gallery { get; } = new();
     public FakeDataFiles Files { get; } = new();

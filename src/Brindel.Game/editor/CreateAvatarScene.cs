@@ -61,6 +61,7 @@ public static partial class CreateAvatarScene
     public static void Build(World world)
     {
         var canvas = ShellScene.Begin(world, UiBackdrop.Sunny);
+        canvas.GameObject.AddComponent(new HeightMatchedCanvas());
         var camera = world.FindPath("Main Camera")!;
         var sounds = ShellUi.Sounds(world, "Sounds", SoundNames.Click, SoundNames.Whoosh, SoundNames.Tick, SoundNames.DiceRoll);
         var (click, whoosh, turning, dice) = (sounds[0], sounds[1], sounds[2], sounds[3]);

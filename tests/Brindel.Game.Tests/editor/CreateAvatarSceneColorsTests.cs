@@ -36,6 +36,22 @@ public class CreateAvatarSceneColorsTests
         Assert.InRange(shown, 8, 16);
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void The_shown_ring_keeps_below_the_toys_feet_in_any_window_shape(int width, int height)
+    {
+        var e = new EditorWorld(() => EditCharData.currentHairId = 3, width, height);
+        e.Open("hair");
+        e.S.Until(() => e.Editor.activatedBtnColor!.ActiveSelf, 10);
+
+        var top = Enumerable.Range(0, 75)
+            .Select(i => ((RectTransform)e.Editor.colorMenu!.Transform.GetChild(i)).GetWorldCorners())
+            .Max(c => (c[0].Y + c[2].Y) / 2 + 0.44f * Vector3.Distance(c[0], c[3]));
+        Assert.True(top < CreateAvatarScene.FigureFloorY + 0.3f, $"the ring reaches y {top:0.00}, over the toy's feet at {CreateAvatarScene.FigureFloorY}");
+    }
+
     [Fact]
     public void While_hidden_the_ring_shows_nothing()
     {

@@ -47,6 +47,8 @@ public static class MyToysScene
 
         var create = UiKit.IconButton(world, canvas, "CreateBtn", UiIcon.Plus, UiColor.Green, 200);
         UiKit.Place(create, new Vector2(0.5f, 0), new Vector2(0, 125));
+        // In a wide window the middle of the bottom edge is the lowest row's names; the left corner is free there.
+        create.AddComponent(new LandscapePlace { landscapeAnchor = Vector2.Zero, landscapePosition = new Vector2(130, 125) });
         ShellUi.Bind(create, click.Play, () => gallery.OnPressGoToMyToys());
 
         var scroll = world.CreateUi(HandleToyPress.ScrollBtnsName, canvas);

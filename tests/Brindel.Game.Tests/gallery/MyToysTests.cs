@@ -282,4 +282,22 @@ public sealed class MyToysTests
         var g = new GalleryWorld(3);
         Assert.Equal(1, g.Shell.Plays(SoundNames.ToysHello));
     }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void The_create_button_covers_no_name_of_the_lowest_row(int width, int height)
+    {
+        var g = new GalleryWorld(3, width, height);
+        var camera = Camera.Main(g.World)!;
+        var corners = g.Canvas("CreateBtn").RectTransform.GetWorldCorners().Select(c => camera.WorldToScreenPoint(c)).ToArray();
+        var (min, max) = (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        foreach (var slot in new[] { 1, 2, 3 })
+        {
+            var name = camera.WorldToScreenPoint(g.Slot(slot).Transform.Find(ToyTemplate.NameLabel)!.Position);
+            Assert.False(name.X > min.X && name.X < max.X && name.Y > min.Y && name.Y < max.Y,
+                $"at {width}x{height} the create button covers the name of toy {slot}");
+        }
+    }
 }

@@ -96,6 +96,9 @@ public static class PhotoStage
         var go = ArrowButton(world, menu.Transform, "NextBtn", right: true);
         var confirm = UiKit.IconButton(world, menu.Transform, "ConfirmBtn", UiIcon.Camera, UiColor.Green, 280);
         UiKit.Place(confirm, new Vector2(0.5f, 0), new Vector2(0, 230));
+        // In a wide window the toy's legs are where the bottom middle is; the right edge between the arrow and
+        // cancel is free.
+        confirm.AddComponent(new LandscapePlace { landscapeAnchor = new Vector2(1, 0.5f), landscapePosition = new Vector2(-170, 0) });
         var cancel = UiKit.IconButton(world, menu.Transform, "CancelBtn", UiIcon.Close, UiColor.Red, 170);
         UiKit.Place(cancel, new Vector2(1, 1), new Vector2(-130, -300));
 

@@ -1,4 +1,5 @@
 using Brindel.Engine;
+using Brindel.Engine.Rendering;
 using Brindel.Game.Gallery;
 using Brindel.Game.Gallery.Backgrounds;
 using Brindel.Game.Shell;
@@ -189,5 +190,21 @@ public sealed class SelectBackgroundTests
         Assert.False(p.Backgrounds.ActiveSelf);
         Assert.Equal("", p.World.FindPath("Canvas/Loading")!.GetRequired<LoadingController>().newScene);
         Assert.Equal(SceneNames.MyToys, p.World.Scenes.ActiveSceneName);
+    }
+
+    [Theory]
+    [InlineData(540, 960, false)]
+    [InlineData(1280, 720, true)]
+    [InlineData(1920, 1080, true)]
+    public void In_a_wide_window_the_camera_button_leaves_the_middle_to_the_toy(int width, int height, bool wide)
+    {
+        using var p = new PhotoWorld(width: width, height: height);
+        p.Open();
+        p.Step(2);
+        var camera = Camera.Main(p.World)!;
+        var xs = p.World.FindPath("PhotoControler/SelectBGMenu/ConfirmBtn")!.RectTransform.GetWorldCorners()
+            .Select(c => camera.WorldToScreenPoint(c).X).ToArray();
+        if (wide) Assert.True(xs.Min() > width * 2 / 3f, $"at {width}x{height} the camera button starts at x {xs.Min():0}");
+        else Assert.InRange((xs.Min() + xs.Max()) / 2, width / 2f - 1, width / 2f + 1);
     }
 }

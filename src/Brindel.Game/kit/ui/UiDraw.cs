@@ -163,6 +163,18 @@ public static class UiDraw
     }
 
     /// <summary>A small white highlight: an ellipse turned by <paramref name="degrees"/>.</summary>
+    /// <summary>
+    /// The face of every round button on a 200 px square: a disc with its shadow, ink rim, soft shade, light band and
+    /// glint. An icon goes on top, centred at (100, 97).
+    /// </summary>
+    public static void RoundButton(SKCanvas canvas, UiShades shades)
+    {
+        using var disc = Circle(100, 95, 86);
+        Shadow(canvas, disc, 8, 5);
+        Sticker(canvas, disc, shades, 7, 22, lightBand: true, glint: false);
+        Glint(canvas, 56, 52, 15, 8, -40);
+    }
+
     public static void Glint(SKCanvas canvas, float cx, float cy, float rx, float ry, float degrees, float alpha = 0.85f)
     {
         canvas.Save();

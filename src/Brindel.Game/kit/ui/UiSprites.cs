@@ -131,10 +131,7 @@ public static class UiSprites
     {
         var tex = SkiaTextures.FromDrawing("ui-" + name, RoundSize, RoundSize, c =>
         {
-            using var disc = UiDraw.Circle(100, 95, 86);
-            UiDraw.Shadow(c, disc, 8, 5);
-            UiDraw.Sticker(c, disc, UiPalette.Of(colour), Outline, 22, lightBand: true, glint: false);
-            UiDraw.Glint(c, 56, 52, 15, 8, -40);
+            UiDraw.RoundButton(c, UiPalette.Of(colour));
             if (icon is { } i) IconArt.Draw(c, i, 100 - 64, 97 - 64, 128);
         });
         return new Sprite(name, tex, Centre, PixelsPerUnit);
@@ -152,6 +149,14 @@ public static class UiSprites
         return new Sprite(name, tex, Centre, PixelsPerUnit, new Vector4(64, 72, 64, 60));
     }
 
+
+    /// <summary>
+    /// A sprite of <paramref name="width"/> x <paramref name="height"/> pixels, pivot in the middle, drawn by
+    /// <paramref name="draw"/> on first use and kept under its <paramref name="name"/> for the process. Names are
+    /// shared by every screen, so each screen prefixes its own.
+    /// </summary>
+    public static Sprite Drawn(string name, int width, int height, Action<SKCanvas> draw) => cache.GetOrAdd(name, n =>
+        new Sprite(n, SkiaTextures.FromDrawing(n, width, height, draw), Centre, PixelsPerUnit));
 
     private static Sprite Cached(string key, Func<Sprite> make) => cache.GetOrAdd(key, _ => make());
 }

@@ -1,8 +1,5 @@
-using System.Collections.Concurrent;
-using System.Numerics;
 using Brindel.Engine.Rendering;
 using Brindel.Game.Kit.Ui;
-using Brindel.Skia;
 using SkiaSharp;
 
 namespace Brindel.Game.Shell;
@@ -11,83 +8,68 @@ namespace Brindel.Game.Shell;
 internal static class MenuSprites
 {
     private const int RoundSize = UiSprites.RoundSize;
-    private static readonly Vector2 Centre = new(0.5f, 0.5f);
-    private static readonly ConcurrentDictionary<string, Sprite> cache = new();
 
     /// <summary>A round button with one of the shell's icons, like the kit's icon buttons.</summary>
-    public static Sprite RoundIcon(MenuIcon icon, UiColor colour) => Cached($"menu-round-{icon}-{colour}", name =>
-        Make(name, RoundSize, RoundSize, c =>
-        {
-            using var disc = UiDraw.Circle(100, 95, 86);
-            UiDraw.Shadow(c, disc, 8, 5);
-            UiDraw.Sticker(c, disc, UiPalette.Of(colour), 7, 22, lightBand: true, glint: false);
-            UiDraw.Glint(c, 56, 52, 15, 8, -40);
-            MenuIconArt.Draw(c, icon, 100 - 64, 97 - 64, 128);
-        }));
+    public static Sprite RoundIcon(MenuIcon icon, UiColor colour) => UiSprites.Drawn($"menu-round-{icon}-{colour}", RoundSize, RoundSize, c =>
+    {
+        UiDraw.RoundButton(c, UiPalette.Of(colour));
+        MenuIconArt.Draw(c, icon, 100 - 64, 97 - 64, 128);
+    });
 
     /// <summary>The icon alone, white with an ink rim (inside bubbles).</summary>
-    public static Sprite Icon(MenuIcon icon) => Cached($"menu-icon-{icon}", name =>
-        Make(name, 160, 160, c => MenuIconArt.Draw(c, icon, 0, 0, 160)));
+    public static Sprite Icon(MenuIcon icon) => UiSprites.Drawn($"menu-icon-{icon}", 160, 160, c => MenuIconArt.Draw(c, icon, 0, 0, 160));
 
     /// <summary>A round flag button for language id 0, 1 or 2.</summary>
-    public static Sprite Flag(int languageId) => Cached($"menu-flag-{languageId}", name =>
-        Make(name, RoundSize, RoundSize, c =>
+    public static Sprite Flag(int languageId) => UiSprites.Drawn($"menu-flag-{languageId}", RoundSize, RoundSize, c =>
+    {
+        using var disc = UiDraw.Circle(100, 95, 86);
+        UiDraw.Shadow(c, disc, 8, 5);
+        c.Save();
+        c.ClipPath(disc, SKClipOperation.Intersect, true);
+        c.Translate(14, 9);
+        c.Scale(1.72f);
+        FlagArt.Draw(c, languageId);
+        c.Restore();
+        // The same soft shade and shine as every round button, over the flag.
+        c.Save();
+        c.ClipPath(disc, SKClipOperation.Intersect, true);
+        using (var low = UiDraw.Moved(disc, 0, -20))
+        using (var crescent = disc.Op(low, SKPathOp.Difference))
+        using (var shade = new SKPaint
         {
-            using var disc = UiDraw.Circle(100, 95, 86);
-            UiDraw.Shadow(c, disc, 8, 5);
-            c.Save();
-            c.ClipPath(disc, SKClipOperation.Intersect, true);
-            c.Translate(14, 9);
-            c.Scale(1.72f);
-            FlagArt.Draw(c, languageId);
-            c.Restore();
-            // The same soft shade and shine as every round button, over the flag.
-            c.Save();
-            c.ClipPath(disc, SKClipOperation.Intersect, true);
-            using (var low = UiDraw.Moved(disc, 0, -20))
-            using (var crescent = disc.Op(low, SKPathOp.Difference))
-            using (var shade = new SKPaint
-            {
-                IsAntialias = true, Color = UiDraw.Sk(UiPalette.Ink, 0.22f),
-                MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 4),
-            })
-                if (crescent != null) c.DrawPath(crescent, shade);
-            c.Restore();
-            UiDraw.Glint(c, 56, 50, 15, 8, -40, 0.7f);
-            UiDraw.Outline(c, disc, 7);
-        }));
+            IsAntialias = true, Color = UiDraw.Sk(UiPalette.Ink, 0.22f),
+            MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 4),
+        })
+            if (crescent != null) c.DrawPath(crescent, shade);
+        c.Restore();
+        UiDraw.Glint(c, 56, 50, 15, 8, -40, 0.7f);
+        UiDraw.Outline(c, disc, 7);
+    });
 
     /// <summary>The highlight round the chosen language: a golden ring with a little star.</summary>
-    public static Sprite Marker => Cached("menu-marker", name =>
-        Make(name, 280, 280, c =>
+    public static Sprite Marker => UiSprites.Drawn("menu-marker", 280, 280, c =>
+    {
+        using var ring = UiDraw.Build(b =>
         {
-            using var ring = UiDraw.Build(b =>
-            {
-                b.AddCircle(140, 136, 124, SKPathDirection.Clockwise);
-                b.AddCircle(140, 136, 104, SKPathDirection.CounterClockwise);
-            });
-            UiDraw.Shadow(c, ring, 5, 4, 0.22f);
-            UiDraw.Sticker(c, ring, UiPalette.Of(UiColor.Yellow), 6, 8, glint: false);
-            using var sharp = UiDraw.Star(232, 44, 34, 15, -80);
-            using var star = UiDraw.RoundCorners(sharp, 4);
-            UiDraw.Shadow(c, star, 4, 3);
-            UiDraw.Sticker(c, star, UiPalette.Of(UiColor.Yellow), 6, 9);
-        }));
+            b.AddCircle(140, 136, 124, SKPathDirection.Clockwise);
+            b.AddCircle(140, 136, 104, SKPathDirection.CounterClockwise);
+        });
+        UiDraw.Shadow(c, ring, 5, 4, 0.22f);
+        UiDraw.Sticker(c, ring, UiPalette.Of(UiColor.Yellow), 6, 8, glint: false);
+        using var sharp = UiDraw.Star(232, 44, 34, 15, -80);
+        using var star = UiDraw.RoundCorners(sharp, 4);
+        UiDraw.Shadow(c, star, 4, 3);
+        UiDraw.Sticker(c, star, UiPalette.Of(UiColor.Yellow), 6, 9);
+    });
 
     /// <summary>A soft ink ellipse: the shadow a figure casts on the floor (2.56 x 0.64 world units at scale 1).</summary>
-    public static Sprite FloorShadow => Cached("menu-floor-shadow", name =>
-        Make(name, 256, 64, c =>
+    public static Sprite FloorShadow => UiSprites.Drawn("menu-floor-shadow", 256, 64, c =>
+    {
+        using var paint = new SKPaint
         {
-            using var paint = new SKPaint
-            {
-                IsAntialias = true, Color = UiDraw.Sk(UiPalette.Ink, 0.28f),
-                MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 7),
-            };
-            c.DrawOval(new SKRect(16, 12, 240, 52), paint);
-        }));
-
-    private static Sprite Make(string name, int w, int h, Action<SKCanvas> draw) =>
-        new(name, SkiaTextures.FromDrawing(name, w, h, draw), Centre, UiSprites.PixelsPerUnit);
-
-    private static Sprite Cached(string key, Func<string, Sprite> make) => cache.GetOrAdd(key, make);
+            IsAntialias = true, Color = UiDraw.Sk(UiPalette.Ink, 0.28f),
+            MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 7),
+        };
+        c.DrawOval(new SKRect(16, 12, 240, 52), paint);
+    });
 }

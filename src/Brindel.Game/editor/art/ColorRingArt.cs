@@ -228,6 +228,6 @@ public static class ColorRingArt
         UiDraw.OutlinedText(c, mark, cx, cy + 18, font, UiDraw.Sk(UiPalette.Of(UiColor.Purple).Fill), 3);
     }
 
-    private static Sprite Cached(string key, int width, int height, Action<SKCanvas> draw) => cache.GetOrAdd(key, _ =>
-        new Sprite(key, SkiaTextures.FromDrawing("editor-" + key, width, height, draw), Centre, UiSprites.PixelsPerUnit));
+    private static Sprite Cached(string key, int width, int height, Action<SKCanvas> draw) =>
+        UiSprites.Drawn("editor-" + key, width, height, draw);
 }

@@ -13,14 +13,19 @@ public sealed class BelowBanner : Component
 {
     public float topY;
 
-    protected override void Awake() => Place();
+    private Canvas? canvas;
+
+    protected override void Awake()
+    {
+        canvas = GameObject.GetComponentInParent<Canvas>();
+        Place();
+    }
 
     protected override void LateUpdate() => Place();
 
     private void Place()
     {
         var rt = GameObject.RectTransform;
-        var canvas = GameObject.GetComponentInParent<Canvas>();
         var screen = World.Screen;
         if (rt == null || canvas == null || canvas.ScaleFactor <= 0) return;
         var room = BannerRoom.TopPixels(screen.Width, screen.Height) / canvas.ScaleFactor;

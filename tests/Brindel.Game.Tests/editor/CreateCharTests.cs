@@ -350,6 +350,9 @@ public class CreateCharTests
         var e = new EditorWorld();
         e.S.Player.Tap("ExitBtn");
         e.S.Player.Tap("ConfirmBtn");
+        e.S.Frames(2);
+        // A direct load would have swapped the scene by now; the transition covers the screen first.
+        Assert.Equal(SceneNames.CreateAvatar, e.World.Scenes.ActiveSceneName);
         e.S.Until(() => e.World.Scenes.ActiveSceneName == SceneNames.TitleScreen, 15);
     }
 

@@ -43,7 +43,9 @@ internal sealed class GameLoop(World world, IFrameSurface surface, HostOptions o
             surface.EndFrame();
             if (FramesRun == 0)
             {
+                StartupTrace.Mark("first frame shown");
                 if (surface.CanCapture) ReportFirstFrame();
+                StartupTrace.Flush();
                 afterFirstFrame?.Invoke(world);
             }
             // The frame's own work, without the wait for the frame rate; the first frame (start-up) is reported apart.

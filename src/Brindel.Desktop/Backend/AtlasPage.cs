@@ -4,5 +4,6 @@ namespace Brindel.Desktop.Backend;
 internal sealed class AtlasPage(uint textureId, int size)
 {
     public uint TextureId { get; } = textureId;
+    public int Size { get; } = size;
     public ShelfPacker Packer { get; } = new(size, size);
 }

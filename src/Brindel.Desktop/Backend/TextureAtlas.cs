@@ -56,6 +56,14 @@ internal sealed class TextureAtlas : IDisposable
     }
 
     public int PageSize { get; }
+
+    /// <summary>
+    /// Side of the first page. The GPU clears a page as it makes it, about 12 ms for a full one here: the first
+    /// screen's few pictures go on a small page, so its first frame does not wait for that; later pages are full.
+    /// </summary>
+    public int FirstPageSize => Math.Min(FirstPageSide, PageSize);
+
+    private const int FirstPageSide = 512;
     public int PageCount => pages.Count;
 
     /// <summary>Textures on the GPU (on a page or alone).</summary>
@@ -247,7 +255,7 @@ internal sealed class TextureAtlas : IDisposable
         slot.Placed = placed;
         slot.OffsetX = placed.X + Padding;
         slot.OffsetY = placed.Y + Padding;
-        slot.InvWidth = slot.InvHeight = 1f / PageSize;
+        slot.InvWidth = slot.InvHeight = 1f / page.Size;
     }
 
     private (AtlasPage Page, RectI Placed) FindSpace(int width, int height)
@@ -258,18 +266,18 @@ internal sealed class TextureAtlas : IDisposable
         if (Sweep() > 0)
             foreach (var page in pages)
                 if (page.Packer.TryAllocate(width, height, out var r)) return (page, r);
-        var fresh = NewPage();
+        var fresh = NewPage(pages.Count == 0 && width <= FirstPageSize && height <= FirstPageSize ? FirstPageSize : PageSize);
         if (!fresh.Packer.TryAllocate(width, height, out var placed))
-            throw new InvalidOperationException($"a {width}x{height} rectangle does not fit an empty {PageSize} px page");
+            throw new InvalidOperationException($"a {width}x{height} rectangle does not fit an empty {fresh.Size} px page");
         return (fresh, placed);
     }
 
-    private unsafe AtlasPage NewPage()
+    private unsafe AtlasPage NewPage(int size)
     {
-        var id = Rlgl.LoadTexture(null, PageSize, PageSize, PixelFormat.UncompressedR8G8B8A8, 1);
-        if (id == 0) throw new InvalidOperationException($"the GPU refused atlas page {pages.Count + 1} ({PageSize}x{PageSize})");
+        var id = Rlgl.LoadTexture(null, size, size, PixelFormat.UncompressedR8G8B8A8, 1);
+        if (id == 0) throw new InvalidOperationException($"the GPU refused atlas page {pages.Count + 1} ({size}x{size})");
         SetSampling(id);
-        var page = new AtlasPage(id, PageSize);
+        var page = new AtlasPage(id, size);
         pages.Add(page);
         return page;
     }

@@ -19,6 +19,9 @@ public sealed unsafe class RaylibWindow : IDisposable
 
     private static int openWindows;
 
+    /// <summary>The longest a hidden window waits for the window system to give it a new size.</summary>
+    private const int ResizeWaitMs = 500;
+
     private int appliedFrameRate;
     private bool inFrame;
     private bool disposed;
@@ -31,13 +34,16 @@ public sealed unsafe class RaylibWindow : IDisposable
     {
     }
 
-    /// <summary>A window opened before the world exists; give it the clock later through <see cref="Clock"/>.</summary>
-    public RaylibWindow(string title, int width = DefaultWidth, int height = DefaultHeight, Func<int, byte[]>? drawIcon = null)
-        : this(title, width, height, drawIcon, null)
+    /// <summary>
+    /// A window opened before the world exists; give it the clock later through <see cref="Clock"/>. A
+    /// <paramref name="hidden"/> one stays off the screen until <see cref="Show"/>.
+    /// </summary>
+    public RaylibWindow(string title, int width = DefaultWidth, int height = DefaultHeight, Func<int, byte[]>? drawIcon = null, bool hidden = false)
+        : this(title, width, height, drawIcon, null, hidden)
     {
     }
 
-    private RaylibWindow(string title, int width, int height, Func<int, byte[]>? drawIcon, Clock? clock)
+    private RaylibWindow(string title, int width, int height, Func<int, byte[]>? drawIcon, Clock? clock, bool hidden = false)
     {
         ArgumentNullException.ThrowIfNull(title);
         if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), $"a window of {width}x{height} pixels");
@@ -51,6 +57,7 @@ public sealed unsafe class RaylibWindow : IDisposable
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // No multisampling: sprite edges are smoothed in their textures, and the hint costs start-up time.
         var flags = ConfigFlags.ResizableWindow;
+        if (hidden) flags |= ConfigFlags.HiddenWindow;
         // On X11 the library's high-DPI mode scales the window but not the pointer the same way; elsewhere it is sound.
         if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS()) flags |= ConfigFlags.HighDpiWindow;
         Raylib.SetConfigFlags(flags);
@@ -66,6 +73,30 @@ public sealed unsafe class RaylibWindow : IDisposable
         Width = Raylib.GetScreenWidth();
         Height = Raylib.GetScreenHeight();
         if (drawIcon != null) SetIcon(drawIcon);
+    }
+
+    /// <summary>Puts a hidden window on the screen at the given size (a shown one only changes its size).</summary>
+    public void Show(int width, int height)
+    {
+        ObjectDisposedException.ThrowIf(disposed, this);
+        if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), $"a window of {width}x{height} pixels");
+        if (width != Width || height != Height)
+        {
+            Raylib.SetWindowSize(width, height);
+            // The new size comes back with the window system's events: wait for it (briefly), so nothing is drawn
+            // at the old one.
+            var before = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+            var waited = System.Diagnostics.Stopwatch.StartNew();
+            do
+            {
+                Raylib.PollInputEvents();
+                if ((Raylib.GetRenderWidth(), Raylib.GetRenderHeight()) != before) break;
+                Thread.Sleep(1);
+            } while (waited.ElapsedMilliseconds < ResizeWaitMs);
+            Width = Raylib.GetScreenWidth();
+            Height = Raylib.GetScreenHeight();
+        }
+        if (Raylib.IsWindowState(ConfigFlags.HiddenWindow)) Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
     }
 
     /// <summary>

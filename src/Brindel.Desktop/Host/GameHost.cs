@@ -21,62 +21,43 @@ public static class GameHost
         // Fonts are read off the main thread while the window opens.
         _ = Task.Run(() => FontLibrary.Shared);
         var env = DesktopEnvironment.FromProcess();
-        DataPaths paths;
-        try
-        {
-            paths = DataPaths.Resolve(options.DataDir, env);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Console.Error.WriteLine($"brindel-toy: cannot use the data folder: {e.Message}");
-            return 3;
-        }
-
-        var log = new Log();
-        using var fileLog = new FileLogSink(paths.DataFolder);
-        using var background = new BackgroundLogSink(new ConsoleLogSink(), fileLog);
-        log.AddSink(background);
-
         if (!options.Headless && !DisplayCheck.TryFindDisplay(env, out var reason))
         {
             Console.Error.WriteLine($"brindel-toy: cannot open a window: {reason}. Run it on a desktop, under a virtual display (xvfb-run), or with --headless.");
             return 3;
         }
+        StartupTrace.Mark("display checked");
 
-        ScriptRunner? script = null;
-        Script? parsed = null;
-        if (options.ScriptPath != null)
+        // The window opens at once, hidden, at the size it most likely gets; meanwhile a worker reads the folders,
+        // the log, the settings and the script and starts the store, the sound device and the world. The window
+        // shows at the settings' size once they are read.
+        var preparing = Task.Factory.StartNew(() => Prepare(options, game, env), TaskCreationOptions.LongRunning);
+        var defaults = AppSettingsFile.Defaults();
+        RaylibWindow? window = null;
+        Prepared prepared;
+        try
         {
-            try
-            {
-                parsed = Script.Load(options.ScriptPath);
-            }
-            catch (Exception e) when (e is EngineException or IOException)
-            {
-                Console.Error.WriteLine($"brindel-toy: {e.Message}");
-                return 2;
-            }
-            if (options.Headless && parsed.Commands.FirstOrDefault(c => c.Verb == "shot") is { } shot)
-            {
-                Console.Error.WriteLine($"brindel-toy: {options.ScriptPath}:{shot.Line}: \"shot\" needs a window and cannot run with --headless");
-                return 2;
-            }
+            if (!options.Headless)
+                window = new RaylibWindow("Brindel Toy", options.Width ?? defaults.WindowWidth, options.Height ?? defaults.WindowHeight, hidden: true);
+            prepared = preparing.GetAwaiter().GetResult();
         }
-
-        var settings = AppSettingsFile.Load(paths.DataFolder, log);
-        var width = options.Width ?? settings.WindowWidth;
-        var height = options.Height ?? settings.WindowHeight;
-        // The store, the sound device, the world and its first scene are made while the window opens.
-        var storeTask = Task.Run(() => new SqlitePreferenceStore(paths.DataFolder, log));
-        var audio = options.Headless ? null : new PendingAudioBackend(Task.Run(() => new RaylibAudio(log)));
-        var opener = new SystemOpener(log);
-        var application = new DesktopApplication(log, opener);
-        WindowSurface? windowSurface = null;
-        Action<string> clipboard = text => windowSurface?.SetClipboard(text);
-        var setup = Task.Run(() => BuildWorld(options, game, new WorldParts(env, paths, settings, log, storeTask, audio, opener, application, clipboard)));
-
-        var window = options.Headless ? null : new RaylibWindow("Brindel Toy", width, height);
+        catch
+        {
+            window?.Dispose();
+            throw;
+        }
+        using var owned = prepared;
+        if (prepared.ExitCode is { } failed)
+        {
+            window?.Dispose();
+            return failed;
+        }
+        window?.Show(prepared.Width, prepared.Height);
         StartupTrace.Mark("window open");
+
+        var (log, parsed, storeTask, audio, application, setup) =
+            (prepared.Log!, prepared.Script, prepared.Store!, prepared.Audio, prepared.Application!, prepared.World!);
+        ScriptRunner? script = null;
         World world;
         try
         {
@@ -102,7 +83,9 @@ public static class GameHost
         }
         else
         {
-            surface = windowSurface = new WindowSurface(world, window, audio!, log);
+            var windowSurface = new WindowSurface(world, window, audio!, log);
+            prepared.Surface = windowSurface;
+            surface = windowSurface;
             world.Services.Set<IScreenCapture>(windowSurface.Capture);
         }
         StartupTrace.Mark("renderer ready");
@@ -136,6 +119,85 @@ public static class GameHost
             }
         }
         return 0;
+    }
+
+    /// <summary>What the host makes beside the opening window, or why it cannot start.</summary>
+    private sealed class Prepared : IDisposable
+    {
+        public int? ExitCode;
+        public Log? Log;
+        public Script? Script;
+        public int Width, Height;
+        public Task<SqlitePreferenceStore>? Store;
+        public PendingAudioBackend? Audio;
+        public DesktopApplication? Application;
+        public Task<World>? World;
+        /// <summary>The window's surface once it is made (the clipboard goes through it).</summary>
+        public volatile WindowSurface? Surface;
+        public readonly List<IDisposable> Owned = new();
+
+        public void Dispose()
+        {
+            // Backwards: the background sink first, so what it still holds reaches the file.
+            for (var i = Owned.Count - 1; i >= 0; i--) Owned[i].Dispose();
+        }
+    }
+
+    /// <summary>Reads the folders, the log, the script and the settings, then starts the store, the sound device and the world.</summary>
+    private static Prepared Prepare(HostOptions options, GameDefinition game, DesktopEnvironment env)
+    {
+        var p = new Prepared();
+        DataPaths paths;
+        try
+        {
+            paths = DataPaths.Resolve(options.DataDir, env);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"brindel-toy: cannot use the data folder: {e.Message}");
+            p.ExitCode = 3;
+            return p;
+        }
+
+        var log = p.Log = new Log();
+        var fileLog = new FileLogSink(paths.DataFolder);
+        p.Owned.Add(fileLog);
+        var background = new BackgroundLogSink(new ConsoleLogSink(), fileLog);
+        p.Owned.Add(background);
+        log.AddSink(background);
+
+        if (options.ScriptPath != null)
+        {
+            try
+            {
+                p.Script = Script.Load(options.ScriptPath);
+            }
+            catch (Exception e) when (e is EngineException or IOException)
+            {
+                Console.Error.WriteLine($"brindel-toy: {e.Message}");
+                p.ExitCode = 2;
+                return p;
+            }
+            if (options.Headless && p.Script.Commands.FirstOrDefault(c => c.Verb == "shot") is { } shot)
+            {
+                Console.Error.WriteLine($"brindel-toy: {options.ScriptPath}:{shot.Line}: \"shot\" needs a window and cannot run with --headless");
+                p.ExitCode = 2;
+                return p;
+            }
+        }
+
+        var settings = AppSettingsFile.Load(paths.DataFolder, log);
+        StartupTrace.Mark("settings read");
+        p.Width = options.Width ?? settings.WindowWidth;
+        p.Height = options.Height ?? settings.WindowHeight;
+        // The store, the sound device, the world and its first scene are made while the window opens.
+        var store = p.Store = Task.Run(() => new SqlitePreferenceStore(paths.DataFolder, log));
+        var audio = p.Audio = options.Headless ? null : new PendingAudioBackend(Task.Run(() => new RaylibAudio(log)));
+        var opener = new SystemOpener(log);
+        var application = p.Application = new DesktopApplication(log, opener);
+        Action<string> clipboard = text => p.Surface?.SetClipboard(text);
+        p.World = Task.Run(() => BuildWorld(options, game, new WorldParts(env, paths, settings, log, store, audio, opener, application, clipboard)));
+        return p;
     }
 
     /// <summary>Makes the world with its services and loads the first scene (off the main thread, while the window opens).</summary>

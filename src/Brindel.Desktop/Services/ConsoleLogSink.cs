@@ -5,11 +5,12 @@ namespace Brindel.Desktop.Services;
 /// <summary>Normal lines to standard output; warnings and errors, marked, to standard error.</summary>
 public sealed class ConsoleLogSink : ILogSink
 {
-    private readonly TextWriter output;
-    private readonly TextWriter errors;
+    private readonly TextWriter? output;
+    private readonly TextWriter? errors;
     private readonly object gate = new();
 
-    public ConsoleLogSink() : this(Console.Out, Console.Error)
+    /// <summary>The process's console, looked up at the first line: opening it costs start-up time.</summary>
+    public ConsoleLogSink()
     {
     }
 
@@ -27,9 +28,9 @@ public sealed class ConsoleLogSink : ILogSink
         {
             switch (level)
             {
-                case LogLevel.Warning: errors.WriteLine("warning: " + line); break;
-                case LogLevel.Error: errors.WriteLine("error: " + line); break;
-                default: output.WriteLine(line); break;
+                case LogLevel.Warning: (errors ?? Console.Error).WriteLine("warning: " + line); break;
+                case LogLevel.Error: (errors ?? Console.Error).WriteLine("error: " + line); break;
+                default: (output ?? Console.Out).WriteLine(line); break;
             }
         }
     }

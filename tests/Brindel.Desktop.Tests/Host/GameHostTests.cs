@@ -113,4 +113,19 @@ public sealed class GameHostTests : IDisposable
                 colours.Add((uint)image.GetPixel(x, y));
         Assert.True(colours.Count > 50, $"only {colours.Count} colours");
     }
+
+    [WindowFact]
+    public void The_window_shows_at_the_size_the_settings_file_gives_from_its_first_frame()
+    {
+        // The window opens before the settings are read, at the usual size, and takes theirs before it shows.
+        File.WriteAllText(Path.Combine(data.FullName, "settings.json"), "{ \"WindowWidth\": 720, \"WindowHeight\": 1100 }");
+        var script = Path.Combine(data.FullName, "run.txt");
+        var shot = Path.Combine(data.FullName, "first.png");
+        File.WriteAllLines(script, [$"shot {shot}", "quit"]);
+        var r = GameProcess.Run(["--fixed-step", "--script", script, "--data-dir", data.FullName]);
+
+        Assert.True(r.ExitCode == 0, r.Errors);
+        using var image = SkiaSharp.SKBitmap.Decode(File.ReadAllBytes(shot));
+        Assert.Equal((720, 1100), (image.Width, image.Height));
+    }
 }

@@ -23,6 +23,15 @@ internal sealed class GameLoop(World world, IFrameSurface surface, HostOptions o
     /// <summary>A file to write every frame's costs to: frame, scene, update, list build and draw, in milliseconds.</summary>
     private static readonly string? framePartsFile = Environment.GetEnvironmentVariable("BRINDEL_FRAME_PARTS");
 
+    private static (int, int, int) Collections() => (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
+
+    /// <summary>The oldest generation collected since <paramref name="before"/>, or "-" for none.</summary>
+    private static string GenerationsCollected((int, int, int) before)
+    {
+        var now = Collections();
+        return now.Item3 != before.Item3 ? "2" : now.Item2 != before.Item2 ? "1" : now.Item1 != before.Item1 ? "0" : "-";
+    }
+
     public void Run()
     {
         var watch = System.Diagnostics.Stopwatch.StartNew();
@@ -32,6 +41,8 @@ internal sealed class GameLoop(World world, IFrameSurface surface, HostOptions o
         while (!surface.ShouldClose && !quitRequested() && (options.Frames is not { } max || FramesRun < max))
         {
             var dt = surface.BeginFrame(world, scripted: script is { Finished: false });
+            var pausedBefore = traceFrames ? GC.GetTotalPauseDuration() : default;
+            var gcBefore = traceFrames ? Collections() : default;
             var started = watch.Elapsed.TotalMilliseconds;
             if (options.FixedStep) dt = FixedStep;
             script?.BeforeFrame();
@@ -52,7 +63,9 @@ internal sealed class GameLoop(World world, IFrameSurface surface, HostOptions o
             if (traceFrames && FramesRun > 0)
             {
                 slowest = Math.Max(slowest, work);
-                if (work > 20) Console.WriteLine(FormattableString.Invariant($"frame {FramesRun} in {world.Scenes.ActiveSceneName}: {work:0.0} ms"));
+                if (work > 16.7)
+                    Console.WriteLine(FormattableString.Invariant(
+                        $"frame {FramesRun} in {world.Scenes.ActiveSceneName}: {work:0.0} ms (collector {(GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds:0.0} ms, gen {GenerationsCollected(gcBefore)})"));
             }
             if (parts != null && surface is WindowSurface ws)
                 parts.WriteLine(FormattableString.Invariant(
@@ -61,6 +74,11 @@ internal sealed class GameLoop(World world, IFrameSurface surface, HostOptions o
             if (script is { QuitRequested: true }) break;
             if (script is { Finished: true } && surface is HeadlessSurface && options.Frames == null) break;
         }
-        if (traceFrames) Console.WriteLine(FormattableString.Invariant($"slowest frame: {slowest:0.0} ms of {FramesRun} frames"));
+        if (traceFrames)
+        {
+            Console.WriteLine(FormattableString.Invariant($"slowest frame: {slowest:0.0} ms of {FramesRun} frames"));
+            Console.WriteLine(FormattableString.Invariant(
+                $"collector: {GC.CollectionCount(0)}/{GC.CollectionCount(1)}/{GC.CollectionCount(2)} collections of generations 0/1/2, paused {GC.GetTotalPauseDuration().TotalMilliseconds:0} ms, {GC.GetTotalAllocatedBytes() / 1e6:0} MB allocated"));
+        }
     }
 }

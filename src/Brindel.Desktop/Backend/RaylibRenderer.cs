@@ -61,6 +61,55 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         maskShader = MaskShader.TryLoad(log);
     }
 
+    /// <summary>
+    /// Does one piece of the one-off work a later frame would otherwise pay for; call it after <see cref="Draw"/> in a
+    /// frame with time to spare. First a spare atlas page whenever the last one has been taken (about 12 ms here),
+    /// so the frame that fills a page does not also make the next; then, once <paramref name="quiet"/> (no heavy
+    /// work on other threads), the mask shader's compile and the rasterizer's first draw through it (about 14 ms).
+    /// False when there was nothing to do.
+    /// </summary>
+    public bool PrepareAhead(bool quiet)
+    {
+        ObjectDisposedException.ThrowIf(disposed, this);
+        if (atlas.MakeSparePage()) return true;
+        if (!quiet) return false;
+        if (!maskShaderTried)
+        {
+            PrepareMasks();
+            return true;
+        }
+        if (maskShader != null && !drawnThroughMask)
+        {
+            drawnThroughMask = true;
+            DrawThroughMask();
+            return true;
+        }
+        return false;
+    }
+
+    private bool drawnThroughMask;
+
+    /// <summary>One transparent pixel drawn through the mask shader, over what the frame shows: it changes nothing.</summary>
+    private void DrawThroughMask()
+    {
+        var clear = new Texture("mask-first-draw", 4, 4, () => new byte[4 * 4 * 4]);
+        var list = new RenderList();
+        list.Reset(Math.Max(1, Raylib.GetRenderWidth()), Math.Max(1, Raylib.GetRenderHeight()));
+        list.Masks.Add(new MaskShape(clear, new RectF(0, 0, 4, 4), System.Numerics.Matrix3x2.Identity, 0.5f));
+        list.MaskRefs.Add(0);
+        list.MaskSets.Add(new MaskSet(MaskInteraction.VisibleInsideMask, 0, 1));
+        list.Quads.Add(new Quad
+        {
+            Texture = clear,
+            Source = new RectF(0, 0, 4, 4),
+            P0 = new(0, 0), P1 = new(1, 0), P2 = new(1, 1), P3 = new(0, 1),
+            Tint = Color.Clear,
+            Clip = -1,
+            MaskSet = 0,
+        });
+        Render(list, list.Width, list.Height, null, clear: false);
+    }
+
     /// <summary>Quads, draw calls and uploads of the last frame drawn, on screen or off.</summary>
     public RenderStats LastFrame { get; private set; }
 
@@ -137,7 +186,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         }
     }
 
-    private void Render(RenderList list, int fbW, int fbH, TimeSpan? budget)
+    private void Render(RenderList list, int fbW, int fbH, TimeSpan? budget, bool clear = true)
     {
         Rlgl.DrawRenderBatchActive();
         var savedProjection = Rlgl.GetMatrixProjection();
@@ -156,9 +205,12 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         // rasterizer finish what it has so far first, a second pass over the whole frame.
         ResolveSlots(list, budget);
 
-        var bg = Premultiply(list.Background);
-        Rlgl.ClearColor(bg.R, bg.G, bg.B, bg.A);
-        Rlgl.ClearScreenBuffers();
+        if (clear)
+        {
+            var bg = Premultiply(list.Background);
+            Rlgl.ClearColor(bg.R, bg.G, bg.B, bg.A);
+            Rlgl.ClearScreenBuffers();
+        }
 
         try
         {

@@ -303,6 +303,18 @@ internal sealed class TextureAtlas : IDisposable
         Rlgl.TextureParameters(id, Rlgl.TEXTURE_WRAP_T, Rlgl.TEXTURE_WRAP_CLAMP);
     }
 
+    /// <summary>
+    /// Makes an empty full-size page if there is none, so the frame that fills the last one does not also pay for
+    /// making the next; false when one is there already (or before the first page).
+    /// </summary>
+    public bool MakeSparePage()
+    {
+        ObjectDisposedException.ThrowIf(disposed, this);
+        if (pages.Count == 0 || pages.Any(p => p.Size == PageSize && p.Packer.Count == 0)) return false;
+        NewPage(PageSize);
+        return true;
+    }
+
     /// <summary>Called once a frame, after its quads have been drawn.</summary>
     public void EndFrame()
     {
@@ -344,10 +356,16 @@ internal sealed class TextureAtlas : IDisposable
             tracked.RemoveAt(i);
             freed++;
         }
-        // Keep one page; empty ones beyond it go back to the GPU.
+        // Keep the first page and one empty one (the spare); other empty ones go back to the GPU.
+        var spareKept = false;
         for (var i = pages.Count - 1; i >= 1; i--)
         {
             if (pages[i].Packer.Count > 0) continue;
+            if (!spareKept && pages[i].Size == PageSize)
+            {
+                spareKept = true;
+                continue;
+            }
             Rlgl.UnloadTexture(pages[i].TextureId);
             pages.RemoveAt(i);
         }

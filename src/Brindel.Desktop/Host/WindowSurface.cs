@@ -38,9 +38,22 @@ internal sealed class WindowSurface : IFrameSurface
 
     public void SetClipboard(string text) => window.SetClipboardText(text);
 
+    /// <summary>A frame whose work so far is under this has room for one piece of one-off work (at most about 14 ms).</summary>
+    private const double SpareFrameMs = 2;
+
+    private long frameStart;
+    private int framesDrawn;
+
+    /// <summary>
+    /// Frames before one-off work is done ahead: in the first seconds the workers still make the next screens'
+    /// pictures, and the rasterizer's first draw through the mask shader then takes several times as long.
+    /// </summary>
+    private const int QuietAfterFrames = 240;
+
     public float BeginFrame(World world, bool scripted)
     {
         var dt = window.BeginFrame();
+        frameStart = System.Diagnostics.Stopwatch.GetTimestamp();
         // A script's pointer and the window's own would fight over the same finger.
         if (!scripted) input.Update(world.Input);
         return dt;
@@ -66,9 +79,11 @@ internal sealed class WindowSurface : IFrameSurface
         var t3 = System.Diagnostics.Stopwatch.GetTimestamp();
         LastBuildMs = System.Diagnostics.Stopwatch.GetElapsedTime(t0, t1).TotalMilliseconds;
         LastDrawMs = System.Diagnostics.Stopwatch.GetElapsedTime(t2, t3).TotalMilliseconds;
-        // The first frame shows everything it asks for; later ones never wait for a picture. The mask shader is
-        // compiled after the first frame, before a screen needs it.
-        if (renderer.UploadBudget != null) renderer.PrepareMasks();
+        // The first frame shows everything it asks for; later ones never wait for a picture. One-off work (a spare
+        // atlas page, the mask shader) is done ahead, in later frames with time to spare.
+        if (renderer.UploadBudget != null && System.Diagnostics.Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds < SpareFrameMs)
+            renderer.PrepareAhead(quiet: framesDrawn > QuietAfterFrames);
+        framesDrawn++;
         renderer.UploadBudget = RaylibRenderer.FrameUploadBudget;
         audio.Update();
     }

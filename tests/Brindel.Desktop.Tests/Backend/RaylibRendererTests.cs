@@ -243,6 +243,27 @@ public sealed class RaylibRendererTests(WindowFixture fixture)
     }
 
     [WindowFact]
+    public void Once_the_last_page_is_taken_a_spare_one_is_made_ahead_and_the_next_big_picture_lands_on_it()
+    {
+        var atlas = Renderer.Atlas;
+        var calls = 0;
+        while (Renderer.PrepareAhead(quiet: true)) Assert.True(++calls < 10, "one-off work never ran out");
+        var pages = atlas.PageCount;
+
+        var big = Solid("page filler", RaylibRenderer.DefaultPageSize - 100, RaylibRenderer.DefaultPageSize - 100, 1, 2, 3);
+        var list = new RenderList();
+        list.Reset(16, 16);
+        list.Quads.Add(Rect(big, 0, 0, 16, 16));
+        Renderer.DrawOffscreen(list);
+
+        Assert.Equal(pages, atlas.PageCount);
+        Assert.True(Renderer.PrepareAhead(quiet: false));
+        Assert.Equal(pages + 1, atlas.PageCount);
+        Assert.False(Renderer.PrepareAhead(quiet: false));
+        GC.KeepAlive(big);
+    }
+
+    [WindowFact]
     public void An_uploaded_picture_lets_its_own_pixels_go_and_is_made_again_after_it_went_unshown()
     {
         var made = 0;

@@ -16,6 +16,21 @@ public sealed class SkiaTextRenderer : ITextRenderer
 
     private FontLibrary fonts => library.Value;
 
+    /// <summary>
+    /// Sets up both faces' glyphs and metrics, off the frame loop: the first layout with a face otherwise costs a
+    /// screen's first frame a few milliseconds.
+    /// </summary>
+    public static void WarmUp(FontLibrary fonts)
+    {
+        ArgumentNullException.ThrowIfNull(fonts);
+        foreach (var face in new[] { fonts.Regular, fonts.Bold })
+        {
+            using var font = new SKFont(face, 32) { Subpixel = true, Edging = SKFontEdging.Antialias };
+            _ = font.MeasureText("Brindel Toy: Play, My Toys, Settings! 0123456789 ÁÃÇÉÍÑÓÕÚáãçéíñóõú");
+            _ = font.Spacing;
+        }
+    }
+
     public TextLayout Layout(string text, TextStyle style, float pixelSize, float maxWidthPx)
     {
         using var font = MakeFont(style, pixelSize);

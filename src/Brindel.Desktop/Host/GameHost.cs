@@ -18,8 +18,8 @@ public static class GameHost
     public static int Run(HostOptions options, GameDefinition game)
     {
         StartupTrace.Mark("host begins");
-        // Fonts are read off the main thread while the window opens.
-        _ = Task.Run(() => FontLibrary.Shared);
+        // Fonts are read and set up off the main thread while the window opens.
+        _ = Task.Run(() => SkiaTextRenderer.WarmUp(FontLibrary.Shared));
         var env = DesktopEnvironment.FromProcess();
         if (!options.Headless && !DisplayCheck.TryFindDisplay(env, out var reason))
         {
@@ -228,6 +228,8 @@ public static class GameHost
         if (start != game.StartScene) game.SkipStart?.Invoke(w);
         w.StartWith(start);
         StartupTrace.Mark("first scene built");
+        // The first scene's texts, if any, are laid out by the first frame; the next scene's find the code ready.
+        _ = Task.Run(() => RenderBuilder.WarmUpText(w.Services.Get<ITextRenderer>()));
         if (!options.Headless)
         {
             // The first frame then only uploads its pictures; each later scene's are made on every core as it

@@ -45,6 +45,9 @@ public sealed class RenderBuilder
     /// <summary>A 1x1 white texture (carets, solid rectangles).</summary>
     public Texture White => white;
 
+    /// <summary>Readies the text path on the calling thread (a worker), so a screen's first texts do not wait for it.</summary>
+    public static void WarmUpText(ITextRenderer text) => TextCache.WarmUp(text);
+
     /// <summary>
     /// Fills <paramref name="target"/> with the world's frame for a target of the given pixel size; a picture leaves
     /// out the canvases that are <see cref="Canvas.OnScreenOnly"/>.

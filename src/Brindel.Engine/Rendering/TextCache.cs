@@ -38,6 +38,21 @@ internal sealed class TextCache(ITextRenderer? renderer)
         return (e.Layout, e.Texture, e.Px);
     }
 
+    /// <summary>
+    /// Runs a few texts through a throwaway cache on the calling thread, so the code behind a screen's first texts
+    /// (the cache's own, the renderer's layout) is ready before a frame needs it.
+    /// </summary>
+    public static void WarmUp(ITextRenderer renderer)
+    {
+        var cache = new TextCache(renderer);
+        foreach (var bold in new[] { false, true })
+        {
+            var style = new TextStyle(32, Color.White, bold, 2, Color.Black);
+            cache.Get("Brindel Toy", style, 32, 0, TextAlign.MiddleCenter);
+            cache.Get("Brindel Toy, wrapped over two lines", style, 32, 200, TextAlign.UpperLeft);
+        }
+    }
+
     public void EndFrame()
     {
         frame++;

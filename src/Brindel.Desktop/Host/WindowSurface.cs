@@ -45,10 +45,11 @@ internal sealed class WindowSurface : IFrameSurface
     private int framesDrawn;
 
     /// <summary>
-    /// Frames before one-off work is done ahead: in the first seconds the workers still make the next screens'
-    /// pictures, and the rasterizer's first draw through the mask shader then takes several times as long.
+    /// Frames before one-off work is done ahead. Start-up's own threads are busiest in the first half second, when
+    /// a page takes longest to clear; and for the first seconds the workers still make the next screens' pictures,
+    /// when the rasterizer's first draw through the mask shader takes several times as long.
     /// </summary>
-    private const int QuietAfterFrames = 240;
+    private const int AheadAfterFrames = 30, QuietAfterFrames = 240;
 
     public float BeginFrame(World world, bool scripted)
     {
@@ -81,8 +82,8 @@ internal sealed class WindowSurface : IFrameSurface
         LastDrawMs = System.Diagnostics.Stopwatch.GetElapsedTime(t2, t3).TotalMilliseconds;
         // The first frame shows everything it asks for; later ones never wait for a picture. One-off work (a spare
         // atlas page, the mask shader) is done ahead, in later frames with time to spare.
-        if (renderer.UploadBudget != null && System.Diagnostics.Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds < SpareFrameMs)
-            renderer.PrepareAhead(quiet: framesDrawn > QuietAfterFrames);
+        if (framesDrawn >= AheadAfterFrames && System.Diagnostics.Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds < SpareFrameMs)
+            renderer.PrepareAhead(quiet: framesDrawn >= QuietAfterFrames);
         framesDrawn++;
         renderer.UploadBudget = RaylibRenderer.FrameUploadBudget;
         audio.Update();

@@ -43,6 +43,7 @@ internal sealed class GameLoop(World world, IFrameSurface surface, HostOptions o
             var dt = surface.BeginFrame(world, scripted: script is { Finished: false });
             var pausedBefore = traceFrames ? GC.GetTotalPauseDuration() : default;
             var gcBefore = traceFrames ? Collections() : default;
+            var jitBefore = traceFrames ? (System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true), System.Runtime.JitInfo.GetCompilationTime(currentThread: true)) : default;
             var started = watch.Elapsed.TotalMilliseconds;
             if (options.FixedStep) dt = FixedStep;
             script?.BeforeFrame();
@@ -65,7 +66,7 @@ internal sealed class GameLoop(World world, IFrameSurface surface, HostOptions o
                 slowest = Math.Max(slowest, work);
                 if (work > 16.7)
                     Console.WriteLine(FormattableString.Invariant(
-                        $"frame {FramesRun} in {world.Scenes.ActiveSceneName}: {work:0.0} ms (collector {(GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds:0.0} ms, gen {GenerationsCollected(gcBefore)})"));
+                        $"frame {FramesRun} in {world.Scenes.ActiveSceneName}: {work:0.0} ms (collector {(GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds:0.0} ms, gen {GenerationsCollected(gcBefore)}; compiled {System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true) - jitBefore.Item1} methods in {(System.Runtime.JitInfo.GetCompilationTime(currentThread: true) - jitBefore.Item2).TotalMilliseconds:0.0} ms)"));
             }
             if (parts != null && surface is WindowSurface ws)
                 parts.WriteLine(FormattableString.Invariant(

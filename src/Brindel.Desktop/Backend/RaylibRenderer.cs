@@ -143,17 +143,45 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         var w = list.Width;
         var h = list.Height;
         if (w <= 0 || h <= 0) throw new ArgumentException($"an off-screen picture of {w}x{h} pixels has nothing to draw", nameof(list));
-        UseTarget(w, h);
+        var result = new byte[w * h * 4];
+        DrawRows(list, 0, h, result);
+        return result;
+    }
+
+    /// <summary>
+    /// Draws the rows from <paramref name="top"/> of the list's picture, as many as <paramref name="into"/> holds
+    /// (premultiplied RGBA, rows top to bottom), exactly as <see cref="DrawOffscreen"/> draws them: a large picture
+    /// taken a band at a time over several frames never holds one up. Only a target of the band's size is made and
+    /// read back, so bands of one height share it.
+    /// </summary>
+    public void DrawOffscreenRows(RenderList list, int top, Span<byte> into)
+    {
+        ObjectDisposedException.ThrowIf(disposed, this);
+        var w = list.Width;
+        var h = list.Height;
+        if (w <= 0 || h <= 0) throw new ArgumentException($"an off-screen picture of {w}x{h} pixels has nothing to draw", nameof(list));
+        var count = into.Length / (w * 4);
+        if (count * w * 4 != into.Length || count < 1 || top < 0 || top + count > h)
+            throw new ArgumentException($"rows {top} to {top + count} ({into.Length} bytes) are not whole rows of a {w}x{h} picture", nameof(into));
+        DrawRows(list, top, count, into);
+    }
+
+    private void DrawRows(RenderList list, int top, int count, Span<byte> into)
+    {
+        var w = list.Width;
+        UseTarget(w, count);
+        // GL counts rows from the bottom: the band's lowest row is the target's row 0, the picture's row h - top - count.
+        var bottom = list.Height - top - count;
         Raylib.BeginTextureMode(target);
         try
         {
-            Render(list, w, h, null);
+            Render(list, w, list.Height, null, bottom);
         }
         finally
         {
             Raylib.EndTextureMode();
         }
-        return ReadTarget(w, h);
+        ReadTarget(w, count, into);
     }
 
     private void UseTarget(int w, int h)
@@ -167,18 +195,16 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         hasTarget = true;
     }
 
-    private byte[] ReadTarget(int w, int h)
+    private void ReadTarget(int w, int h, Span<byte> into)
     {
         var pixels = (byte*)Rlgl.ReadTexturePixels(target.Texture.Id, w, h, PixelFormat.UncompressedR8G8B8A8);
         if (pixels == null) throw new InvalidOperationException($"the GPU gave no pixels for the {w}x{h} off-screen picture");
         try
         {
-            var result = new byte[w * h * 4];
             var row = w * 4;
             // GL keeps the bottom row first.
             for (var y = 0; y < h; y++)
-                new ReadOnlySpan<byte>(pixels + (long)(h - 1 - y) * row, row).CopyTo(result.AsSpan(y * row, row));
-            return result;
+                new ReadOnlySpan<byte>(pixels + (long)(h - 1 - y) * row, row).CopyTo(into.Slice(y * row, row));
         }
         finally
         {
@@ -186,12 +212,15 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         }
     }
 
-    private void Render(RenderList list, int fbW, int fbH, TimeSpan? budget, bool clear = true)
+    /// <param name="bottom">The framebuffer's row 0 is this row of the picture, counted from its bottom (a band).</param>
+    /// <param name="clear">False draws over what the target holds.</param>
+    private void Render(RenderList list, int fbW, int fbH, TimeSpan? budget, int bottom = 0, bool clear = true)
     {
         Rlgl.DrawRenderBatchActive();
         var savedProjection = Rlgl.GetMatrixProjection();
         var savedModelview = Rlgl.GetMatrixModelview();
-        Rlgl.Viewport(0, 0, fbW, fbH);
+        // The whole picture's viewport, moved down by whole pixels: a band's pixels are those of the picture.
+        Rlgl.Viewport(0, -bottom, fbW, fbH);
         Rlgl.MatrixMode(MatrixMode.Projection);
         Rlgl.LoadIdentity();
         Rlgl.Ortho(0, list.Width, list.Height, 0, 0, 1);
@@ -215,7 +244,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         try
         {
             var start = System.Diagnostics.Stopwatch.GetTimestamp();
-            var stats = DrawQuads(list, fbW, fbH);
+            var stats = DrawQuads(list, fbW, fbH, bottom);
             LastSubmitTime = System.Diagnostics.Stopwatch.GetElapsedTime(start);
             LastFrame = stats with { Uploads = atlas.UploadsThisFrame };
         }
@@ -256,7 +285,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     private Drawn StandInOf(Texture texture) =>
         texture.StandIn is { } s && atlas.ResidentSlotOf(s) is { } slot ? new Drawn(slot, texture.StandInScale, s) : default;
 
-    private RenderStats DrawQuads(RenderList list, int fbW, int fbH)
+    private RenderStats DrawQuads(RenderList list, int fbW, int fbH, int bottom)
     {
         var quads = CollectionsMarshal.AsSpan(list.Quads);
         var batchQuads = Rlgl.DEFAULT_BATCH_BUFFER_ELEMENTS;
@@ -298,7 +327,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
                         {
                             var (x, y, w, h) = ScissorBox(list.Clips[clip], list.Width, list.Height, fbW, fbH);
                             Rlgl.EnableScissorTest();
-                            Rlgl.Scissor(x, y, w, h);
+                            Rlgl.Scissor(x, y - bottom, w, h);
                         }
                     }
                     if (q.MaskSet != maskSet)

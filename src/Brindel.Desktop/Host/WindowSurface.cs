@@ -70,7 +70,7 @@ internal sealed class WindowSurface : IFrameSurface
 
     public void Draw(World world, string? shotPath)
     {
-        Capture.Serve(world, builder, renderer.DrawOffscreen);
+        Capture.Serve(world, builder, renderer.DrawOffscreen, renderer.DrawOffscreenRows);
         var t0 = System.Diagnostics.Stopwatch.GetTimestamp();
         builder.Build(world, list, window.RenderWidth, window.RenderHeight);
         var t1 = System.Diagnostics.Stopwatch.GetTimestamp();

@@ -2,8 +2,9 @@ namespace Brindel.Engine.Rendering;
 
 /// <summary>
 /// Pictures of what the main camera sees, at any size (the photo, a share file at twice the screen size, a print-size
-/// picture). The frame is drawn off-screen during the next frame's draw step; encoding happens off the frame loop, so
-/// the tasks complete a little later. Game code waits for them in a routine.
+/// picture). The picture is of the next frame, taken in its draw step and drawn off-screen then or, when large, a band
+/// over each of the frames after it; encoding happens off the frame loop, so the tasks complete a little later. Game
+/// code waits for them in a routine.
 /// </summary>
 public interface IScreenCapture
 {

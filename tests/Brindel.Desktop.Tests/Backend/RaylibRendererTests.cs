@@ -81,6 +81,73 @@ public sealed class RaylibRendererTests(WindowFixture fixture)
         AssertNear((0, 0, 255, 255), At(px, w, w - 5, 5), "top-right");
     }
 
+    [WindowTheory]
+    [InlineData(1)]
+    [InlineData(37)]
+    [InlineData(64)]
+    public void A_picture_drawn_a_band_of_rows_at_a_time_is_the_one_drawn_whole_but_for_rounding(int bandRows)
+    {
+        var list = BandedScene();
+        var whole = Renderer.DrawOffscreen(list);
+
+        var banded = new byte[whole.Length];
+        var row = list.Width * 4;
+        // The last band ends at the bottom, over rows drawn already.
+        for (var top = 0; top < list.Height; top += bandRows)
+        {
+            var from = Math.Min(top, list.Height - bandRows);
+            Renderer.DrawOffscreenRows(list, from, banded.AsSpan(from * row, bandRows * row));
+        }
+
+        // Moving the viewport by whole rows changes the rasterizer's rounding here and there by one level, no more.
+        var (pixels, most) = Differing(whole, banded);
+        Assert.True(most <= 1, $"a channel is off by {most}");
+        Assert.True(pixels * 1000 < list.Width * list.Height, $"{pixels} pixels differ");
+    }
+
+    /// <summary>
+    /// 301x233: the known scene moved to odd places and turned, a clip and masks across band edges, soft sprites
+    /// magnified at fractional positions.
+    /// </summary>
+    private static RenderList BandedScene()
+    {
+        var list = new RenderList();
+        list.Reset(301, 233);
+        list.Background = Color.FromBytes(20, 40, 60);
+        var known = KnownScene();
+        list.Clips.AddRange(known.Clips);
+        list.Masks.AddRange(known.Masks);
+        list.MaskRefs.AddRange(known.MaskRefs);
+        list.MaskSets.AddRange(known.MaskSets);
+        var turn = System.Numerics.Matrix3x2.CreateRotation(0.3f, new(100, 100)) * System.Numerics.Matrix3x2.CreateTranslation(40.3f, 7.7f);
+        foreach (var q in known.Quads)
+            list.Quads.Add(q with
+            {
+                P0 = System.Numerics.Vector2.Transform(q.P0, turn), P1 = System.Numerics.Vector2.Transform(q.P1, turn),
+                P2 = System.Numerics.Vector2.Transform(q.P2, turn), P3 = System.Numerics.Vector2.Transform(q.P3, turn),
+            });
+        list.Clips.Add(new RectF(12.4f, 30.6f, 270, 99.3f));
+        var disc = Disc("soft disc", 16);
+        for (var i = 0; i < 12; i++)
+            list.Quads.Add(Rect(disc, 3.37f + i * 23.1f, 1.9f + i * 18.45f, 41.3f, 37.9f,
+                new Color(1, 0.5f + i / 30f, 0.2f, 0.4f + i / 20f), clip: i % 3 == 0 ? 1 : -1, maskSet: i % 4 == 1 ? 0 : -1));
+        return list;
+    }
+
+    /// <summary>How many pixels of two RGBA pictures differ, and by how much the channel furthest apart does.</summary>
+    private static (int Pixels, int Most) Differing(byte[] a, byte[] b)
+    {
+        var (pixels, most) = (0, 0);
+        for (var i = 0; i < a.Length; i += 4)
+        {
+            var off = 0;
+            for (var c = 0; c < 4; c++) off = Math.Max(off, Math.Abs(a[i + c] - b[i + c]));
+            if (off > 0) pixels++;
+            most = Math.Max(most, off);
+        }
+        return (pixels, most);
+    }
+
     [WindowFact]
     public void Neighbours_on_an_atlas_page_do_not_bleed_into_a_magnified_sprite()
     {

@@ -8,22 +8,42 @@ namespace Brindel.Desktop.Host;
 /// </summary>
 internal static class NativeHeap
 {
+    private const int TrimThreshold = -1; // M_TRIM_THRESHOLD
+    private const int MmapThreshold = -3; // M_MMAP_THRESHOLD
     private const int ArenaMax = -8; // M_ARENA_MAX
 
     /// <summary>
-    /// Caps the arenas; call at start, before the worker threads allocate. Pictures are drawn on every core, and
-    /// glibc gives each drawing thread an arena of its own that keeps what was freed in it: two are plenty here.
+    /// Blocks from this size up get pages of their own, given back to the system when freed. glibc raises this
+    /// bound to the size of any such block freed, up to 32 MB: after the first atlas page (16 MB) went back, the
+    /// large blocks of the GL driver and of Skia came from the heap, whose holes the process kept, so on the
+    /// title screen the C heap grew from 35 MB to over 100 MB in ten minutes, half of it holes. A fixed bound stops
+    /// that; blocks this large are few (fewer than one a second), so their system calls cost nothing measurable.
     /// </summary>
-    public static void LimitArenas(int count = 2)
+    public const int LargeBlockBytes = 256 * 1024;
+
+    /// <summary>
+    /// Free memory at the heap's top up to this stays with the process. The GL driver takes and frees some 1.3 MB
+    /// of small blocks every frame: given back at once, the next frame would fault every page of it in again.
+    /// </summary>
+    public const int KeptTopBytes = 4 * 1024 * 1024;
+
+    /// <summary>
+    /// Sets the heap up for a long run; call at start, before the worker threads allocate. Pictures are drawn on
+    /// every core, and glibc gives each drawing thread an arena of its own that keeps what was freed in it: two
+    /// more arenas are plenty for this program (the runtime's own threads have made theirs before this runs).
+    /// </summary>
+    public static void Configure(int arenas = 2)
     {
         if (!OperatingSystem.IsLinux()) return;
         try
         {
-            _ = mallopt(ArenaMax, count);
+            _ = mallopt(ArenaMax, arenas);
+            _ = mallopt(MmapThreshold, LargeBlockBytes);
+            _ = mallopt(TrimThreshold, KeptTopBytes);
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
-            // Not glibc: its heap has no arenas to cap.
+            // Not glibc: nothing to set.
         }
     }
 

@@ -87,6 +87,7 @@ public static class GameHost
             prepared.Surface = windowSurface;
             surface = windowSurface;
             if (MemoryReport.StartIfAsked(windowSurface.Renderer.Atlas) is { } memoryReport) prepared.Owned.Add(memoryReport);
+            prepared.Owned.Add(new HeapTrimmer());
             world.Services.Set<IScreenCapture>(windowSurface.Capture);
         }
         StartupTrace.Mark("renderer ready");

@@ -62,8 +62,25 @@ internal static class NativeHeap
         }
     }
 
+    /// <summary>Gives the free pages inside the heap back to the system (they are faulted in again when used).</summary>
+    public static void Trim()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        try
+        {
+            _ = malloc_trim(0);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Not glibc: nothing to trim.
+        }
+    }
+
     [DllImport("libc", ExactSpelling = true)]
     private static extern int mallopt(int param, int value);
+
+    [DllImport("libc", ExactSpelling = true)]
+    private static extern int malloc_trim(nuint pad);
 
     [DllImport("libc", ExactSpelling = true)]
     private static extern MallInfo2 mallinfo2();

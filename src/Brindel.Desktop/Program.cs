@@ -12,7 +12,7 @@ public static class Program
     public static int Main(string[] args)
     {
         Host.StartupTrace.Mark("main");
-        Host.NativeHeap.LimitArenas();
+        Host.NativeHeap.Configure();
         try
         {
             return args.Length > 0 && !args[0].StartsWith('-') ? RunTool(args) : RunGame(args);

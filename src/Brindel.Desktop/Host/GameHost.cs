@@ -86,6 +86,8 @@ public static class GameHost
             var windowSurface = new WindowSurface(world, window, audio!, log);
             prepared.Surface = windowSurface;
             surface = windowSurface;
+            if (MemoryReport.StartIfAsked(windowSurface.Renderer.Atlas) is { } memoryReport) prepared.Owned.Add(memoryReport);
+            prepared.Owned.Add(new HeapTrimmer());
             world.Services.Set<IScreenCapture>(windowSurface.Capture);
         }
         StartupTrace.Mark("renderer ready");

@@ -1,11 +1,13 @@
 using System.Diagnostics;
 using System.Globalization;
+using Brindel.Desktop.Host;
 
 namespace Brindel.Desktop.Tools;
 
 /// <summary>
-/// "bench memory": runs the game in a window on one screen and prints its resident memory every few seconds, then
-/// how much it moved once settled (after the first two minutes), so a screen that keeps growing shows as such.
+/// "bench memory": runs the game in a window on one screen and prints its resident memory every few seconds, with
+/// where the game says it is (managed heap, C heap, Skia, atlas), then how much the resident memory moved once
+/// settled (after the first two minutes), so a screen that keeps growing shows as such, and which part grows.
 /// </summary>
 internal static class BenchMemory
 {
@@ -41,23 +43,34 @@ internal static class BenchMemory
             var psi = BenchCommand.SelfStart(gameArgs);
             psi.RedirectStandardOutput = true;
             psi.RedirectStandardError = true;
+            // The game says where its memory is, a little more often than it is sampled here.
+            psi.Environment[MemoryReport.Variable] = Math.Min(every, ReportSeconds).ToString(CultureInfo.InvariantCulture);
             using var game = Process.Start(psi)!;
+            MemoryFigures? inside = null;
+            var gate = new Lock();
             // The game's own output is not ours to print, but it must not fill a pipe and stall the game.
-            game.OutputDataReceived += (_, _) => { };
+            game.OutputDataReceived += (_, e) =>
+            {
+                if (MemoryFigures.Parse(e.Data) is { } f)
+                    lock (gate) inside = f;
+            };
             game.ErrorDataReceived += (_, _) => { };
             game.BeginOutputReadLine();
             game.BeginErrorReadLine();
 
             var samples = new List<(double Seconds, double Mb)>();
             var clock = Stopwatch.StartNew();
-            Console.WriteLine($"memory of \"{scene}\" every {every:0} s for {minutes:0.#} min (time s, resident MB)");
+            Console.WriteLine($"memory of \"{scene}\" every {every:0} s for {minutes:0.#} min");
+            Console.WriteLine(Header);
             while (clock.Elapsed.TotalMinutes < minutes)
             {
                 if (game.WaitForExit(TimeSpan.FromSeconds(every))) break;
                 var mb = ReadRssMb(File.ReadAllText($"/proc/{game.Id}/status"));
                 if (mb is not { } m) continue;
                 samples.Add((clock.Elapsed.TotalSeconds, m));
-                Console.WriteLine(FormattableString.Invariant($"{clock.Elapsed.TotalSeconds,6:0} {m,6:0}"));
+                MemoryFigures? now;
+                lock (gate) now = inside;
+                Console.WriteLine(Row(clock.Elapsed.TotalSeconds, m, now));
             }
             var exited = game.HasExited;
             if (!exited) game.Kill(entireProcessTree: true);
@@ -70,6 +83,21 @@ internal static class BenchMemory
         {
             dir.Delete(true);
         }
+    }
+
+    /// <summary>Seconds between the game's own reports at most.</summary>
+    private const double ReportSeconds = 5;
+
+    /// <summary>The columns: resident memory, then the game's own figures (see <see cref="MemoryFigures"/>).</summary>
+    internal const string Header = "time s  resident MB | managed  C heap used  free  own pages | Skia caches | atlas pages  textures";
+
+    /// <summary>One sample's line under <see cref="Header"/>; the game's figures are left blank until it has sent some.</summary>
+    internal static string Row(double seconds, double residentMb, MemoryFigures? f)
+    {
+        var row = FormattableString.Invariant($"{seconds,6:0}  {residentMb,11:0}");
+        if (f is not { } g) return row;
+        return row + FormattableString.Invariant(
+            $" | {g.ManagedMb,7:0.0}  {g.NativeInUseMb,11:0.0}  {g.NativeFreeMb,4:0.0}  {g.NativeMappedMb,9:0.0} | {g.SkiaCacheMb,11:0.0} | {g.AtlasPages,11}  {g.AtlasTextures,8}");
     }
 
     /// <summary>The resident set size in MB from the text of /proc/PID/status; null if the line is missing.</summary>

@@ -1,3 +1,4 @@
+using Brindel.Desktop.Host;
 using Brindel.Desktop.Tools;
 
 namespace Brindel.Desktop.Tests.Tools;
@@ -24,5 +25,13 @@ public class BenchMemoryTests
     public void A_run_too_short_to_settle_says_so()
     {
         Assert.Contains("run longer", BenchMemory.Summary([(30, 150)]));
+    }
+
+    [Fact]
+    public void A_sample_shows_the_games_own_figures_once_it_has_sent_some()
+    {
+        Assert.Equal("    90          301", BenchMemory.Row(90, 301.4, null));
+        Assert.Equal("    90          301 |    48.5         30.2   6.1       52.4 |         0.5 |           4        55",
+            BenchMemory.Row(90, 301.4, new MemoryFigures(48.5, 30.2, 6.1, 52.4, 0.5, 4, 55)));
     }
 }

@@ -22,6 +22,12 @@ internal sealed class TextureAtlas : IDisposable
     /// <summary>Frames a texture stays on the GPU undrawn (about 15 s): long enough for a parade's next figures and a quick trip to another screen.</summary>
     public const int KeepFrames = 900;
 
+    /// <summary>
+    /// Frames an empty page beyond the spare stays before it goes back (about five minutes): the title's parade
+    /// needs one or two pages more now and then, a minute apart or more.
+    /// </summary>
+    public const int KeepEmptyPageFrames = 18000;
+
     /// <summary>What putting pixels on the GPU costs the software rasterizer here, all told: about 0.85 MB in 4 ms.</summary>
     public const double UploadBytesPerMs = 220_000;
 
@@ -356,17 +362,26 @@ internal sealed class TextureAtlas : IDisposable
             tracked.RemoveAt(i);
             freed++;
         }
-        // Keep the first page and one empty one (the spare); other empty ones go back to the GPU.
+        // Keep the first page and one empty one (the spare). Other empty ones go back to the GPU once they have
+        // stayed empty for a while: a screen whose pictures come and go (the title's parade) then keeps the pages
+        // it needs at its busiest instead of making and dropping 16 MB pages again and again.
         var spareKept = false;
         for (var i = pages.Count - 1; i >= 1; i--)
         {
-            if (pages[i].Packer.Count > 0) continue;
-            if (!spareKept && pages[i].Size == PageSize)
+            var page = pages[i];
+            if (page.Packer.Count > 0)
+            {
+                page.EmptySince = -1;
+                continue;
+            }
+            if (page.EmptySince < 0) page.EmptySince = frame;
+            if (!spareKept && page.Size == PageSize)
             {
                 spareKept = true;
                 continue;
             }
-            Rlgl.UnloadTexture(pages[i].TextureId);
+            if (frame - page.EmptySince < KeepEmptyPageFrames) continue;
+            Rlgl.UnloadTexture(page.TextureId);
             pages.RemoveAt(i);
         }
         return freed;

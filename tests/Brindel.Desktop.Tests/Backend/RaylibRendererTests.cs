@@ -331,6 +331,26 @@ public sealed class RaylibRendererTests(WindowFixture fixture)
     }
 
     [WindowFact]
+    public void An_emptied_page_stays_about_a_minute_before_it_goes_back()
+    {
+        var atlas = Renderer.Atlas;
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        atlas.Sweep();
+        DrawAndDrop(RaylibRenderer.DefaultPageSize - 100, RaylibRenderer.DefaultPageSize - 100);
+        DrawAndDrop(RaylibRenderer.DefaultPageSize - 100, RaylibRenderer.DefaultPageSize - 100);
+        var busiest = atlas.PageCount;
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        atlas.Sweep();
+        Assert.Equal(busiest, atlas.PageCount);
+        for (var i = 0; i < TextureAtlas.KeepEmptyPageFrames + 240; i++) atlas.EndFrame();
+
+        Assert.True(atlas.PageCount < busiest, $"{atlas.PageCount} of {busiest} pages");
+    }
+
+    [WindowFact]
     public void An_uploaded_picture_lets_its_own_pixels_go_and_is_made_again_after_it_went_unshown()
     {
         var made = 0;

@@ -19,8 +19,12 @@ internal sealed class TextureAtlas : IDisposable
 
     private const int SweepEveryFrames = 120;
 
-    /// <summary>Frames a texture stays on the GPU undrawn (about 15 s): long enough for a parade's next figures and a quick trip to another screen.</summary>
-    public const int KeepFrames = 900;
+    /// <summary>
+    /// Frames a texture stays on the GPU undrawn (about 5 s): long enough for the parade's next figures, which share
+    /// many parts. Kept longer, what the parade drew over a quarter of a minute filled pages two thirds empty; a
+    /// screen come back to makes its pictures again behind the transition.
+    /// </summary>
+    public const int KeepFrames = 300;
 
     /// <summary>
     /// Frames an empty page beyond the spare stays before it goes back (about five minutes): the title's parade

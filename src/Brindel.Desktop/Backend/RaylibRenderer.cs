@@ -54,7 +54,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     /// Compiles the mask shader now if it is not yet (a frame with masks would otherwise do it). Its compile is left
     /// out of start-up: a first screen without masks never waits for it.
     /// </summary>
-    public void PrepareMasks()
+    private void PrepareMasks()
     {
         if (maskShaderTried) return;
         maskShaderTried = true;

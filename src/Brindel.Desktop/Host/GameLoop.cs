@@ -23,13 +23,20 @@ internal sealed class GameLoop(World world, IFrameSurface surface, HostOptions o
     /// <summary>A file to write every frame's costs to: frame, scene, update, list build and draw, in milliseconds.</summary>
     private static readonly string? framePartsFile = Environment.GetEnvironmentVariable("BRINDEL_FRAME_PARTS");
 
-    private static (int, int, int) Collections() => (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
-
-    /// <summary>The oldest generation collected since <paramref name="before"/>, or "-" for none.</summary>
-    private static string GenerationsCollected((int, int, int) before)
+    /// <summary>The runtime's own counters: collector pauses and collections, and what the JIT compiled on this thread.</summary>
+    private readonly record struct RuntimeCounts(TimeSpan Paused, int Gen0, int Gen1, int Gen2, long Compiled, TimeSpan Compiling)
     {
-        var now = Collections();
-        return now.Item3 != before.Item3 ? "2" : now.Item2 != before.Item2 ? "1" : now.Item1 != before.Item1 ? "0" : "-";
+        public static RuntimeCounts Now() => new(GC.GetTotalPauseDuration(), GC.CollectionCount(0), GC.CollectionCount(1),
+            GC.CollectionCount(2), System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true),
+            System.Runtime.JitInfo.GetCompilationTime(currentThread: true));
+
+        /// <summary>What happened since <paramref name="before"/>, for a slow frame's line.</summary>
+        public string Since(RuntimeCounts before)
+        {
+            var gen = Gen2 != before.Gen2 ? "2" : Gen1 != before.Gen1 ? "1" : Gen0 != before.Gen0 ? "0" : "-";
+            return FormattableString.Invariant(
+                $"collector {(Paused - before.Paused).TotalMilliseconds:0.0} ms, gen {gen}; compiled {Compiled - before.Compiled} methods in {(Compiling - before.Compiling).TotalMilliseconds:0.0} ms");
+        }
     }
 
     public void Run()
@@ -41,9 +48,7 @@ internal sealed class GameLoop(World world, IFrameSurface surface, HostOptions o
         while (!surface.ShouldClose && !quitRequested() && (options.Frames is not { } max || FramesRun < max))
         {
             var dt = surface.BeginFrame(world, scripted: script is { Finished: false });
-            var pausedBefore = traceFrames ? GC.GetTotalPauseDuration() : default;
-            var gcBefore = traceFrames ? Collections() : default;
-            var jitBefore = traceFrames ? (System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true), System.Runtime.JitInfo.GetCompilationTime(currentThread: true)) : default;
+            var countsBefore = traceFrames ? RuntimeCounts.Now() : default;
             var started = watch.Elapsed.TotalMilliseconds;
             if (options.FixedStep) dt = FixedStep;
             script?.BeforeFrame();
@@ -66,7 +71,7 @@ internal sealed class GameLoop(World world, IFrameSurface surface, HostOptions o
                 slowest = Math.Max(slowest, work);
                 if (work > 16.7)
                     Console.WriteLine(FormattableString.Invariant(
-                        $"frame {FramesRun} in {world.Scenes.ActiveSceneName}: {work:0.0} ms (collector {(GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds:0.0} ms, gen {GenerationsCollected(gcBefore)}; compiled {System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true) - jitBefore.Item1} methods in {(System.Runtime.JitInfo.GetCompilationTime(currentThread: true) - jitBefore.Item2).TotalMilliseconds:0.0} ms)"));
+                        $"frame {FramesRun} in {world.Scenes.ActiveSceneName}: {work:0.0} ms ({RuntimeCounts.Now().Since(countsBefore)})"));
             }
             if (parts != null && surface is WindowSurface ws)
                 parts.WriteLine(FormattableString.Invariant(
@@ -78,8 +83,9 @@ internal sealed class GameLoop(World world, IFrameSurface surface, HostOptions o
         if (traceFrames)
         {
             Console.WriteLine(FormattableString.Invariant($"slowest frame: {slowest:0.0} ms of {FramesRun} frames"));
+            var c = RuntimeCounts.Now();
             Console.WriteLine(FormattableString.Invariant(
-                $"collector: {GC.CollectionCount(0)}/{GC.CollectionCount(1)}/{GC.CollectionCount(2)} collections of generations 0/1/2, paused {GC.GetTotalPauseDuration().TotalMilliseconds:0} ms, {GC.GetTotalAllocatedBytes() / 1e6:0} MB allocated"));
+                $"collector: {c.Gen0}/{c.Gen1}/{c.Gen2} collections of generations 0/1/2, paused {c.Paused.TotalMilliseconds:0} ms, {GC.GetTotalAllocatedBytes() / 1e6:0} MB allocated"));
         }
     }
 }

@@ -1,5 +1,6 @@
 using Brindel.Engine;
 using Brindel.Engine.Rendering;
+using Brindel.Game.Avatar;
 using Brindel.Game.Kit.Ui;
 using SkiaSharp;
 
@@ -26,20 +27,25 @@ internal static class CategoryIconArt
 
     public static void Draw(SKCanvas c, string key)
     {
-        switch (key)
+        if (PartCategories.Find(key) is { } category) Draw(c, category.Icon);
+    }
+
+    public static void Draw(SKCanvas c, PartIcon icon)
+    {
+        switch (icon)
         {
-            case "hair": Hair(c); break;
-            case "eyes": Eye(c); break;
-            case "beard": Beard(c); break;
-            case "acessories": Necklace(c); break;
-            case "hat": Hat(c); break;
-            case "glasses": Glasses(c); break;
-            case "extra": PaintedFace(c); break;
-            case "tshirt": TShirt(c); break;
-            case "jacket": Jacket(c); break;
-            case "pants": Trousers(c); break;
-            case "object": Ball(c); break;
-            case "body": Drop(c); break;
+            case PartIcon.HairTuft: Hair(c); break;
+            case PartIcon.Eye: Eye(c); break;
+            case PartIcon.Beard: Beard(c); break;
+            case PartIcon.Necklace: Necklace(c); break;
+            case PartIcon.Hat: Hat(c); break;
+            case PartIcon.Glasses: Glasses(c); break;
+            case PartIcon.PaintedFace: PaintedFace(c); break;
+            case PartIcon.TShirt: TShirt(c); break;
+            case PartIcon.Jacket: Jacket(c); break;
+            case PartIcon.Trousers: Trousers(c); break;
+            case PartIcon.Ball: Ball(c); break;
+            case PartIcon.PaintDrop: Drop(c); break;
         }
     }
 

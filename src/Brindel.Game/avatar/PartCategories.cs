@@ -9,94 +9,22 @@ namespace Brindel.Game.Avatar;
 /// </summary>
 public static class PartCategories
 {
-    public static readonly PartCategory Eyes = new()
-    {
-        Key = "eyes", Holder = "eyes", MenuHolder = "EyesHolder", StorePrefix = "eyeId",
-        Edited = () => EditCharData.currentEyeId, SetEdited = v => EditCharData.currentEyeId = v, Of = s => s.EyeId,
-        Variants = r => r.eyes, Parent = r => r.refEyes, FirstX = -1269f, Tint = 1, Icon = PartIcon.Eye,
-        Colour = new("eyesColor", () => EditCharData.eyeColorId, v => EditCharData.eyeColorId = v, s => s.EyeColorId),
-    };
-
-    public static readonly PartCategory Hair = new()
-    {
-        Key = "hair", Holder = "Hair", MenuHolder = "HairsHolder", StorePrefix = "hairId",
-        Edited = () => EditCharData.currentHairId, SetEdited = v => EditCharData.currentHairId = v, Of = s => s.HairId,
-        Variants = r => r.hairs, Parent = r => r.refHairs, FirstX = -2229f, Tint = 0, Icon = PartIcon.HairTuft,
-        Colour = new("hairColor", () => EditCharData.hairColorId, v => EditCharData.hairColorId = v, s => s.HairColorId),
-    };
-
-    public static readonly PartCategory Beard = new()
-    {
-        Key = "beard", Holder = "beard", MenuHolder = "BeardsHolder", StorePrefix = "beardId",
-        Edited = () => EditCharData.currentBeardId, SetEdited = v => EditCharData.currentBeardId = v, Of = s => s.BeardId,
-        Variants = r => r.beards, Parent = r => r.refBeards, FirstX = -969f, Tint = 0, Icon = PartIcon.Beard,
-        Colour = new("beardColor", () => EditCharData.beardColorId, v => EditCharData.beardColorId = v, s => s.BeardColorId),
-    };
-
-    public static readonly PartCategory Acessories = new()
-    {
-        Key = "acessories", Holder = "acessories", MenuHolder = "AcessoriesHolder", StorePrefix = "acessoriesId",
-        Edited = () => EditCharData.currentAcessoriesId, SetEdited = v => EditCharData.currentAcessoriesId = v, Of = s => s.AcessoriesId,
-        Variants = r => r.acessories, Parent = r => r.refAcessories, FirstX = -968.3f, Tint = 0, Icon = PartIcon.Necklace,
-    };
-
-    public static readonly PartCategory Hat = new()
-    {
-        Key = "hat", Holder = "hats", MenuHolder = "HatsHolder", StorePrefix = "hatId",
-        Edited = () => EditCharData.currentHatId, SetEdited = v => EditCharData.currentHatId = v, Of = s => s.HatId,
-        Variants = r => r.hats, Parent = r => r.refHats, FirstX = -1063f, Tint = 2, Icon = PartIcon.Hat,
-    };
-
-    public static readonly PartCategory Glasses = new()
-    {
-        Key = "glasses", Holder = "glasses", MenuHolder = "GlassesHolder", StorePrefix = "glassesId",
-        Edited = () => EditCharData.currentGlassesId, SetEdited = v => EditCharData.currentGlassesId = v, Of = s => s.GlassesId,
-        Variants = r => r.glasses, Parent = r => r.refGlasses, FirstX = -425.7f, Tint = 1, Icon = PartIcon.Glasses,
-        Colour = new("glassesColor", () => EditCharData.glassesColorId, v => EditCharData.glassesColorId = v, s => s.GlassesColorId),
-    };
-
-    public static readonly PartCategory TShirt = new()
-    {
-        Key = "tshirt", Holder = "t_shirts", MenuHolder = "tShirtHolder", StorePrefix = "tshirtId",
-        Edited = () => EditCharData.currentTShirtId, SetEdited = v => EditCharData.currentTShirtId = v, Of = s => s.TShirtId,
-        Variants = r => r.tshirts, Parent = r => r.refTshirts, FirstX = -2222f, Tint = 0, Icon = PartIcon.TShirt,
-    };
-
-    public static readonly PartCategory Jacket = new()
-    {
-        Key = "jacket", Holder = "jackets", MenuHolder = "jacketsHolder", StorePrefix = "jacketId",
-        Edited = () => EditCharData.currentjacketId, SetEdited = v => EditCharData.currentjacketId = v, Of = s => s.JacketId,
-        Variants = r => r.jackets, Parent = r => r.refJackets, FirstX = -480.8f, Tint = 1, Icon = PartIcon.Jacket,
-    };
-
-    public static readonly PartCategory Pants = new()
-    {
-        Key = "pants", Holder = "pants_dresses", MenuHolder = "PaintsHolder", StorePrefix = "pantsId",
-        Edited = () => EditCharData.currentpantsId, SetEdited = v => EditCharData.currentpantsId = v, Of = s => s.PantsId,
-        Variants = r => r.dressesPaints, Parent = r => r.refDressesPaints, FirstX = -1867.3f, Tint = 2, Icon = PartIcon.Trousers,
-    };
-
-    public static readonly PartCategory Extra = new()
-    {
-        Key = "extra", Holder = "extras", MenuHolder = "ExtrasHolder", StorePrefix = "extraId",
-        Edited = () => EditCharData.currentExtraId, SetEdited = v => EditCharData.currentExtraId = v, Of = s => s.ExtraId,
-        Variants = r => r.extras, Parent = r => r.refExtras, FirstX = -427.6f, Tint = 2, Icon = PartIcon.PaintedFace,
-    };
-
-    public static readonly PartCategory Object = new()
-    {
-        Key = "object", Holder = "Objects", MenuHolder = "ObjectsHolder", StorePrefix = "objectsId",
-        Edited = () => EditCharData.currentobjectsId, SetEdited = v => EditCharData.currentobjectsId = v, Of = s => s.ObjectId,
-        Variants = r => r.objects, Parent = r => r.refObjects, FirstX = -1073f, Tint = 1, Icon = PartIcon.Ball,
-    };
+    // Key, holder, menu holder, store prefix, EditCharData field, CharacterState field, the rig's list and holder, first
+    // button x, tint, icon, colour.
+    public static readonly PartCategory Eyes = new("eyes", "eyes", "EyesHolder", "eyeId", () => ref EditCharData.currentEyeId, s => s.EyeId, r => r.eyes, r => r.refEyes, -1269f, 1, PartIcon.Eye, new("eyesColor", () => ref EditCharData.eyeColorId, s => s.EyeColorId));
+    public static readonly PartCategory Hair = new("hair", "Hair", "HairsHolder", "hairId", () => ref EditCharData.currentHairId, s => s.HairId, r => r.hairs, r => r.refHairs, -2229f, 0, PartIcon.HairTuft, new("hairColor", () => ref EditCharData.hairColorId, s => s.HairColorId));
+    public static readonly PartCategory Beard = new("beard", "beard", "BeardsHolder", "beardId", () => ref EditCharData.currentBeardId, s => s.BeardId, r => r.beards, r => r.refBeards, -969f, 0, PartIcon.Beard, new("beardColor", () => ref EditCharData.beardColorId, s => s.BeardColorId));
+    public static readonly PartCategory Acessories = new("acessories", "acessories", "AcessoriesHolder", "acessoriesId", () => ref EditCharData.currentAcessoriesId, s => s.AcessoriesId, r => r.acessories, r => r.refAcessories, -968.3f, 0, PartIcon.Necklace, null);
+    public static readonly PartCategory Hat = new("hat", "hats", "HatsHolder", "hatId", () => ref EditCharData.currentHatId, s => s.HatId, r => r.hats, r => r.refHats, -1063f, 2, PartIcon.Hat, null);
+    public static readonly PartCategory Glasses = new("glasses", "glasses", "GlassesHolder", "glassesId", () => ref EditCharData.currentGlassesId, s => s.GlassesId, r => r.glasses, r => r.refGlasses, -425.7f, 1, PartIcon.Glasses, new("glassesColor", () => ref EditCharData.glassesColorId, s => s.GlassesColorId));
+    public static readonly PartCategory TShirt = new("tshirt", "t_shirts", "tShirtHolder", "tshirtId", () => ref EditCharData.currentTShirtId, s => s.TShirtId, r => r.tshirts, r => r.refTshirts, -2222f, 0, PartIcon.TShirt, null);
+    public static readonly PartCategory Jacket = new("jacket", "jackets", "jacketsHolder", "jacketId", () => ref EditCharData.currentjacketId, s => s.JacketId, r => r.jackets, r => r.refJackets, -480.8f, 1, PartIcon.Jacket, null);
+    public static readonly PartCategory Pants = new("pants", "pants_dresses", "PaintsHolder", "pantsId", () => ref EditCharData.currentpantsId, s => s.PantsId, r => r.dressesPaints, r => r.refDressesPaints, -1867.3f, 2, PartIcon.Trousers, null);
+    public static readonly PartCategory Extra = new("extra", "extras", "ExtrasHolder", "extraId", () => ref EditCharData.currentExtraId, s => s.ExtraId, r => r.extras, r => r.refExtras, -427.6f, 2, PartIcon.PaintedFace, null);
+    public static readonly PartCategory Object = new("object", "Objects", "ObjectsHolder", "objectsId", () => ref EditCharData.currentobjectsId, s => s.ObjectId, r => r.objects, r => r.refObjects, -1073f, 1, PartIcon.Ball, null);
 
     /// <summary>The skin colour: a menu of its own, but no holder and no variants.</summary>
-    public static readonly PartCategory Body = new()
-    {
-        Key = "body", Holder = null, MenuHolder = "BodyColorHolder", StorePrefix = "bodyColor",
-        Edited = () => EditCharData.currentBodyColorId, SetEdited = v => EditCharData.currentBodyColorId = v, Of = s => s.ColorBodyId,
-        FirstX = -360f, Tint = 2, Icon = PartIcon.PaintDrop,
-    };
+    public static readonly PartCategory Body = new("body", null, "BodyColorHolder", "bodyColor", () => ref EditCharData.currentBodyColorId, s => s.ColorBodyId, null, null, -360f, 2, PartIcon.PaintDrop, null);
 
     /// <summary>The eleven part categories in the order of <see cref="CharacterState"/>'s fields and of a whole avatar's assembly.</summary>
     public static readonly IReadOnlyList<PartCategory> Parts = [Eyes, Hair, Beard, Acessories, Hat, Glasses, TShirt, Jacket, Pants, Extra, Object];

@@ -115,8 +115,8 @@ public sealed class ToyStore
             return false;
         }
         var t = toy.Toy;
-        foreach (var c in PartCategories.All) c.SetEdited(t.PartId(c));
-        foreach (var c in PartCategories.Coloured) c.Colour!.SetEdited(t.ColourId(c));
+        foreach (var c in PartCategories.All) c.Edited() = t.PartId(c);
+        foreach (var c in PartCategories.Coloured) c.Colour!.Edited() = t.ColourId(c);
         EditCharData.currentName = t.Name;
         EditCharData.currentCharId = slot;
         return true;

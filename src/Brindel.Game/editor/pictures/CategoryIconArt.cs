@@ -32,21 +32,14 @@ internal static class CategoryIconArt
 
     public static void Draw(SKCanvas c, PartIcon icon)
     {
-        switch (icon)
+        Action<SKCanvas> paint = icon switch
         {
-            case PartIcon.HairTuft: Hair(c); break;
-            case PartIcon.Eye: Eye(c); break;
-            case PartIcon.Beard: Beard(c); break;
-            case PartIcon.Necklace: Necklace(c); break;
-            case PartIcon.Hat: Hat(c); break;
-            case PartIcon.Glasses: Glasses(c); break;
-            case PartIcon.PaintedFace: PaintedFace(c); break;
-            case PartIcon.TShirt: TShirt(c); break;
-            case PartIcon.Jacket: Jacket(c); break;
-            case PartIcon.Trousers: Trousers(c); break;
-            case PartIcon.Ball: Ball(c); break;
-            case PartIcon.PaintDrop: Drop(c); break;
-        }
+            PartIcon.HairTuft => Hair, PartIcon.Eye => Eye, PartIcon.Beard => Beard, PartIcon.Necklace => Necklace,
+            PartIcon.Hat => Hat, PartIcon.Glasses => Glasses, PartIcon.PaintedFace => PaintedFace, PartIcon.TShirt => TShirt,
+            PartIcon.Jacket => Jacket, PartIcon.Trousers => Trousers, PartIcon.Ball => Ball, PartIcon.PaintDrop => Drop,
+            _ => throw new ArgumentOutOfRangeException(nameof(icon), icon, "an icon with no drawing"),
+        };
+        paint(c);
     }
 
     public static UiShades Shades(string fill, string shade, string light) =>

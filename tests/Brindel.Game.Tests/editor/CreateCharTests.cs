@@ -10,8 +10,7 @@ namespace Brindel.Game.Tests.Editor;
 
 public class CreateCharTests
 {
-    private static readonly string[] Keys =
-        ["hair", "eyes", "beard", "acessories", "hat", "glasses", "extra", "tshirt", "jacket", "pants", "object"];
+    private static readonly string[] Keys = [.. PartCategories.Parts.Select(c => c.Key)];
 
     private static void Stored()
     {
@@ -230,7 +229,7 @@ public class CreateCharTests
             Assert.All(c.categoriesMenu, m => Assert.False(m.Value.GameObject.ActiveSelf, $"{m.Key} still shows after {key}"));
             Assert.True(e.Interactable(key + "Btn"));
         }
-        Assert.Equal(12, c.listOfStates.Count);
+        Assert.Equal(CreateChar.PartMenus.Length + 1, c.listOfStates.Count);
         c.canAnimateColorMenu = false; // the ring's own steps clear it
         e.Open("body");
         Assert.True(e.World.FindPath("Canvas/BodyColorHolder")!.ActiveSelf);

@@ -35,7 +35,9 @@ public static class ToyKeys
     public static int IndexOfColour(PartCategory category) =>
         Index(category.Colour?.StorePrefix ?? throw new ArgumentException($"\"{category.Key}\" has no colour", nameof(category)));
 
-    private static int Index(string prefix) => IntPrefixes.ToList().IndexOf(prefix);
+    private static readonly Dictionary<string, int> indices = IntPrefixes.Select((p, i) => (p, i)).ToDictionary(x => x.p, x => x.i);
+
+    private static int Index(string prefix) => indices[prefix];
 
     /// <summary>How many entries one slot has: the name and the sixteen numbers.</summary>
     public const int PerSlot = 17;

@@ -8,7 +8,8 @@ namespace Brindel.Desktop.Services;
 /// <summary>
 /// The preference store in one SQLite file, "prefs.db" in the data folder. Every entry is read into memory at
 /// open, so reads are dictionary look-ups; writes land in memory at once and in a pending change set, which
-/// <see cref="Flush"/> commits as one transaction. A file that cannot be read as our store is moved aside with
+/// <see cref="Flush"/> commits as one transaction. A commit that fails (a full disk) drops the change set and puts
+/// back what the entries were, so what is read is always what is on disk after a flush. A file that cannot be read as our store is moved aside with
 /// a time stamp and the store starts empty.
 /// <para>
 /// Each writer works from its own copy in memory, so two writers on one folder would write their toys over each
@@ -46,6 +47,8 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
     private readonly Dictionary<string, object> entries = new(StringComparer.Ordinal);
     // A null value is a pending delete.
     private readonly Dictionary<string, object?> pending = new(StringComparer.Ordinal);
+    // What each pending key held at the last good flush (null: absent), to put back when a commit fails.
+    private readonly Dictionary<string, object?> committed = new(StringComparer.Ordinal);
     private readonly Log log;
     private readonly TimeProvider time;
     private readonly bool readOnly;
@@ -157,29 +160,42 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         {
             ThrowIfWriteRefused(key);
             // An absent key is absent on disk too once the pending set is applied, so there is nothing to do.
-            if (entries.Remove(key)) pending[key] = null;
+            if (!entries.TryGetValue(key, out var old)) return;
+            committed.TryAdd(key, old);
+            entries.Remove(key);
+            pending[key] = null;
         }
     }
 
     /// <summary>
-    /// Commits every write since the last flush in one transaction. On failure the changes stay pending for the
-    /// next flush and one warning is logged.
+    /// Commits every write since the last flush in one transaction. On failure one warning is logged, the changes
+    /// are dropped and the entries read again as they were at the last good flush; the result is then false.
     /// </summary>
-    public void Flush()
+    public bool Flush()
     {
         lock (gate)
         {
             ThrowIfDisposed();
-            if (pending.Count == 0 || connection == null) return;
+            if (pending.Count == 0 || connection == null) return true;
             try
             {
                 Commit(connection);
                 pending.Clear();
+                committed.Clear();
+                return true;
             }
             catch (SqliteException e)
             {
                 log.Warning($"preference store {FilePath}: could not save {pending.Count} changes ({e.Message}); " +
-                            "they are kept for the next flush");
+                            "they are dropped and the store is as it was at its last save");
+                foreach (var (key, value) in committed)
+                {
+                    if (value == null) entries.Remove(key);
+                    else entries[key] = value;
+                }
+                pending.Clear();
+                committed.Clear();
+                return false;
             }
         }
     }
@@ -191,8 +207,6 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         {
             if (disposed) return;
             Flush();
-            if (pending.Count > 0)
-                log.Warning($"preference store {FilePath}: closed with {pending.Count} changes that could not be saved");
             disposed = true;
             connection?.Dispose();
             connection = null;
@@ -206,6 +220,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         lock (gate)
         {
             ThrowIfWriteRefused(key);
+            committed.TryAdd(key, entries.GetValueOrDefault(key));
             entries[key] = value;
             pending[key] = value;
         }

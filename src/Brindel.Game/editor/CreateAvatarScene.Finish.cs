@@ -20,6 +20,13 @@ public static partial class CreateAvatarScene
     private static readonly string[] CancelText = ["Voltar", "Back", "Volver"];
     private static readonly string[] OkText = ["OK", "OK", "OK"];
     private static readonly string[] NameNeededTitle = ["Falta o nome!", "It needs a name!", "¡Falta el nombre!"];
+    private static readonly string[] SaveFailedTitle = ["Não deu para guardar!", "Your Toy could not be kept!", "¡No se pudo guardar!"];
+    private static readonly string[] SaveFailedNote =
+    [
+        "Não há lugar para guardar o seu Toy agora. Peça a um adulto para abrir espaço e salve de novo.",
+        "There is no room to keep your Toy right now. Ask a grown-up to make some room, then save again.",
+        "Ahora no hay sitio para guardar tu Toy. Pide a un adulto que haga sitio y guarda otra vez.",
+    ];
     private static readonly string[] NameNeededNote =
         ["Escreva um nome para o seu Toy e salve de novo.", "Type a name for your Toy, then save again.", "Escribe un nombre para tu Toy y guarda otra vez."];
 
@@ -53,8 +60,12 @@ public static partial class CreateAvatarScene
         savedText.GetRequired<Text>().BestFit = true;
         OkButton(world, savedPanel, () => finished.OnPressOkBtn());
 
+        var saveFailed = NoticePanel.Build(world, NoticePanel.SaveFailedName, ColorRingArt.NotKept, SaveFailedTitle, SaveFailedNote,
+            () => finished.OnPressOkSaveFailed());
+
         finished = root.GameObject.AddComponent(new Finished
         {
+            saveFailedMenu = saveFailed,
             finishedMenu = finishMenu,
             savedMenu = savedMenu,
             giveNameErrorMenu = errorMenu,

@@ -18,6 +18,9 @@ public sealed class Finished : Component
     public GameObject? finishedMenu;
     public GameObject? savedMenu;
     public GameObject? giveNameErrorMenu;
+
+    /// <summary>"SaveFailedPanel": the toy could not be written; the editor stays as it is for another try.</summary>
+    public GameObject? saveFailedMenu;
     public CreateChar? createCharRef;
     public SelectBackground? selectBg;
     public Text? placeHolderText;
@@ -75,9 +78,14 @@ public sealed class Finished : Component
         else ShowMaximum();
     }
 
-    /// <summary>Hides the finish panel; while the name error shows over it (the back key), that closes first.</summary>
+    /// <summary>Hides the finish panel; while the name error or the save failure shows over it (the back key), that closes first.</summary>
     public void OnPressCancel()
     {
+        if (saveFailedMenu is { ActiveSelf: true })
+        {
+            OnPressOkSaveFailed();
+            return;
+        }
         if (giveNameErrorMenu is { ActiveSelf: true })
         {
             OnPressOkNameError();
@@ -113,6 +121,13 @@ public sealed class Finished : Component
         giveNameErrorMenu?.SetActive(false);
     }
 
+    /// <summary>Hides the save failure; the finish panel stays open with the toy and its name, for Save again.</summary>
+    public void OnPressOkSaveFailed()
+    {
+        Click();
+        saveFailedMenu?.SetActive(false);
+    }
+
     private void SaveChar()
     {
         var name = inputNameField?.Value ?? "";
@@ -129,6 +144,11 @@ public sealed class Finished : Component
         }
         var toy = ToyRecord.FromEditor(name, editor.CategorieActiveId, editor.CategoriesColor, editor.CurrentBodyColor);
         var result = Store.Save(toy, slot);
+        if (result.Outcome == ToySaveOutcome.NotWritten)
+        {
+            saveFailedMenu?.SetActive(true);
+            return;
+        }
         if (!result.Saved)
         {
             // The count read at start was out of date: another run of the game filled the store (the store logs it).

@@ -3,6 +3,7 @@ using Brindel.Engine;
 using Brindel.Game.Ads;
 using Brindel.Engine.Rendering;
 using Brindel.Engine.UI;
+using Brindel.Game.Editor.Art;
 using Brindel.Game.Kit.Sound;
 using Brindel.Game.Kit.Ui;
 using Brindel.Game.Shell;
@@ -88,6 +89,8 @@ public static class MyToysScene
         });
 
         PhotoStage.Build(world, menuCategories: editMenu, canvasRef: canvas.GameObject);
+        NoticePanel.Build(world, NoticePanel.SaveFailedName, ColorRingArt.NotKept, GalleryTexts.DeleteFailedTitle,
+            GalleryTexts.DeleteFailedNote, () => FocusedToy(gallery)?.OnPressOkSaveFailed());
         ShellScene.End(world, canvas);
     }
 
@@ -162,6 +165,9 @@ public static class MyToysScene
         root.SetActive(false);
         return root;
     }
+
+    private static HandleToyPress? FocusedToy(MyToys gallery) =>
+        gallery.World.FindAll<HandleToyPress>().FirstOrDefault(t => t.CurrentCharId == gallery.CurrentCharOnFocus);
 
     private static GameObject RoundButton(World world, Transform parent, string name, Sprite sprite, float size)
     {

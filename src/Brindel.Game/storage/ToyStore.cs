@@ -72,7 +72,11 @@ public sealed class ToyStore
         if (currentCharId == 0) prefs.SetInt(ToyKeys.Count, slot);
         if (toy.Name.Length > 0) prefs.SetString(ToyKeys.Of(ToyKeys.Name, slot), toy.Name);
         WriteNumbers(slot, toy);
-        prefs.Flush();
+        if (!prefs.Flush())
+        {
+            log.Warning($"toy store: the toy \"{toy.Name}\" could not be written to slot {slot}; nothing was saved");
+            return new ToySaveResult(ToySaveOutcome.NotWritten, 0);
+        }
         return new ToySaveResult(ToySaveOutcome.Saved, slot);
     }
 
@@ -137,21 +141,25 @@ public sealed class ToyStore
 
     /// <summary>
     /// Deletes the toy in slot <paramref name="slot"/>: every later toy moves down one slot, keeping its order,
-    /// and the last slot's keys go. False, and nothing changed, when the slot is not in the store.
+    /// and the last slot's keys go. Nothing changes when the slot is not in the store or the change cannot be written.
     /// </summary>
-    public bool Delete(int slot)
+    public ToyDeleteOutcome Delete(int slot)
     {
         var n = ResolveCount();
         if (slot < 1 || slot > n)
         {
             log.Warning($"toy store: cannot delete toy slot {slot}; the store has slots 1 to {n}");
-            return false;
+            return ToyDeleteOutcome.NoSuchSlot;
         }
         for (var i = slot; i < n; i++) CopySlot(i + 1, i);
         foreach (var key in ToyKeys.AllOf(n)) prefs.DeleteKey(key);
         prefs.SetInt(ToyKeys.Count, n - 1);
-        prefs.Flush();
-        return true;
+        if (!prefs.Flush())
+        {
+            log.Warning($"toy store: deleting toy slot {slot} could not be written; the toy is still stored");
+            return ToyDeleteOutcome.NotWritten;
+        }
+        return ToyDeleteOutcome.Deleted;
     }
 
     /// <summary>How many more toys fit.</summary>
@@ -159,7 +167,8 @@ public sealed class ToyStore
 
     /// <summary>
     /// Adds <paramref name="toys"/> after the stored ones, in order, as one unit; returns the slot of the first.
-    /// Every number must be in range and the toys must fit (<see cref="FreeSlots"/>).
+    /// Every number must be in range and the toys must fit (<see cref="FreeSlots"/>). An IOException, and nothing
+    /// changed, when they cannot be written.
     /// </summary>
     public int Append(IReadOnlyList<ToyRecord> toys)
     {
@@ -185,7 +194,7 @@ public sealed class ToyStore
             WriteNumbers(slot, toys[t]);
         }
         prefs.SetInt(ToyKeys.Count, n + toys.Count);
-        prefs.Flush();
+        if (!prefs.Flush()) throw new IOException($"the {toys.Count} toys could not be written; nothing was added");
         return n + 1;
     }
 

@@ -4,15 +4,16 @@ using Brindel.Game.Editor;
 using Brindel.Game.Shell;
 using Brindel.Game.Storage;
 using Brindel.Game.Tests.Shell;
+using Brindel.Game.Tests.Storage;
 
 namespace Brindel.Game.Tests.Editor;
 
 public class FinishedTests
 {
     /// <summary>The game in the editor, with <paramref name="stored"/> toys ("Toy1" ...) in its store, editing <paramref name="editSlot"/> (0: a new toy).</summary>
-    private static Run Make(int stored = 0, int editSlot = 0, int language = 0)
+    private static Run Make(int stored = 0, int editSlot = 0, int language = 0, Engine.Storage.IPreferenceStore? prefs = null)
     {
-        var s = ShellWorld.Game();
+        var s = ShellWorld.Game(prefs: prefs);
         var toys = Store(s.World);
         toys.Append(Enumerable.Range(1, stored).Select(i => ToyRecord.Plain("Toy" + i) with { HairId = i % 30 }).ToArray());
         if (editSlot != 0) Assert.True(toys.ReadForEdit(editSlot));
@@ -76,6 +77,55 @@ public class FinishedTests
 
         e.S.Player.Tap("OkBtn");
         Assert.False(Shown(e, "NameErrorMenu"));
+        Assert.True(Shown(e, "FinishMenu"));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void A_toy_that_cannot_be_written_is_not_shown_as_kept_and_saving_again_once_there_is_room_keeps_it(int editSlot)
+    {
+        var prefs = new CommittingStore();
+        var e = Make(stored: 2, editSlot: editSlot, prefs: prefs);
+        e.Editor.categorieActiveId["hair"] = 17;
+        Name(e, "Lua");
+        var before = prefs.Copy();
+        prefs.FailFlushes = true;
+
+        Save(e);
+
+        Assert.True(e.World.FindPath(NoticePanel.SaveFailedName)!.ActiveSelf);
+        Assert.True(Shown(e, "FinishMenu"));
+        Assert.False(e.World.FindPath("PhotoControler/SelectBGMenu")!.ActiveInHierarchy);
+        Assert.Equal(before, prefs.Copy());
+        Assert.Equal("Lua", Finish(e).inputNameField!.Value);
+
+        e.S.Player.Tap(NoticePanel.SaveFailedName + "/OkBtn");
+        e.S.Frame();
+        Assert.False(e.World.FindPath(NoticePanel.SaveFailedName)!.ActiveSelf);
+        Assert.True(Shown(e, "FinishMenu"));
+
+        prefs.FailFlushes = false;
+        Save(e);
+
+        var slot = editSlot == 0 ? 3 : editSlot;
+        Assert.Equal(ToyRecord.FromEditor("Lua", e.Editor.CategorieActiveId, e.Editor.CategoriesColor, e.Editor.CurrentBodyColor),
+            Store(e.World).ReadStored(slot));
+        Assert.Equal(editSlot == 0 ? 3 : 2, prefs.Committed[ToyKeys.Count]);
+        Assert.True(e.World.FindPath("PhotoControler/SelectBGMenu")!.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void The_back_key_closes_the_save_failure_before_the_finish_panel()
+    {
+        var prefs = new CommittingStore();
+        var e = Make(prefs: prefs);
+        Name(e, "Lua");
+        prefs.FailFlushes = true;
+        Save(e);
+
+        e.S.Player.Key(Engine.Input.Key.Escape);
+        Assert.False(e.World.FindPath(NoticePanel.SaveFailedName)!.ActiveSelf);
         Assert.True(Shown(e, "FinishMenu"));
     }
 

@@ -30,8 +30,6 @@ public sealed class ToysCommand
     /// <summary>The most characters of a name that "list" shows.</summary>
     public const int NameWidth = 24;
 
-    private static readonly JsonSerializerOptions NameJson = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
-
     private readonly TextWriter output;
     private readonly TextWriter error;
     private readonly ToyStore toys;
@@ -41,10 +39,10 @@ public sealed class ToysCommand
         ArgumentNullException.ThrowIfNull(prefs);
         ArgumentNullException.ThrowIfNull(output);
         ArgumentNullException.ThrowIfNull(error);
-        this.output = output;
-        this.error = error;
+        this.output = output as TerminalWriter ?? new TerminalWriter(output);
+        this.error = error as TerminalWriter ?? new TerminalWriter(error);
         var log = new Log();
-        log.AddSink(new ConsoleLogSink(output, error));
+        log.AddSink(new ConsoleLogSink(this.output, this.error));
         toys = new ToyStore(prefs, log);
     }
 
@@ -53,6 +51,10 @@ public sealed class ToysCommand
     {
         ArgumentNullException.ThrowIfNull(args);
         ArgumentNullException.ThrowIfNull(env);
+        ArgumentNullException.ThrowIfNull(output);
+        ArgumentNullException.ThrowIfNull(error);
+        output = new TerminalWriter(output);
+        error = new TerminalWriter(error);
         string? dataDir = null;
         var words = new List<string>();
         for (var i = 0; i < args.Count; i++)
@@ -174,7 +176,7 @@ public sealed class ToysCommand
     {
         var runes = name.EnumerateRunes().Take(NameWidth + 1).ToArray();
         var shown = runes.Length > NameWidth ? string.Concat(runes.Take(NameWidth - 1)) + "…" : name;
-        return JsonSerializer.Serialize(shown, NameJson);
+        return ToyBackup.Quoted(shown);
     }
 
     private static string Line(string[] cells, int[] widths)
@@ -192,7 +194,8 @@ public sealed class ToysCommand
 
     private int Export(string file)
     {
-        var all = toys.ReadAll().Reverse().Select(t => t.Toy).ToArray();
+        var saved = toys.ReadAll().Reverse().ToArray();
+        var all = saved.Select(t => t.Toy).ToArray();
         var text = ToyBackup.Write(all);
         var path = Path.GetFullPath(file);
         var temporary = path + ".writing";
@@ -208,6 +211,9 @@ public sealed class ToysCommand
             error.WriteLine($"toys export: cannot write {file}: {e.Message}");
             return Failed;
         }
+        foreach (var t in saved.Where(t => ToyName.Fit(t.Toy.Name) != t.Toy.Name))
+            output.WriteLine($"toy {t.Slot}'s name is longer than a toy's name may be; the backup keeps " +
+                             $"{ToyBackup.Quoted(ToyName.Fit(t.Toy.Name))}, and the saved toy keeps its whole name");
         output.WriteLine($"exported {all.Length} {Toys(all.Length)} to {file}");
         return Done;
     }
@@ -227,7 +233,16 @@ public sealed class ToysCommand
             return Refuse(file, $"it has {imported.Count} {Toys(imported.Count)} and the game keeps at most {ToyStore.MaxToys}; " +
                                 $"{stored} are saved, so only {free} more fit");
 
-        var first = toys.Append(imported);
+        int first;
+        try
+        {
+            first = toys.Append(imported);
+        }
+        catch (IOException e)
+        {
+            error.WriteLine($"toys import: cannot save the toys of {file}: {e.Message}");
+            return Failed;
+        }
         var last = first + imported.Count - 1;
         output.WriteLine(imported.Count == 1
             ? $"imported 1 toy from {file} as slot {first}"
@@ -239,10 +254,10 @@ public sealed class ToysCommand
     private static int? ReadBackup(string file, TextWriter error, out IReadOnlyList<ToyRecord> imported)
     {
         imported = [];
-        string text;
+        byte[] bytes;
         try
         {
-            text = BoundedFile.ReadAllText(file, ToyBackup.MaxBytes);
+            bytes = BoundedFile.ReadAllBytes(file, ToyBackup.MaxBytes);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -251,7 +266,7 @@ public sealed class ToysCommand
 
         try
         {
-            imported = ToyBackup.Read(text, PartCounts.Default);
+            imported = ToyBackup.Read(bytes, PartCounts.Default);
             return null;
         }
         catch (ToyBackupException e)

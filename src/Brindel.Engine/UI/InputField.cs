@@ -16,7 +16,14 @@ public sealed class InputField : Selectable, IPointerTarget
     public Text? Placeholder { get; set; }
 
     /// <summary>Most characters (text elements) it takes; 0 for no limit.</summary>
-    public int CharacterLimit { get; set; }
+    public int CharacterLimit
+    {
+        get => Bound.Elements;
+        set => Bound = Bound with { Elements = value };
+    }
+
+    /// <summary>How long the text may be, in text elements and in UTF-16 characters; what is typed beyond it is dropped.</summary>
+    public TextBound Bound { get; set; }
 
     public bool IsFocused { get; private set; }
 
@@ -102,12 +109,7 @@ public sealed class InputField : Selectable, IPointerTarget
         }
     }
 
-    private string Limit(string s)
-    {
-        if (CharacterLimit <= 0) return s;
-        var info = new StringInfo(s);
-        return info.LengthInTextElements <= CharacterLimit ? s : info.SubstringByTextElements(0, CharacterLimit);
-    }
+    private string Limit(string s) => Bound.Fit(s);
 
     private void Refresh()
     {

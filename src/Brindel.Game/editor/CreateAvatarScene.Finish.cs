@@ -6,14 +6,15 @@ using Brindel.Game.Editor.Art;
 using Brindel.Game.Kit.Sound;
 using Brindel.Game.Kit.Ui;
 using Brindel.Game.Shell;
+using Brindel.Game.Storage;
 
 namespace Brindel.Game.Editor;
 
 // "Finish": the finish panel with the name field, the name error panel and the saved panel, over the editor.
 public static partial class CreateAvatarScene
 {
-    /// <summary>The most characters a name takes: it fits under the toy in the gallery.</summary>
-    public const int NameLength = 20;
+    /// <summary>The most characters a name takes (<see cref="ToyName"/>).</summary>
+    public const int NameLength = ToyName.MaxTextElements;
 
     private static readonly string[] FinishTitle = ["Dê um nome ao seu Toy!", "Name your Toy!", "¡Ponle nombre a tu Toy!"];
     private static readonly string[] SaveText = ["Salvar", "Save", "Guardar"];
@@ -122,7 +123,7 @@ public static partial class CreateAvatarScene
         return (root, panel.Transform);
     }
 
-    /// <summary>"NameField": a white box taking any text a keyboard types, up to <see cref="NameLength"/> characters.</summary>
+    /// <summary>"NameField": a white box taking any text a keyboard types, within the bound of a toy's name.</summary>
     private static InputField NameField(World world, Transform panel)
     {
         var go = world.CreateUi("NameField", panel);
@@ -140,7 +141,7 @@ public static partial class CreateAvatarScene
         typed.GetRequired<Text>().Wrap = false;
         return go.AddComponent(new InputField
         {
-            TextComponent = typed.GetRequired<Text>(), Placeholder = hintText, CharacterLimit = NameLength,
+            TextComponent = typed.GetRequired<Text>(), Placeholder = hintText, Bound = ToyName.Bound,
         });
     }
 

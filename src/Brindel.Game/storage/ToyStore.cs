@@ -167,7 +167,7 @@ public sealed class ToyStore
 
     /// <summary>
     /// Adds <paramref name="toys"/> after the stored ones, in order, as one unit; returns the slot of the first.
-    /// Every number must be in range and the toys must fit (<see cref="FreeSlots"/>). An IOException, and nothing
+    /// Every toy must pass <see cref="ToyCheck"/> and the toys must fit (<see cref="FreeSlots"/>). An IOException, and nothing
     /// changed, when they cannot be written.
     /// </summary>
     public int Append(IReadOnlyList<ToyRecord> toys)
@@ -177,14 +177,8 @@ public sealed class ToyStore
         if (n + toys.Count > MaxToys)
             throw new InvalidOperationException($"{toys.Count} toys do not fit beside the {n} stored; {MaxToys - n} do");
         for (var t = 0; t < toys.Count; t++)
-        {
-            var values = toys[t].Values();
-            for (var i = 0; i < values.Length; i++)
-                if (!Counts.Allows(i, values[i]))
-                    throw new ArgumentException(
-                        $"toy {t + 1} (\"{toys[t].Name}\"): {ToyKeys.IntPrefixes[i]} {values[i]} is outside 0 to {Counts.CountOf(i) - 1}",
-                        nameof(toys));
-        }
+            if (ToyCheck.Problem(toys[t], Counts) is { } problem)
+                throw new ArgumentException($"toy {t + 1}: {problem}", nameof(toys));
         if (toys.Count == 0) return n + 1;
 
         for (var t = 0; t < toys.Count; t++)

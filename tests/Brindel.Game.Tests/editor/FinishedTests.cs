@@ -115,6 +115,21 @@ public class FinishedTests
         Assert.True(e.World.FindPath("PhotoControler/SelectBGMenu")!.ActiveInHierarchy);
     }
 
+    [Theory]
+    [InlineData("15 family emoji", 15, "\U0001F468\u200D\U0001F469\u200D\U0001F467")]
+    [InlineData("letters under a thousand marks", 30, "a\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301")]
+    [InlineData("plain letters", 25, "n")]
+    public void Whatever_is_typed_the_stored_name_is_one_the_import_takes(string what, int times, string piece)
+    {
+        var e = Make();
+        Name(e, string.Concat(Enumerable.Repeat(piece, times)));
+        Save(e);
+
+        var stored = Store(e.World).ReadStored(1).Name;
+        Assert.True(ToyName.Problem(stored) == null, what);
+        Assert.StartsWith(ToyName.Fit(string.Concat(Enumerable.Repeat(piece, times))), stored, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void The_back_key_closes_the_save_failure_before_the_finish_panel()
     {

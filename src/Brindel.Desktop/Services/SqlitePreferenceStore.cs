@@ -1,5 +1,7 @@
 using System.Globalization;
+using System.Text;
 using Brindel.Engine;
+using Brindel.Engine.IO;
 using Brindel.Engine.Storage;
 using Microsoft.Data.Sqlite;
 
@@ -289,6 +291,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
 
     private void OpenWritable()
     {
+        RefuseIfNotRegular();
         if (!File.Exists(FilePath) && File.Exists(FilePath + "-wal"))
         {
             // A log without its database would be replayed into the new file; keep it aside instead.
@@ -320,6 +323,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
 
     private void OpenReadOnlyFile()
     {
+        RefuseIfNotRegular();
         if (!File.Exists(FilePath)) return;
         string? damage;
         using (var noWriter = File.Exists(FilePath + "-wal") ? null : TryLock(FileShare.ReadWrite))
@@ -331,6 +335,33 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
             Close();
         }
         if (damage != null) throw new IOException($"the preference store {FilePath} is damaged: {damage}");
+    }
+
+    /// <summary>
+    /// A store that is a folder, a device or a pipe is refused: read as missing it would list no toys, and an export
+    /// would then replace a good backup with an empty one.
+    /// </summary>
+    private void RefuseIfNotRegular()
+    {
+        var there = File.Exists(FilePath) || Directory.Exists(FilePath);
+        if (there && BoundedFile.WhyNotRegular(FilePath) is { } why)
+            throw new IOException($"the preference store {FilePath} cannot be read: {why}");
+    }
+
+    /// <summary>
+    /// The SQLite address of a file, every byte but the plain ones escaped, so that a "%41", "?" or "#" in a folder's
+    /// name stays part of the name instead of naming another file or adding options.
+    /// </summary>
+    internal static string FileUri(string path)
+    {
+        var uri = new StringBuilder("file:");
+        foreach (var b in Encoding.UTF8.GetBytes(path))
+        {
+            var c = (char)b;
+            if (char.IsAsciiLetterOrDigit(c) || c is '/' or '-' or '.' or '_' or '~') uri.Append(c);
+            else uri.Append('%').Append(b.ToString("X2", CultureInfo.InvariantCulture));
+        }
+        return uri.ToString();
     }
 
     /// <summary>The lock file held shared (a reader) or alone (a writer); null when it is held elsewhere or missing.</summary>
@@ -365,7 +396,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         {
             connection = new SqliteConnection(new SqliteConnectionStringBuilder
             {
-                DataSource = immutable ? new Uri(FilePath).AbsoluteUri + "?immutable=1" : FilePath,
+                DataSource = immutable ? FileUri(FilePath) + "?immutable=1" : FilePath,
                 Mode = mode,
                 Pooling = false,
                 Cache = SqliteCacheMode.Private,

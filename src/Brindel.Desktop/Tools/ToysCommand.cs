@@ -86,8 +86,7 @@ public sealed class ToysCommand
             error.WriteLine($"toys: {e.Message}");
             return Refused;
         }
-        var storePath = Path.Combine(paths.DataFolder, SqlitePreferenceStore.FileName);
-        if (words is ["export", var target] && Path.GetFullPath(target).StartsWith(storePath, StringComparison.Ordinal))
+        if (words is ["export", var target] && IsStoreFile(target, paths.DataFolder))
         {
             // Writing the backup there would replace the toys it is a backup of.
             error.WriteLine($"toys export: refused {target}: it is a file of the saved toys themselves; nothing was changed");
@@ -109,6 +108,18 @@ public sealed class ToysCommand
             return Refused;
         }
         using (store) return new ToysCommand(store, output, error).Run(words);
+    }
+
+    /// <summary>
+    /// Whether <paramref name="target"/> is the store or one of its companions (log, lock, a file kept aside), by
+    /// where the paths really lead: a linked data folder or a link to the store is the store all the same.
+    /// </summary>
+    private static bool IsStoreFile(string target, string dataFolder)
+    {
+        var real = RealPath.Of(target);
+        var folder = RealPath.Of(dataFolder);
+        return Path.GetDirectoryName(real) == folder &&
+               Path.GetFileName(real).StartsWith(SqlitePreferenceStore.FileName, StringComparison.Ordinal);
     }
 
     /// <summary>Whether these arguments change the store (only an import does).</summary>

@@ -7,6 +7,7 @@ using Brindel.Engine.Rendering;
 using Brindel.Engine.Storage;
 using Brindel.Game.Ads;
 using Brindel.Game.Platform;
+using Brindel.Game.Storage;
 using Brindel.Skia;
 
 namespace Brindel.Desktop.Host;
@@ -193,7 +194,7 @@ public static class GameHost
         p.Width = options.Width ?? settings.WindowWidth;
         p.Height = options.Height ?? settings.WindowHeight;
         // The store, the sound device, the world and its first scene are made while the window opens.
-        var store = p.Store = Task.Run(() => new SqlitePreferenceStore(paths.DataFolder, log));
+        var store = p.Store = Task.Run(() => new SqlitePreferenceStore(paths.DataFolder, log, keys: ToyKeys.All));
         var audio = p.Audio = options.Headless ? null : new PendingAudioBackend(Task.Run(() => new RaylibAudio(log)));
         var opener = new SystemOpener(log);
         var application = p.Application = new DesktopApplication(log, opener);

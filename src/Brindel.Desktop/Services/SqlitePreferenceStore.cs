@@ -54,23 +54,29 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
     private readonly Log log;
     private readonly TimeProvider time;
     private readonly bool readOnly;
+    // The keys to read, as a JSON list for the query; null reads every row.
+    private readonly string? keyList;
     private SqliteConnection? connection;
     private FileStream? writerLock;
     private bool disposed;
 
-    /// <summary>Opens (or creates) the store in <paramref name="dataFolder"/>.</summary>
-    public SqlitePreferenceStore(string dataFolder, Log log, TimeProvider? time = null)
-        : this(dataFolder, log, time ?? TimeProvider.System, readOnly: false)
+    /// <summary>
+    /// Opens (or creates) the store in <paramref name="dataFolder"/>. With <paramref name="keys"/> only those entries
+    /// are read, so rows of anything else in the file cost no memory; the others stay in the file untouched.
+    /// </summary>
+    public SqlitePreferenceStore(string dataFolder, Log log, TimeProvider? time = null, IReadOnlyCollection<string>? keys = null)
+        : this(dataFolder, log, time ?? TimeProvider.System, readOnly: false, keys)
     {
     }
 
-    private SqlitePreferenceStore(string dataFolder, Log log, TimeProvider time, bool readOnly)
+    private SqlitePreferenceStore(string dataFolder, Log log, TimeProvider time, bool readOnly, IReadOnlyCollection<string>? keys)
     {
         ArgumentException.ThrowIfNullOrEmpty(dataFolder);
         ArgumentNullException.ThrowIfNull(log);
         this.log = log;
         this.time = time;
         this.readOnly = readOnly;
+        keyList = keys == null ? null : System.Text.Json.JsonSerializer.Serialize(keys);
         FilePath = Path.Combine(Path.GetFullPath(dataFolder), FileName);
         if (readOnly)
         {
@@ -93,8 +99,8 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
     /// Opens the store for reading only, for tools that inspect a player's data: nothing is created, moved or
     /// written; a missing file reads as an empty store and a damaged one is an IOException.
     /// </summary>
-    public static SqlitePreferenceStore OpenReadOnly(string dataFolder, Log log) =>
-        new(dataFolder, log, TimeProvider.System, readOnly: true);
+    public static SqlitePreferenceStore OpenReadOnly(string dataFolder, Log log, IReadOnlyCollection<string>? keys = null) =>
+        new(dataFolder, log, TimeProvider.System, readOnly: true, keys);
 
     public string FilePath { get; }
 
@@ -489,6 +495,12 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
     {
         using var cmd = db.CreateCommand();
         cmd.CommandText = "SELECT key, int_value, text_value, typeof(key), typeof(int_value), typeof(text_value) FROM prefs";
+        if (keyList != null)
+        {
+            // Looked up through the key's index: the other rows are never read.
+            cmd.CommandText += " WHERE key IN (SELECT value FROM json_each($keys))";
+            cmd.Parameters.AddWithValue("$keys", keyList);
+        }
         using var reader = cmd.ExecuteReader();
         while (reader.Read())
         {

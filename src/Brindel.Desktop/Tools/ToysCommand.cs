@@ -99,8 +99,8 @@ public sealed class ToysCommand
         try
         {
             store = NeedsWritableStore(words)
-                ? new SqlitePreferenceStore(paths.DataFolder, log)
-                : SqlitePreferenceStore.OpenReadOnly(paths.DataFolder, log);
+                ? new SqlitePreferenceStore(paths.DataFolder, log, keys: ToyKeys.All)
+                : SqlitePreferenceStore.OpenReadOnly(paths.DataFolder, log, ToyKeys.All);
         }
         catch (IOException e)
         {

@@ -122,6 +122,32 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void Given_its_keys_the_store_reads_only_those_and_leaves_every_other_row_in_the_file()
+    {
+        using (var filler = Open())
+        {
+            for (var i = 0; i < 50_000; i++) filler.SetString("junk" + i, new string('j', 40));
+            filler.SetInt("numberOfChars", 1);
+            filler.SetString("name1", "Lirra");
+            filler.Flush();
+        }
+        string[] ours = ["numberOfChars", "name1", "name2"];
+
+        using (var store = new SqlitePreferenceStore(folder.Path, log, new FixedTimeProvider(Now), ours))
+        {
+            Assert.Equal(new[] { "name1", "numberOfChars" }, store.Snapshot().Keys.Order());
+            Assert.Equal("Lirra", store.GetString("name1"));
+            store.SetString("name2", "Tavo");
+            Assert.True(store.Flush());
+        }
+        using (var reader = SqlitePreferenceStore.OpenReadOnly(folder.Path, log, ours))
+            Assert.Equal(3, reader.Snapshot().Count);
+
+        using var all = SqlitePreferenceStore.OpenReadOnly(folder.Path, log);
+        Assert.Equal(50_003, all.Snapshot().Count);
+    }
+
+    [Fact]
     public void Writes_are_visible_at_once_but_reach_the_file_only_on_flush()
     {
         using var store = Open();

@@ -6,6 +6,7 @@ using Brindel.Engine.Hosting;
 using Brindel.Engine.Rendering;
 using Brindel.Engine.Storage;
 using Brindel.Game.Ads;
+using Brindel.Game.Gallery;
 using Brindel.Game.Platform;
 using Brindel.Game.Storage;
 using Brindel.Skia;
@@ -194,7 +195,15 @@ public static class GameHost
         p.Width = options.Width ?? settings.WindowWidth;
         p.Height = options.Height ?? settings.WindowHeight;
         // The store, the sound device, the world and its first scene are made while the window opens.
-        var store = p.Store = Task.Run(() => new SqlitePreferenceStore(paths.DataFolder, log, keys: ToyKeys.All));
+        var store = p.Store = Task.Run(() =>
+        {
+            var opened = new SqlitePreferenceStore(paths.DataFolder, log, keys: ToyKeys.All);
+            // The store's lock says no other game uses these folders, so what is unfinished in them was left by a
+            // game that was killed.
+            WholeFile.ClearLeftovers(paths.DataFolder, PictureNames.IsDataFile, log);
+            WholeFile.ClearLeftovers(paths.AlbumFolder, PictureNames.IsPhoto, log);
+            return opened;
+        });
         var audio = p.Audio = options.Headless ? null : new PendingAudioBackend(Task.Run(() => new RaylibAudio(log)));
         var opener = new SystemOpener(log);
         var application = p.Application = new DesktopApplication(log, opener);

@@ -20,6 +20,22 @@ public sealed class GameHostTests : IDisposable
         Assert.Contains("Scene loaded: TitleScreen", File.ReadAllText(Path.Combine(data.FullName, "brindel-toy.log")));
     }
 
+    [Fact]
+    public void At_start_the_game_clears_the_unfinished_pictures_a_killed_game_left_in_its_own_folders_only()
+    {
+        var album = Directory.CreateDirectory(Path.Combine(data.FullName, "pictures", "Brindel Toy")).FullName;
+        var guid = Guid.NewGuid().ToString("N");
+        string[] left = [Path.Combine(data.FullName, $".screenshotShare.png.{guid}.tmp"), Path.Combine(album, $".BrindelToy_2027-01-03_10-00-00-000.png.{guid}.tmp")];
+        string[] kept = [Path.Combine(data.FullName, $".holiday.png.{guid}.tmp"), Path.Combine(album, $".screenshotShare.png.{guid}.tmp")];
+        foreach (var f in left.Concat(kept)) File.WriteAllText(f, "half a picture");
+
+        var r = GameProcess.Run(["--headless", "--fixed-step", "--frames", "5", "--data-dir", data.FullName]);
+
+        Assert.True(r.ExitCode == 0, r.Errors);
+        Assert.All(left, f => Assert.False(File.Exists(f), f));
+        Assert.All(kept, f => Assert.True(File.Exists(f), f));
+    }
+
     [Theory]
     [InlineData(new[] { "--frames" }, "--frames needs a value")]
     [InlineData(new[] { "--size", "12x900" }, "--size takes WIDTHxHEIGHT")]

@@ -121,8 +121,24 @@ public static class GameHost
                 Console.Error.WriteLine($"brindel-toy: {e.Message}");
                 return 2;
             }
+            finally
+            {
+                WaitForPictures(world, log);
+            }
         }
         return 0;
+    }
+
+    /// <summary>The longest the game waits at exit for the pictures still being written.</summary>
+    public static readonly TimeSpan PictureWait = TimeSpan.FromSeconds(5);
+
+    /// <summary>Lets the pictures still being encoded or written finish, for a few seconds at most, and says which did not.</summary>
+    private static void WaitForPictures(World world, Log log)
+    {
+        if (world.Pending.Count == 0) return;
+        var unfinished = world.Pending.WaitAll(PictureWait);
+        if (unfinished.Count > 0)
+            log.Warning($"quitting before these were written (waited {PictureWait.TotalSeconds:0} s): {string.Join(", ", unfinished)}");
     }
 
     /// <summary>What the host makes beside the opening window, or why it cannot start.</summary>

@@ -43,7 +43,9 @@ public sealed class SaveAvatarPhoto : Component
             Log.Warning($"this device cannot keep photos (no {(capture == null ? "screen capture" : "picture gallery")})");
             return;
         }
-        GalleryPicture = KeepPicture(Frame(capture), gallery, PictureFileName(DateTime.Now));
+        var name = PictureFileName(DateTime.Now);
+        GalleryPicture = KeepPicture(Frame(capture), gallery, name);
+        World.Pending.Track("the photo " + name, GalleryPicture);
         StartRoutine(ReportPicture(GalleryPicture));
     }
 
@@ -57,6 +59,7 @@ public sealed class SaveAvatarPhoto : Component
             return;
         }
         ShareFile = WriteShareFile(Frame(capture), files);
+        World.Pending.Track("the share picture " + ShareFileName, ShareFile);
         StartRoutine(ReportShareFile(ShareFile));
     }
 

@@ -36,6 +36,25 @@ public sealed class GameHostTests : IDisposable
         Assert.All(kept, f => Assert.True(File.Exists(f), f));
     }
 
+    [Fact]
+    public void Quitting_one_frame_after_the_camera_still_writes_the_photo_and_the_share_file()
+    {
+        var script = Path.Combine(data.FullName, "photo.txt");
+        File.WriteAllLines(script,
+        [
+            "wait 30", "tap FinishBtn", "wait 5", "tap NameField", "type Lua", "wait 2", "tap SaveBtn", "wait 40",
+            "tap PhotoControler/SelectBGMenu/ConfirmBtn", "wait 1", "quit",
+        ]);
+
+        var r = GameProcess.Run(["--headless", "--fixed-step", "--scene", "CreateAvatar", "--script", script, "--data-dir", data.FullName]);
+
+        Assert.True(r.ExitCode == 0, r.Errors);
+        var album = Path.Combine(data.FullName, "pictures", "Brindel Toy");
+        Assert.Single(Directory.GetFiles(album, "BrindelToy_*.png"));
+        Assert.True(File.Exists(Path.Combine(data.FullName, "screenshotShare.png")), r.Output + r.Errors);
+        Assert.Empty(Directory.GetFiles(data.FullName, ".*.tmp"));
+    }
+
     [Theory]
     [InlineData(new[] { "--frames" }, "--frames needs a value")]
     [InlineData(new[] { "--size", "12x900" }, "--size takes WIDTHxHEIGHT")]

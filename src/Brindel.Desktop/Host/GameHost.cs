@@ -242,6 +242,7 @@ public static class GameHost
         w.Services.Set<IPictureGallery>(new DesktopPictureGallery(p.Paths.AlbumFolder, p.Log));
         w.Services.Set<IShareSheet>(new DesktopShareSheet(p.Opener, p.Clipboard, p.Log));
         w.Services.Set<IDataFiles>(new DesktopDataFiles(p.Paths.DataFolder, p.Opener, p.Log));
+        w.Services.Set<IStoreRecovery>(new OpenedStoreRecovery(p.Store));
         // This desktop has no ad network: the game's own house services stand in for both.
         w.Services.Set<IBannerAdService>(new HouseBannerService(w, p.Settings, device));
         w.Services.Set<IVideoAdService>(new HouseVideoService(w, p.Settings, device));

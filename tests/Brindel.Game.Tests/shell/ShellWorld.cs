@@ -53,6 +53,7 @@ internal sealed class ShellWorld
         LoadInfo.headsRotation = new List<float>();
         ControlConfigMenu.currentLanguageId = 0;
         MainMenu.hasSeenNotification = false;
+        MainMenu.hasToldStoreDamage = false;
         EditCharData.ResetAllData();
     }
 

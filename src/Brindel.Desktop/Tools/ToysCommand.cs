@@ -231,7 +231,9 @@ public sealed class ToysCommand
 
     private int Import(string file)
     {
-        if (ReadBackup(file, error, out var imported) is { } refused) return refused;
+        var notes = new List<string>();
+        if (ReadBackup(file, error, notes, out var imported) is { } refused) return refused;
+        foreach (var note in notes) output.WriteLine($"{file}: {note}");
         if (imported.Count == 0)
         {
             output.WriteLine($"{file} has no toys; nothing to import");
@@ -262,9 +264,25 @@ public sealed class ToysCommand
     }
 
     /// <summary>Reads a backup whole; null when it can be imported, else the exit code, the refusal said.</summary>
-    private static int? ReadBackup(string file, TextWriter error, out IReadOnlyList<ToyRecord> imported)
+    private static int? ReadBackup(string file, TextWriter error, out IReadOnlyList<ToyRecord> imported) =>
+        ReadBackup(file, error, [], out imported);
+
+    private static int? ReadBackup(string file, TextWriter error, ICollection<string> notes, out IReadOnlyList<ToyRecord> imported)
     {
         imported = [];
+        if (BoundedFile.WhyNotRegular(file) == null && KeptAsideStore.LooksLikeOne(file))
+        {
+            try
+            {
+                imported = KeptAsideStore.Read(file, PartCounts.Default, notes);
+                return null;
+            }
+            catch (ToyBackupException e)
+            {
+                return Refuse(error, file, "it is a store of saved toys kept aside, and " + e.Message);
+            }
+        }
+
         byte[] bytes;
         try
         {

@@ -32,13 +32,13 @@ public static class NoticePanel
         UiKit.Place(art, new Vector2(0.5f, 1), new Vector2(0, 30));
         var heading = ShellUi.Label(world, panel.Transform, "Title", title, 68, outlined: false, width: 780);
         heading.GetRequired<Text>().BestFit = true;
-        UiKit.Place(heading, new Vector2(0.5f, 1), new Vector2(0, -350));
-        var words = ShellUi.Label(world, panel.Transform, "Note", note, 44, outlined: false, width: 720, height: 190);
+        UiKit.Place(heading, new Vector2(0.5f, 1), new Vector2(0, -300));
+        var words = ShellUi.Label(world, panel.Transform, "Note", note, 44, outlined: false, width: 740, height: 230);
         var text = words.GetRequired<Text>();
         text.Bold = false;
         text.Wrap = true;
         text.BestFit = true;
-        UiKit.Place(words, new Vector2(0.5f, 1), new Vector2(0, -450));
+        UiKit.Place(words, new Vector2(0.5f, 1), new Vector2(0, -465));
 
         var ok = ShellUi.Button(world, root.Transform, "OkBtn", OkText, UiColor.Green, 380, 160);
         UiKit.Place(ok, new Vector2(0.5f, 0.5f), new Vector2(0, PanelY - Height / 2 + 130));

@@ -33,9 +33,9 @@ public sealed class StoreDamageNoticeTests
     private static string Note(ShellWorld s) => s.World.FindPath(MainMenu.StoreDamagedPanelName + "/Panel/Note")!.GetRequired<Text>().Value;
 
     [Theory]
-    [InlineData(0, "Eles foram guardados à parte em ")]
-    [InlineData(1, "They were kept aside in ")]
-    [InlineData(2, "Se guardaron aparte en ")]
+    [InlineData(0, "Eles foram guardados à parte em:\n")]
+    [InlineData(1, "They were kept aside in:\n")]
+    [InlineData(2, "Se guardaron aparte en:\n")]
     public void Toys_kept_aside_at_start_are_told_on_the_title_screen_with_the_files_name(int language, string start)
     {
         var s = Title(Kept, language);

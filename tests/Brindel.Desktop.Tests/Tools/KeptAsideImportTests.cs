@@ -18,14 +18,7 @@ public sealed class KeptAsideImportTests : IDisposable
     private static ToyRecord Toy(int i) => ToyRecord.FromValues($"Old toy {i}",
         Enumerable.Range(0, 16).Select(k => (i + k) % PartCounts.Default.CountOf(k)).ToArray());
 
-    private (int Code, string Out, string Err) Run(params string[] args)
-    {
-        var output = new StringWriter();
-        var error = new StringWriter();
-        var env = new DesktopEnvironment(new Dictionary<string, string>(), folder.Path);
-        var code = ToysCommand.RunInFolder([.. args, "--data-dir", Data], env, output, error);
-        return (code, output.ToString(), error.ToString());
-    }
+    private (int Code, string Out, string Err) Run(params string[] args) => ToysTool.Run(folder.Path, [.. args, "--data-dir", Data]);
 
     /// <summary>A store of <paramref name="toys"/> toys with garbage over its middle page (or over all but its header), opened by the game, which moves it aside.</summary>
     private string KeptAside(int toys, bool onePage)

@@ -13,14 +13,7 @@ public sealed class ToysCommandPathTests : IDisposable
 
     public void Dispose() => folder.Dispose();
 
-    private (int Code, string Out, string Err) Run(params string[] args)
-    {
-        var output = new StringWriter();
-        var error = new StringWriter();
-        var env = new DesktopEnvironment(new Dictionary<string, string>(), folder.Path);
-        var code = ToysCommand.RunInFolder(args, env, output, error);
-        return (code, output.ToString(), error.ToString());
-    }
+    private (int Code, string Out, string Err) Run(params string[] args) => ToysTool.Run(folder.Path, args);
 
     private string StoreWith(string name, params string[] toys)
     {

@@ -162,7 +162,18 @@ public static class GameHost
         }
 
         var log = p.Log = new Log();
-        var fileLog = new FileLogSink(paths.DataFolder);
+        FileLogSink fileLog;
+        try
+        {
+            fileLog = new FileLogSink(paths.DataFolder);
+        }
+        catch (IOException e)
+        {
+            // A read-only folder, say: nothing of the game could be kept there either.
+            Console.Error.WriteLine($"brindel-toy: cannot use the data folder: {e.Message.ReplaceLineEndings(" ")}");
+            p.ExitCode = 3;
+            return p;
+        }
         p.Owned.Add(fileLog);
         var background = new BackgroundLogSink(new ConsoleLogSink(), fileLog);
         p.Owned.Add(background);

@@ -67,6 +67,20 @@ public sealed class GameHostTests : IDisposable
         Assert.Contains("Scene loaded: Splash", r.Output);
     }
 
+    [Fact]
+    public void A_data_folder_where_the_log_cannot_be_written_exits_3_saying_so_in_one_line()
+    {
+        // As a read-only folder does; a folder in the log's place refuses the write for any user, root too.
+        Directory.CreateDirectory(Path.Combine(data.FullName, "brindel-toy.log"));
+
+        var r = GameProcess.Run(["--headless", "--fixed-step", "--frames", "5", "--data-dir", data.FullName]);
+
+        Assert.Equal(3, r.ExitCode);
+        var line = Assert.Single(r.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.StartsWith("brindel-toy: cannot use the data folder", line);
+        Assert.Contains("brindel-toy.log", line);
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("wayland-9")]

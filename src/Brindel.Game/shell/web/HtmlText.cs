@@ -17,7 +17,7 @@ public static class HtmlText
     public const int MaxBlockLength = 1200;
 
     /// <summary>A longer title is cut the same way: it stands alone, in big letters, above the text.</summary>
-    public const int MaxTitleLength = 200;
+    public const int MaxTitleLength = 120;
 
     private static readonly HashSet<string> Dropped = new(StringComparer.OrdinalIgnoreCase)
     {

@@ -54,7 +54,12 @@ public static class GameHost
             window?.Dispose();
             return failed;
         }
-        window?.Show(prepared.Width, prepared.Height);
+        if (window != null)
+        {
+            var (width, height, warning) = WindowBounds.Fit(prepared.Width, prepared.Height, window.MonitorSize);
+            if (warning != null) prepared.Log!.Warning(warning);
+            window.Show(width, height);
+        }
         StartupTrace.Mark("window open");
 
         var (log, parsed, storeTask, audio, application, setup) =
@@ -180,7 +185,18 @@ public static class GameHost
         }
 
         var log = p.Log = new Log();
-        var fileLog = new FileLogSink(paths.DataFolder);
+        FileLogSink fileLog;
+        try
+        {
+            fileLog = new FileLogSink(paths.DataFolder);
+        }
+        catch (IOException e)
+        {
+            // A read-only folder, say: nothing of the game could be kept there either.
+            Console.Error.WriteLine($"brindel-toy: cannot use the data folder: {e.Message.ReplaceLineEndings(" ")}");
+            p.ExitCode = 3;
+            return p;
+        }
         p.Owned.Add(fileLog);
         var background = new BackgroundLogSink(new ConsoleLogSink(), fileLog);
         p.Owned.Add(background);
@@ -208,8 +224,10 @@ public static class GameHost
 
         var settings = AppSettingsFile.Load(paths.DataFolder, log);
         StartupTrace.Mark("settings read");
-        p.Width = options.Width ?? settings.WindowWidth;
-        p.Height = options.Height ?? settings.WindowHeight;
+        // The monitor is not known yet: a size past any monitor's is bounded now, so no world is made at it.
+        var (width, height, tooBig) = WindowBounds.Fit(options.Width ?? settings.WindowWidth, options.Height ?? settings.WindowHeight, null);
+        if (tooBig != null) log.Warning(tooBig);
+        (p.Width, p.Height) = (width, height);
         // The store, the sound device, the world and its first scene are made while the window opens.
         var store = p.Store = Task.Run(() =>
         {
@@ -224,16 +242,16 @@ public static class GameHost
         var opener = new SystemOpener(log);
         var application = p.Application = new DesktopApplication(log, opener);
         Action<string> clipboard = text => p.Surface?.SetClipboard(text);
-        p.World = Task.Run(() => BuildWorld(options, game, new WorldParts(env, paths, settings, log, store, audio, opener, application, clipboard)));
+        p.World = Task.Run(() => BuildWorld(options, game, new WorldParts(env, paths, settings, log, store, audio, opener, application, clipboard), (width, height)));
         return p;
     }
 
     /// <summary>Makes the world with its services and loads the first scene (off the main thread, while the window opens).</summary>
-    private static World BuildWorld(HostOptions options, GameDefinition game, WorldParts p)
+    private static World BuildWorld(HostOptions options, GameDefinition game, WorldParts p, (int Width, int Height) size)
     {
         var w = new World(options.Seed, new PendingPreferenceStore(p.Store.ContinueWith(t => (IPreferenceStore)t.Result)), p.Audio);
         w.Log.AddSink(new ForwardingLogSink(p.Log));
-        w.Screen.Resize(options.Width ?? p.Settings.WindowWidth, options.Height ?? p.Settings.WindowHeight);
+        w.Screen.Resize(size.Width, size.Height);
         var device = new DesktopDeviceInfo(p.Env, p.Paths.DataFolder, p.Settings.Offline);
         w.Services.Set<ITextRenderer>(new SkiaTextRenderer(() => FontLibrary.Shared));
         w.Services.Set<IDeviceInfo>(device);

@@ -96,7 +96,14 @@ public sealed class AppSettingsFile : IAppSettings
                 return;
             }
             foreach (var property in doc.RootElement.EnumerateObject())
+            {
+                if (Whole(() => property.Name) == null)
+                {
+                    log.Warning($"{FilePath}: a key is not text of whole characters (it holds half of a character pair); ignored it");
+                    continue;
+                }
                 ApplyOne(property, log);
+            }
         }
     }
 
@@ -120,9 +127,22 @@ public sealed class AppSettingsFile : IAppSettings
 
     private string Text(JsonElement v, string name, string fallback, Log log)
     {
-        if (v.ValueKind == JsonValueKind.String) return v.GetString()!;
-        WrongKind(name, "a text in quotes", log);
+        if (v.ValueKind == JsonValueKind.String && Whole(v.GetString) is { } text) return text;
+        WrongKind(name, "a text in quotes, of whole characters", log);
         return fallback;
+    }
+
+    /// <summary>The text, or null where it holds half of a character pair (which no text of the game can use).</summary>
+    private static string? Whole(Func<string?> read)
+    {
+        try
+        {
+            return read();
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
     }
 
     private bool Flag(JsonElement v, string name, bool fallback, Log log)

@@ -4,7 +4,7 @@ namespace Brindel.Desktop.Services;
 
 /// <summary>
 /// Writes a file through a hidden temporary one beside it, moved into place once flushed, so no reader ever sees it
-/// half written. An existing file of the same name is replaced.
+/// half written. An existing file of the same name is replaced, or kept with the new one under a numbered name.
 /// </summary>
 internal static class WholeFile
 {
@@ -15,10 +15,55 @@ internal static class WholeFile
             throw new ArgumentException($"{what} \"{fileName}\" must be a plain file name", nameof(fileName));
     }
 
+    /// <summary>The most names <see cref="WriteNew"/> tries before it gives up.</summary>
+    public const int MaxNumbered = 1000;
+
     /// <summary>Writes <paramref name="bytes"/> as <paramref name="fileName"/> in <paramref name="folder"/>; <paramref name="what"/> names it in the error.</summary>
-    public static string Write(string folder, string fileName, byte[] bytes, string what)
+    public static string Write(string folder, string fileName, byte[] bytes, string what) =>
+        Write(folder, fileName, bytes, what, temp =>
+        {
+            var target = Path.Combine(folder, fileName);
+            File.Move(temp, target, overwrite: true);
+            return target;
+        });
+
+    /// <summary>
+    /// Writes <paramref name="bytes"/> under a name no file of <paramref name="folder"/> has: <paramref name="fileName"/>,
+    /// or when it is taken the first free of "name-2.ext", "name-3.ext" ...; returns the path written.
+    /// </summary>
+    public static string WriteNew(string folder, string fileName, byte[] bytes, string what) =>
+        Write(folder, fileName, bytes, what, temp =>
+        {
+            var (stem, ext) = (Path.GetFileNameWithoutExtension(fileName), Path.GetExtension(fileName));
+            for (var n = 1; n <= MaxNumbered; n++)
+            {
+                var target = Path.Combine(folder, n == 1 ? fileName : $"{stem}-{n}{ext}");
+                try
+                {
+                    // The name is claimed by creating it, which fails when any file has it, also one made
+                    // meanwhile; the whole picture then replaces the empty claim in one step.
+                    new FileStream(target, FileMode.CreateNew, FileAccess.Write, FileShare.None).Dispose();
+                }
+                catch (IOException) when (Path.Exists(target))
+                {
+                    continue;
+                }
+                try
+                {
+                    File.Move(temp, target, overwrite: true);
+                }
+                catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+                {
+                    TryDelete(target);
+                    throw;
+                }
+                return target;
+            }
+            throw new IOException($"{fileName} and its {MaxNumbered - 1} numbered names are all taken");
+        });
+
+    private static string Write(string folder, string fileName, byte[] bytes, string what, Func<string, string> moveIntoPlace)
     {
-        var target = Path.Combine(folder, fileName);
         var temp = Path.Combine(folder, $".{fileName}.{Guid.NewGuid():N}.tmp");
         try
         {
@@ -28,14 +73,13 @@ internal static class WholeFile
                 file.Write(bytes);
                 file.Flush(flushToDisk: true);
             }
-            File.Move(temp, target, overwrite: true);
+            return moveIntoPlace(temp);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             TryDelete(temp);
             throw new IOException($"cannot write {what} into {folder}: {e.Message}", e);
         }
-        return target;
     }
 
     /// <summary>

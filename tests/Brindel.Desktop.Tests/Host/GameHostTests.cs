@@ -1,3 +1,4 @@
+using Brindel.Desktop.Host;
 using Brindel.Desktop.Tests.Backend;
 
 namespace Brindel.Desktop.Tests.Host;
@@ -102,6 +103,20 @@ public sealed class GameHostTests : IDisposable
         Assert.Contains("Scene loaded: Splash", r.Output);
     }
 
+    [Fact]
+    public void A_data_folder_where_the_log_cannot_be_written_exits_3_saying_so_in_one_line()
+    {
+        // As a read-only folder does; a folder in the log's place refuses the write for any user, root too.
+        Directory.CreateDirectory(Path.Combine(data.FullName, "brindel-toy.log"));
+
+        var r = GameProcess.Run(["--headless", "--fixed-step", "--frames", "5", "--data-dir", data.FullName]);
+
+        Assert.Equal(3, r.ExitCode);
+        var line = Assert.Single(r.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.StartsWith("brindel-toy: cannot use the data folder", line);
+        Assert.Contains("brindel-toy.log", line);
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("wayland-9")]
@@ -162,5 +177,34 @@ public sealed class GameHostTests : IDisposable
         Assert.True(r.ExitCode == 0, r.Errors);
         using var image = SkiaSharp.SKBitmap.Decode(File.ReadAllBytes(shot));
         Assert.Equal((720, 1100), (image.Width, image.Height));
+    }
+
+    [Fact]
+    public void Headless_a_window_size_past_any_monitor_is_bounded_with_a_warning()
+    {
+        File.WriteAllText(Path.Combine(data.FullName, "settings.json"), "{ \"WindowWidth\": 16384, \"WindowHeight\": 16384 }");
+
+        var r = GameProcess.Run(["--headless", "--fixed-step", "--frames", "5", "--data-dir", data.FullName]);
+
+        Assert.True(r.ExitCode == 0, r.Errors);
+        var side = WindowBounds.UnknownMonitorSide;
+        Assert.Contains($"a window of 16384x16384 is bigger than the largest window opened without a monitor's size ({side}x{side}); opening it at {side}x{side}", r.Errors);
+    }
+
+    [WindowFact]
+    public void A_window_size_bigger_than_the_monitor_opens_fitting_it_with_its_shape_kept()
+    {
+        File.WriteAllText(Path.Combine(data.FullName, "settings.json"), "{ \"WindowWidth\": 16384, \"WindowHeight\": 16384 }");
+        var script = Path.Combine(data.FullName, "run.txt");
+        var shot = Path.Combine(data.FullName, "first.png");
+        File.WriteAllLines(script, [$"shot {shot}", "quit"]);
+
+        var r = GameProcess.Run(["--fixed-step", "--script", script, "--data-dir", data.FullName]);
+
+        Assert.True(r.ExitCode == 0, r.Errors);
+        Assert.Contains("is bigger than the monitor", r.Errors);
+        using var image = SkiaSharp.SKBitmap.Decode(File.ReadAllBytes(shot));
+        Assert.Equal(image.Width, image.Height);
+        Assert.InRange(image.Width, WindowBounds.MinSide, WindowBounds.UnknownMonitorSide);
     }
 }

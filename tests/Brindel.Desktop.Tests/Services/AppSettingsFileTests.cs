@@ -114,6 +114,8 @@ public sealed class AppSettingsFileTests : IDisposable
     [InlineData("\"WindowHeight\": 960.5", "WindowHeight")]
     [InlineData("\"AdsOffline\": \"yes\"", "AdsOffline")]
     [InlineData("\"BannerUnitId\": 42", "BannerUnitId")]
+    [InlineData("\"BannerUnitId\": \"house\\ud800\"", "BannerUnitId")]
+    [InlineData("\"BannerUnitId\": \"\\udc00house\"", "BannerUnitId")]
     public void A_value_of_the_wrong_kind_takes_its_default_with_a_warning_naming_the_key(string entry, string key)
     {
         File.WriteAllText(SettingsPath, "{ " + entry + ", \"VideoGameIdOther\": \"77\" }");
@@ -126,6 +128,22 @@ public sealed class AppSettingsFileTests : IDisposable
         Assert.Equal("brindel-house-banner", settings.BannerUnitId);
         Assert.Equal("77", settings.VideoGameIdOther);
         Assert.Contains($"\"{key}\"", Assert.Single(lines.Lines));
+    }
+
+    [Theory]
+    [InlineData("Banner\\ud800UnitId")]
+    [InlineData("\\udfff")]
+    public void A_key_that_is_not_whole_characters_is_ignored_with_a_warning_and_the_rest_is_read(string key)
+    {
+        File.WriteAllText(SettingsPath, "{ \"" + key + "\": \"x\", \"VideoGameIdOther\": \"77\" }");
+
+        var settings = AppSettingsFile.Load(folder.Path, log);
+
+        Assert.Equal("brindel-house-banner", settings.BannerUnitId);
+        Assert.Equal("77", settings.VideoGameIdOther);
+        var line = Assert.Single(lines.Entries);
+        Assert.Equal(LogLevel.Warning, line.Level);
+        Assert.Contains(SettingsPath, line.Line);
     }
 
     private static void AssertDefaults(AppSettingsFile s)

@@ -119,10 +119,8 @@ internal static class GalleryBench
     /// <summary>A toy of every kind in turn: parts and colours spread over their whole ranges.</summary>
     private static ToyRecord Toy(int i)
     {
-        var c = PartCounts.Default;
-        int[] counts = [c.BodyColors, c.Eyes, c.Hairs, c.Beards, c.Acessories, c.Hats, c.Glasses, c.Extras, c.Tshirts, c.Jackets, c.DressesPaints, c.Objects, c.Colors, c.Colors, c.Colors, c.Colors];
-        var values = new int[16];
-        for (var k = 0; k < 16; k++) values[k] = (i * (7 + 2 * k) + k * 3) % counts[k];
+        var values = new int[ToyKeys.IntPrefixes.Count];
+        for (var k = 0; k < values.Length; k++) values[k] = (i * (7 + 2 * k) + k * 3) % PartCounts.Default.CountOf(k);
         return ToyRecord.FromValues($"Toy {i + 1}", values);
     }
 }

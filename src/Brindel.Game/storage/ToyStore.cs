@@ -1,5 +1,6 @@
 using Brindel.Engine;
 using Brindel.Engine.Storage;
+using Brindel.Game.Avatar;
 
 namespace Brindel.Game.Storage;
 
@@ -118,22 +119,8 @@ public sealed class ToyStore
             return false;
         }
         var t = toy.Toy;
-        EditCharData.currentBodyColorId = t.BodyColor;
-        EditCharData.currentEyeId = t.EyeId;
-        EditCharData.currentHairId = t.HairId;
-        EditCharData.currentBeardId = t.BeardId;
-        EditCharData.currentAcessoriesId = t.AcessoriesId;
-        EditCharData.currentHatId = t.HatId;
-        EditCharData.currentGlassesId = t.GlassesId;
-        EditCharData.currentExtraId = t.ExtraId;
-        EditCharData.currentTShirtId = t.TshirtId;
-        EditCharData.currentjacketId = t.JacketId;
-        EditCharData.currentpantsId = t.PantsId;
-        EditCharData.currentobjectsId = t.ObjectsId;
-        EditCharData.hairColorId = t.HairColor;
-        EditCharData.eyeColorId = t.EyesColor;
-        EditCharData.beardColorId = t.BeardColor;
-        EditCharData.glassesColorId = t.GlassesColor;
+        foreach (var c in PartCategories.All) c.Edited() = t.PartId(c);
+        foreach (var c in PartCategories.Coloured) c.Colour!.Edited() = t.ColourId(c);
         EditCharData.currentName = t.Name;
         EditCharData.currentCharId = slot;
         return true;

@@ -6,6 +6,7 @@ using Brindel.Desktop.Tests.Services;
 using Brindel.Desktop.Tools;
 using Brindel.Engine;
 using Brindel.Engine.Storage;
+using Brindel.Game.Avatar;
 using Brindel.Game.Storage;
 
 namespace Brindel.Desktop.Tests.Tools;
@@ -169,6 +170,8 @@ public sealed class ToysCommandTests : IDisposable
                 Assert.All(Enumerable.Range(1, 20), i => Assert.Contains(who + i, names));
     }
 
+    private static int Hats => PartCategories.Hat.Count;
+
     public static TheoryData<string, Func<JsonObject, string>, string> BadFiles => new()
     {
         { "not JSON", _ => "{\"format\": ", "it is not valid JSON" },
@@ -186,8 +189,8 @@ public sealed class ToysCommandTests : IDisposable
         { "unknown top field", b => Set(b, n => n["extra"] = 1), "the file has an unknown field \"extra\"" },
         { "missing field", b => Set(b, n => Toy(n, 1).Remove("hatId")), "toy 1 has no field \"hatId\"" },
         { "unknown toy field", b => Set(b, n => Toy(n, 2)["hatid"] = 1), "toy 2 has an unknown field \"hatid\"" },
-        { "hat out of range", b => Set(b, n => Toy(n, 2)["hatId"] = 19), "toy 2 (\"b\"): \"hatId\" is 19, outside 0 to 18" },
-        { "negative colour", b => Set(b, n => Toy(n, 1)["eyesColor"] = -1), "toy 1 (\"a\"): \"eyesColor\" is -1, outside 0 to 74" },
+        { "hat out of range", b => Set(b, n => Toy(n, 2)["hatId"] = Hats), $"toy 2 (\"b\"): \"hatId\" is {Hats}, outside 0 to {Hats - 1}" },
+        { "negative colour", b => Set(b, n => Toy(n, 1)["eyesColor"] = -1), $"toy 1 (\"a\"): \"eyesColor\" is -1, outside 0 to {Palette.Count - 1}" },
         { "body colour out of range", b => Set(b, n => Toy(n, 1)["bodyColor"] = 7), "\"bodyColor\" is 7, outside 0 to 6" },
         { "number as text", b => Set(b, n => Toy(n, 1)["pantsId"] = "3"), "\"pantsId\" is \"3\", not a whole number" },
         { "fraction", b => Set(b, n => Toy(n, 1)["pantsId"] = 2.5), "\"pantsId\" is 2.5, not a whole number" },

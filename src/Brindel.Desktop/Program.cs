@@ -22,6 +22,11 @@ public static class Program
             Console.WriteLine(HostOptions.Usage);
             return 0;
         }
+        catch (VersionRequested)
+        {
+            Console.WriteLine(HostOptions.VersionLine);
+            return 0;
+        }
         catch (ArgumentException e)
         {
             Console.Error.WriteLine($"brindel-toy: {e.Message}");

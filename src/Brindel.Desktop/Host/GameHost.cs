@@ -164,7 +164,7 @@ public static class GameHost
         var log = p.Log = new Log();
         var fileLog = new FileLogSink(paths.DataFolder);
         p.Owned.Add(fileLog);
-        var background = new BackgroundLogSink(new ConsoleLogSink(), fileLog);
+        var background = new BackgroundLogSink(new ConsoleLogSink(options.Verbose), fileLog);
         p.Owned.Add(background);
         log.AddSink(background);
 

@@ -14,6 +14,9 @@ public sealed unsafe class RaylibWindow : IDisposable
     public const int DefaultWidth = 540;
     public const int DefaultHeight = 960;
 
+    /// <summary>The window's class on the desktop, which its menu entry names as its StartupWMClass.</summary>
+    public const string ClassName = "brindel-toy";
+
     /// <summary>Icon sizes offered to the desktop, which picks the one it shows.</summary>
     private static readonly int[] IconSizes = [32, 64, 128];
 
@@ -67,6 +70,8 @@ public sealed unsafe class RaylibWindow : IDisposable
             Interlocked.Exchange(ref openWindows, 0);
             throw new InvalidOperationException($"the window '{title}' could not be opened (no OpenGL 3.3 context?)");
         }
+        WindowEvents.Install();
+        X11Class.Set(ClassName);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(120, 200);
         ApplyFrameRate();
@@ -206,6 +211,7 @@ public sealed unsafe class RaylibWindow : IDisposable
     {
         if (disposed) return;
         disposed = true;
+        WindowEvents.Uninstall();
         Raylib.CloseWindow();
         Interlocked.Exchange(ref openWindows, 0);
     }

@@ -80,6 +80,65 @@ public sealed unsafe class RaylibWindow : IDisposable
         if (drawIcon != null) SetIcon(drawIcon);
     }
 
+    /// <summary>
+    /// Puts a hidden window on the screen as <paramref name="placement"/> says: its size, its position (or centred
+    /// on the first monitor) and full screen.
+    /// </summary>
+    public void Show(Host.WindowPlacement placement)
+    {
+        ArgumentNullException.ThrowIfNull(placement);
+        Show(placement.Width, placement.Height);
+        var monitors = Monitors();
+        var (x, y) = placement is { X: { } px, Y: { } py } ? (px, py)
+            : monitors.Count > 0 ? placement.CentredOn(monitors[0]) : ((int)Raylib.GetWindowPosition().X, (int)Raylib.GetWindowPosition().Y);
+        Raylib.SetWindowPosition(x, y);
+        if (placement.Fullscreen && !IsFullscreen) ToggleFullscreen();
+    }
+
+    /// <summary>The desktop's monitors, as the window system reports them.</summary>
+    public static IReadOnlyList<Host.MonitorArea> Monitors()
+    {
+        var list = new List<Host.MonitorArea>();
+        for (var i = 0; i < Raylib.GetMonitorCount(); i++)
+        {
+            var at = Raylib.GetMonitorPosition(i);
+            list.Add(new Host.MonitorArea((int)at.X, (int)at.Y, Raylib.GetMonitorWidth(i), Raylib.GetMonitorHeight(i)));
+        }
+        return list;
+    }
+
+    /// <summary>Screen pixels per ordinary pixel on the first monitor (see <see cref="Host.DesktopScale"/>).</summary>
+    public static double DesktopScale() =>
+        Host.DesktopScale.Factor(X11Resources.Read(), Environment.GetEnvironmentVariable("GDK_SCALE"),
+            Raylib.GetMonitorCount() > 0 ? Raylib.GetMonitorWidth(0) : 0, Raylib.GetMonitorCount() > 0 ? Raylib.GetMonitorPhysicalWidth(0) : 0);
+
+    /// <summary>The window covers its monitor, without borders.</summary>
+    public bool IsFullscreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
+
+    private Host.WindowPlacement? windowed;
+
+    /// <summary>Full screen (borderless, at the monitor's size) and back to the window as it was.</summary>
+    public void ToggleFullscreen()
+    {
+        ObjectDisposedException.ThrowIf(disposed, this);
+        if (!IsFullscreen) windowed = Placement with { Fullscreen = false };
+        Raylib.ToggleBorderlessWindowed();
+    }
+
+    /// <summary>
+    /// The window as it should open next time: its windowed size and position (those from before full screen, when
+    /// in it) and whether it is in full screen.
+    /// </summary>
+    public Host.WindowPlacement Placement
+    {
+        get
+        {
+            if (IsFullscreen && windowed != null) return windowed with { Fullscreen = true };
+            var at = Raylib.GetWindowPosition();
+            return new Host.WindowPlacement(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), (int)at.X, (int)at.Y, IsFullscreen);
+        }
+    }
+
     /// <summary>Puts a hidden window on the screen at the given size (a shown one only changes its size).</summary>
     public void Show(int width, int height)
     {

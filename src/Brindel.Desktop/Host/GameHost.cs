@@ -52,7 +52,7 @@ public static class GameHost
             window?.Dispose();
             return failed;
         }
-        window?.Show(prepared.Width, prepared.Height);
+        window?.Show(Placement(options, prepared.Settings!, defaults));
         StartupTrace.Mark("window open");
 
         var (log, parsed, storeTask, audio, application, setup) =
@@ -113,6 +113,12 @@ public static class GameHost
             try
             {
                 loop.Run();
+                // A scripted run or one given its size is not how the player left the window.
+                if (window != null && options.ScriptPath == null && options.Width == null)
+                {
+                    var p = window.Placement;
+                    prepared.Settings!.SaveWindow(p.Width, p.Height, p.X, p.Y, p.Fullscreen, log);
+                }
             }
             catch (EngineException e) when (script != null && e.Message.StartsWith(options.ScriptPath!, StringComparison.Ordinal))
             {
@@ -123,6 +129,24 @@ public static class GameHost
         return 0;
     }
 
+    /// <summary>
+    /// Where the window opens: the size of --size, else the remembered one (the default one scaled to the desktop's
+    /// pixels), the remembered position, full screen when asked or remembered; all fitted to the monitors.
+    /// </summary>
+    private static WindowPlacement Placement(HostOptions options, AppSettingsFile settings, AppSettingsFile defaults)
+    {
+        var (w, h) = (options.Width ?? settings.WindowWidth, options.Height ?? settings.WindowHeight);
+        var (dw, dh) = (defaults.WindowWidth, defaults.WindowHeight);
+        if (options.Width == null && (w, h) == (dw, dh))
+        {
+            var scale = RaylibWindow.DesktopScale();
+            (w, h) = (dw, dh) = ((int)Math.Round(dw * scale), (int)Math.Round(dh * scale));
+        }
+        var placement = new WindowPlacement(w, h, settings.WindowX, settings.WindowY,
+            options.Fullscreen || (settings.Fullscreen && options.Width == null));
+        return placement.FitTo(RaylibWindow.Monitors(), dw, dh);
+    }
+
     /// <summary>What the host makes beside the opening window, or why it cannot start.</summary>
     private sealed class Prepared : IDisposable
     {
@@ -130,6 +154,7 @@ public static class GameHost
         public Log? Log;
         public Script? Script;
         public int Width, Height;
+        public AppSettingsFile? Settings;
         public Task<SqlitePreferenceStore>? Store;
         public PendingAudioBackend? Audio;
         public DesktopApplication? Application;
@@ -190,6 +215,7 @@ public static class GameHost
 
         var settings = AppSettingsFile.Load(paths.DataFolder, log);
         StartupTrace.Mark("settings read");
+        p.Settings = settings;
         p.Width = options.Width ?? settings.WindowWidth;
         p.Height = options.Height ?? settings.WindowHeight;
         // The store, the sound device, the world and its first scene are made while the window opens.

@@ -1,5 +1,6 @@
 using Brindel.Desktop.Backend;
 using Brindel.Engine;
+using Brindel.Engine.Input;
 using Brindel.Engine.Rendering;
 using Brindel.Skia;
 
@@ -16,6 +17,10 @@ internal sealed class WindowSurface : IFrameSurface
     private readonly RenderList list = new();
     private readonly Log log;
     private readonly List<Task> writes = new();
+    private readonly World world;
+
+    /// <summary>The keys that turn full screen on and off; the game never sees them.</summary>
+    public static readonly KeyChord[] FullscreenKeys = [new(Key.F11, KeyModifiers.None), new(Key.Enter, KeyModifiers.Alt)];
 
     /// <summary>Takes over an open window for the world (the window opens while the world is built).</summary>
     public WindowSurface(World world, RaylibWindow window, PendingAudioBackend audio, Log log)
@@ -23,7 +28,9 @@ internal sealed class WindowSurface : IFrameSurface
         this.audio = audio;
         this.log = log;
         this.window = window;
+        this.world = world;
         window.Clock = world.Clock;
+        foreach (var chord in FullscreenKeys) world.Input.Reserve(chord);
         renderer = new RaylibRenderer(log);
         Capture = new FrameCapture(log);
         builder = new RenderBuilder(world.Services.TryGet<ITextRenderer>());
@@ -89,7 +96,12 @@ internal sealed class WindowSurface : IFrameSurface
         audio.Update();
     }
 
-    public void EndFrame() => window.EndFrame();
+    public void EndFrame()
+    {
+        window.EndFrame();
+        // The layout follows the new size from the next frame, as for any resize.
+        if (FullscreenKeys.Any(world.Input.ChordPressed)) window.ToggleFullscreen();
+    }
 
     /// <summary>Draws the frame off-screen at its size and writes it as PNG without holding up the frame loop.</summary>
     private void WriteShot(string path)

@@ -52,6 +52,8 @@ public static class Program
                 return RenderCommand.Run(rest);
             case "sheets":
                 return SheetsCommand.Run(rest);
+            case "desktop":
+                return DesktopCommand.Run(rest, DesktopEnvironment.FromProcess(), Environment.ProcessPath ?? "brindel-toy", Console.Out, Console.Error);
             default:
                 Console.Error.WriteLine($"brindel-toy: unknown command \"{args[0]}\"");
                 Console.Error.WriteLine(HostOptions.Usage);

@@ -227,25 +227,32 @@ public sealed unsafe class RaylibWindow : IDisposable
         Raylib.SetTargetFPS(Math.Max(0, appliedFrameRate));
     }
 
-    private static void SetIcon(Func<int, byte[]> drawIcon)
+    private static void SetIcon(Func<int, byte[]> drawIcon) =>
+        SetIcons(IconSizes.Select(size => (size, drawIcon(size))).ToList());
+
+    /// <summary>Gives the desktop the window's icon at several sizes (side, premultiplied RGBA); it picks the one it shows.</summary>
+    public static void SetIcons(IReadOnlyList<(int Size, byte[] Pixels)> icons)
     {
-        var buffers = new byte[IconSizes.Length][];
-        for (var i = 0; i < IconSizes.Length; i++)
+        ArgumentNullException.ThrowIfNull(icons);
+        var handles = new List<System.Runtime.InteropServices.GCHandle>();
+        var images = new Image[icons.Count];
+        try
         {
-            var s = IconSizes[i];
-            var pixels = drawIcon(s);
-            if (pixels.Length != s * s * 4)
-                throw new ArgumentException($"the icon drawing gave {pixels.Length} bytes for a {s}x{s} icon, expected {s * s * 4}", nameof(drawIcon));
-            buffers[i] = Unpremultiply(pixels);
+            for (var i = 0; i < icons.Count; i++)
+            {
+                var (s, pixels) = icons[i];
+                if (pixels.Length != s * s * 4)
+                    throw new ArgumentException($"the icon drawing gave {pixels.Length} bytes for a {s}x{s} icon, expected {s * s * 4}", nameof(icons));
+                // The desktop copies the icons, so they may point into pinned managed memory for the call.
+                var h = System.Runtime.InteropServices.GCHandle.Alloc(Unpremultiply(pixels), System.Runtime.InteropServices.GCHandleType.Pinned);
+                handles.Add(h);
+                images[i] = IconImage((byte*)h.AddrOfPinnedObject(), s);
+            }
+            fixed (Image* first = images) Raylib.SetWindowIcons(first, images.Length);
         }
-        // The desktop copies the icons, so they may point into pinned managed memory (never unloaded).
-        fixed (byte* p0 = buffers[0], p1 = buffers[1], p2 = buffers[2])
+        finally
         {
-            var images = stackalloc Image[3];
-            images[0] = IconImage(p0, IconSizes[0]);
-            images[1] = IconImage(p1, IconSizes[1]);
-            images[2] = IconImage(p2, IconSizes[2]);
-            Raylib.SetWindowIcons(images, 3);
+            foreach (var h in handles) h.Free();
         }
     }
 

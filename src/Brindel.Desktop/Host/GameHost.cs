@@ -7,6 +7,7 @@ using Brindel.Engine.Rendering;
 using Brindel.Engine.Storage;
 using Brindel.Game.Ads;
 using Brindel.Game.Platform;
+using Brindel.Game.Shell;
 using Brindel.Skia;
 
 namespace Brindel.Desktop.Host;
@@ -52,6 +53,7 @@ public static class GameHost
             window?.Dispose();
             return failed;
         }
+        if (window != null && prepared.Icons != null) RaylibWindow.SetIcons(prepared.Icons);
         window?.Show(Placement(options, prepared.Settings!, defaults));
         StartupTrace.Mark("window open");
 
@@ -155,6 +157,8 @@ public static class GameHost
         public Script? Script;
         public int Width, Height;
         public AppSettingsFile? Settings;
+        /// <summary>The window's icon at each size, drawn beside the opening window.</summary>
+        public List<(int Size, byte[] Pixels)>? Icons;
         public Task<SqlitePreferenceStore>? Store;
         public PendingAudioBackend? Audio;
         public DesktopApplication? Application;
@@ -213,6 +217,7 @@ public static class GameHost
             }
         }
 
+        if (!options.Headless) p.Icons = AppIconArt.Sizes.Select(s => (s, AppIconArt.Render(s))).ToList();
         var settings = AppSettingsFile.Load(paths.DataFolder, log);
         StartupTrace.Mark("settings read");
         p.Settings = settings;

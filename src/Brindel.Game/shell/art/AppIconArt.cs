@@ -1,0 +1,49 @@
+using Brindel.Game.Kit.Ui;
+using Brindel.Skia;
+using SkiaSharp;
+
+namespace Brindel.Game.Shell;
+
+/// <summary>
+/// The program's icon for the desktop: one of the transition's toy heads, smiling, on a round yellow tile. One
+/// drawing on a 256 x 256 canvas, scaled to each size the desktop asks for.
+/// </summary>
+public static class AppIconArt
+{
+    public const int Size = 256;
+
+    /// <summary>The sizes the desktop is given, in pixels.</summary>
+    public static readonly int[] Sizes = [16, 32, 48, 64, 128, 256];
+
+    /// <summary>The head (with its cap) and the eyes of the icon, by their indices in the head and eye art.</summary>
+    private const int Character = 1, Eyes = 6;
+
+    public static void Draw(SKCanvas c)
+    {
+        using var tile = UiDraw.RoundRect(new SKRect(12, 12, 244, 244), 64);
+        UiDraw.Shadow(c, tile, 6, 5, 0.22f);
+        UiDraw.Sticker(c, tile, UiPalette.Of(UiColor.Yellow), 7, 26, lightBand: true);
+        c.Save();
+        // The head's own canvas is 320 wide with the face low in it: fill the tile with the face and the cap.
+        c.Translate(128, 128);
+        c.Scale(0.76f);
+        c.Translate(-HeadArt.Size / 2f, -HeadArt.Size / 2f - 14);
+        HeadArt.Draw(c, Character);
+        var area = HeadArt.EyeArea;
+        c.Translate(area.Left, area.Top);
+        c.Scale(area.Width / EyeArt.Width, area.Height / EyeArt.Height);
+        EyeArt.Draw(c, Eyes);
+        c.Restore();
+    }
+
+    /// <summary>The icon at <paramref name="size"/> x <paramref name="size"/> pixels, premultiplied RGBA.</summary>
+    public static byte[] Render(int size) =>
+        SkiaTextures.Render(size, size, c =>
+        {
+            c.Scale(size / (float)Size);
+            Draw(c);
+        });
+
+    /// <summary>The icon at <paramref name="size"/> pixels as a PNG file's bytes.</summary>
+    public static byte[] Png(int size) => SkiaTextures.EncodePng(Render(size), size, size);
+}

@@ -219,7 +219,24 @@ public sealed unsafe class RaylibWindow : IDisposable
         Raylib.SetClipboardText(text);
     }
 
-    private int TargetFrameRate => Clock?.TargetFrameRate ?? 60;
+    /// <summary>A lower rate than the game's while the window is not looked at; null for the game's own.</summary>
+    public int? FrameRateLimit { get; set; }
+
+    private int TargetFrameRate => Math.Min(Clock?.TargetFrameRate ?? 60, FrameRateLimit ?? int.MaxValue);
+
+    /// <summary>How much of the window the player can see.</summary>
+    public Host.WindowActivity Activity =>
+        Raylib.IsWindowMinimized() || Raylib.IsWindowHidden() ? Host.WindowActivity.Hidden
+        : Raylib.IsWindowFocused() ? Host.WindowActivity.Focused
+        : Host.WindowActivity.Unfocused;
+
+    /// <summary>While nothing is drawn: waits a little and takes the window system's news (a restore, a close).</summary>
+    public void Idle(int timesPerSecond)
+    {
+        ObjectDisposedException.ThrowIf(disposed, this);
+        Thread.Sleep(1000 / Math.Max(1, timesPerSecond));
+        Raylib.PollInputEvents();
+    }
 
     private void ApplyFrameRate()
     {

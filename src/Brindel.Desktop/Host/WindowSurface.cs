@@ -58,9 +58,26 @@ internal sealed class WindowSurface : IFrameSurface
     /// </summary>
     private const int AheadAfterFrames = 30, QuietAfterFrames = 240;
 
+    private readonly FramePacing pacing = new();
+    private bool audioResting;
+
+    public bool Rest()
+    {
+        var step = pacing.Next(window.Activity, world.Clock.TargetFrameRate);
+        if (!step.Runs)
+        {
+            if (!audioResting) audio.Rest(audioResting = true);
+            window.Idle(step.FrameRate);
+            return true;
+        }
+        if (audioResting) audio.Rest(audioResting = false);
+        window.FrameRateLimit = step.FrameRate;
+        return false;
+    }
+
     public float BeginFrame(World world, bool scripted)
     {
-        var dt = window.BeginFrame();
+        var dt = pacing.FrameTime(window.BeginFrame());
         frameStart = System.Diagnostics.Stopwatch.GetTimestamp();
         // A script's pointer and the window's own would fight over the same finger.
         if (!scripted) input.Update(world.Input);

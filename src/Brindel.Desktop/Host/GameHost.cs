@@ -7,7 +7,7 @@ using Brindel.Engine.Rendering;
 using Brindel.Engine.Storage;
 using Brindel.Game.Ads;
 using Brindel.Game.Platform;
-using Brindel.Game.Shell;
+using Brindel.Game.Shell.Art;
 using Brindel.Skia;
 
 namespace Brindel.Desktop.Host;

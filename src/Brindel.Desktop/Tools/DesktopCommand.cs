@@ -1,6 +1,6 @@
 using System.Text;
 using Brindel.Desktop.Services;
-using Brindel.Game.Shell;
+using Brindel.Game.Shell.Art;
 
 namespace Brindel.Desktop.Tools;
 

@@ -2,7 +2,7 @@ using Brindel.Desktop.Backend;
 using Brindel.Desktop.Services;
 using Brindel.Desktop.Tests.Services;
 using Brindel.Desktop.Tools;
-using Brindel.Game.Shell;
+using Brindel.Game.Shell.Art;
 
 namespace Brindel.Desktop.Tests.Tools;
 

@@ -2,7 +2,7 @@ using Brindel.Game.Kit.Ui;
 using Brindel.Skia;
 using SkiaSharp;
 
-namespace Brindel.Game.Shell;
+namespace Brindel.Game.Shell.Art;
 
 /// <summary>
 /// The program's icon for the desktop: one of the transition's toy heads, smiling, on a round yellow tile. One
@@ -31,8 +31,8 @@ public static class AppIconArt
         HeadArt.Draw(c, Character);
         var area = HeadArt.EyeArea;
         c.Translate(area.Left, area.Top);
-        c.Scale(area.Width / EyeArt.Width, area.Height / EyeArt.Height);
-        EyeArt.Draw(c, Eyes);
+        c.Scale(area.Width / HeadEyeArt.Width, area.Height / HeadEyeArt.Height);
+        HeadEyeArt.Draw(c, Eyes);
         c.Restore();
     }
 

@@ -11,6 +11,9 @@ public interface IInputWindow
 
     Vector2 MousePosition { get; }
 
+    /// <summary>The mouse is over the window.</summary>
+    bool CursorOnScreen { get; }
+
     /// <summary>A mouse button is held now (0 left, 1 right, 2 middle).</summary>
     bool IsMouseButtonDown(int button);
 

@@ -30,6 +30,7 @@ public sealed class RaylibInput(IInputWindow window)
         var (down, position) = Pointer(window.IsMouseButtonDown(0), anyButton, window.MousePosition, touches,
             touches > 0 ? window.FirstTouch : Vector2.Zero);
         input.SetPointer(down, position);
+        input.SetHover(!anyButton && window.CursorOnScreen ? window.MousePosition : null);
         var wheel = window.Wheel;
         if (wheel != Vector2.Zero) input.Scroll(wheel);
 

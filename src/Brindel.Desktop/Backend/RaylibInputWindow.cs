@@ -11,6 +11,8 @@ internal sealed class RaylibInputWindow : IInputWindow
 
     public Vector2 MousePosition => Raylib.GetMousePosition();
 
+    public bool CursorOnScreen => Raylib.IsCursorOnScreen();
+
     public bool IsMouseButtonDown(int button) => Raylib.IsMouseButtonDown((MouseButton)button);
 
     public int TouchCount => Raylib.GetTouchPointCount();

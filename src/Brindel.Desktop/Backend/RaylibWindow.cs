@@ -230,6 +230,16 @@ public sealed unsafe class RaylibWindow : IDisposable
         : Raylib.IsWindowFocused() ? Host.WindowActivity.Focused
         : Host.WindowActivity.Unfocused;
 
+    private bool hand;
+
+    /// <summary>Shows the pointing hand over something pressable, else the usual arrow.</summary>
+    public void ShowHand(bool over)
+    {
+        if (over == hand) return;
+        hand = over;
+        Raylib.SetMouseCursor(over ? MouseCursor.PointingHand : MouseCursor.Default);
+    }
+
     /// <summary>While nothing is drawn: waits a little and takes the window system's news (a restore, a close).</summary>
     public void Idle(int timesPerSecond)
     {

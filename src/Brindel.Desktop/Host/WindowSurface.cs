@@ -81,6 +81,7 @@ internal sealed class WindowSurface : IFrameSurface
         frameStart = System.Diagnostics.Stopwatch.GetTimestamp();
         // A script's pointer and the window's own would fight over the same finger.
         if (!scripted) input.Update(world.Input);
+        this.scripted = scripted;
         return dt;
     }
 
@@ -113,9 +114,12 @@ internal sealed class WindowSurface : IFrameSurface
         audio.Update();
     }
 
+    private bool scripted;
+
     public void EndFrame()
     {
         window.EndFrame();
+        window.ShowHand(!scripted && world.Events.OverPressable);
         // The layout follows the new size from the next frame, as for any resize.
         if (FullscreenKeys.Any(world.Input.ChordPressed)) window.ToggleFullscreen();
     }

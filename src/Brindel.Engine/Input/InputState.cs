@@ -94,6 +94,18 @@ public sealed class InputState
     /// <summary>The modifiers held when <paramref name="key"/> went down in this frame (none if it did not).</summary>
     public KeyModifiers ModifiersOf(Key key) => downModifiers.GetValueOrDefault(key);
 
+    /// <summary>
+    /// Reports where a mouse rests over the window while no button is held (window pixels, origin top-left), or
+    /// null when it is away or there is no mouse (touch, a script): what a press there would hit shows it can be pressed.
+    /// </summary>
+    public void SetHover(Vector2? windowPosition) =>
+        hoverQueue = windowPosition is { } w ? new Vector2(w.X, screen.Height - w.Y) : null;
+
+    /// <summary>Where the mouse rests in this frame (screen pixels, origin bottom-left), or null.</summary>
+    public Vector2? HoverPosition { get; private set; }
+
+    private Vector2? hoverQueue;
+
     /// <summary>Reports mouse wheel movement (notches; y up is away from the user, x right) for the next frame.</summary>
     public void Scroll(Vector2 notches) => scrollQueue += notches;
 
@@ -166,6 +178,7 @@ public sealed class InputState
             up.Add(k);
             releasedQueue.Remove(k);
         }
+        HoverPosition = pointerHeld ? null : hoverQueue;
         ScrollDelta = scrollQueue;
         scrollQueue = Vector2.Zero;
         TypedText = typedQueue.ToString();

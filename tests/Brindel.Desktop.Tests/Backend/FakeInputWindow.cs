@@ -11,6 +11,7 @@ internal sealed class FakeInputWindow : IInputWindow
     private readonly bool[] buttons = new bool[3];
 
     public Vector2 MousePosition { get; set; }
+    public bool CursorOnScreen { get; set; } = true;
     public int TouchCount { get; set; }
     public Vector2 FirstTouch { get; set; }
     public Vector2 Wheel { get; set; }

@@ -142,7 +142,7 @@ public static class GameHost
         if (options.Width == null && (w, h) == (dw, dh))
         {
             var scale = RaylibWindow.DesktopScale();
-            (w, h) = (dw, dh) = ((int)Math.Round(dw * scale), (int)Math.Round(dh * scale));
+            (w, h) = ((int)Math.Round(dw * scale), (int)Math.Round(dh * scale));
         }
         var placement = new WindowPlacement(w, h, settings.WindowX, settings.WindowY,
             options.Fullscreen || (settings.Fullscreen && options.Width == null));

@@ -23,18 +23,11 @@ public static class AppIconArt
         using var tile = UiDraw.RoundRect(new SKRect(12, 12, 244, 244), 64);
         UiDraw.Shadow(c, tile, 6, 5, 0.22f);
         UiDraw.Sticker(c, tile, UiPalette.Of(UiColor.Yellow), 7, 26, lightBand: true);
-        c.Save();
-        // The head's own canvas is 320 wide with the face low in it: fill the tile with the face and the cap.
-        c.Translate(128, 128);
-        c.Scale(0.76f);
-        c.Translate(-HeadArt.Size / 2f, -HeadArt.Size / 2f - 14);
-        HeadArt.Draw(c, Character);
-        var area = HeadArt.EyeArea;
-        c.Translate(area.Left, area.Top);
-        c.Scale(area.Width / HeadEyeArt.Width, area.Height / HeadEyeArt.Height);
-        HeadEyeArt.Draw(c, Eyes);
-        c.Restore();
+        // Face and cap fill the tile; the head's own canvas has the face low in it.
+        LogoArt.Head(c, Character, Eyes, 128, 128 - 14 * HeadScale, HeadScale, 0);
     }
+
+    private const float HeadScale = 0.76f;
 
     /// <summary>The icon at <paramref name="size"/> x <paramref name="size"/> pixels, premultiplied RGBA.</summary>
     public static byte[] Render(int size) =>

@@ -8,6 +8,7 @@ using Brindel.Engine.Storage;
 using Brindel.Game.Ads;
 using Brindel.Game.Gallery;
 using Brindel.Game.Platform;
+using Brindel.Game.Shell.Art;
 using Brindel.Game.Storage;
 using Brindel.Skia;
 
@@ -56,9 +57,8 @@ public static class GameHost
         }
         if (window != null)
         {
-            var (width, height, warning) = WindowBounds.Fit(prepared.Width, prepared.Height, window.MonitorSize);
-            if (warning != null) prepared.Log!.Warning(warning);
-            window.Show(width, height);
+            if (prepared.Icons != null) RaylibWindow.SetIcons(prepared.Icons);
+            window.Show(Placement(options, prepared, defaults, window.MonitorSize));
         }
         StartupTrace.Mark("window open");
 
@@ -120,6 +120,12 @@ public static class GameHost
             try
             {
                 loop.Run();
+                // A scripted run or one given its size is not how the player left the window.
+                if (window != null && options.ScriptPath == null && options.Width == null)
+                {
+                    var p = window.Placement;
+                    prepared.Settings!.SaveWindow(p.Width, p.Height, p.X, p.Y, p.Fullscreen, log);
+                }
             }
             catch (EngineException e) when (script != null && e.Message.StartsWith(options.ScriptPath!, StringComparison.Ordinal))
             {
@@ -146,6 +152,33 @@ public static class GameHost
             log.Warning($"quitting before these were written (waited {PictureWait.TotalSeconds:0} s): {string.Join(", ", unfinished)}");
     }
 
+    /// <summary>
+    /// Where the window opens: the size of --size, else the remembered one (the default one scaled to the desktop's
+    /// pixels), the remembered position, full screen when asked or remembered; all fitted to the monitors. A size
+    /// asked for that is bigger than the monitor is made to fit it, its shape kept.
+    /// </summary>
+    private static WindowPlacement Placement(HostOptions options, Prepared prepared, AppSettingsFile defaults,
+        (int Width, int Height)? monitor)
+    {
+        var settings = prepared.Settings!;
+        var (w, h) = (prepared.Width, prepared.Height);
+        var (dw, dh) = (defaults.WindowWidth, defaults.WindowHeight);
+        if (options.Width == null && (w, h) == (dw, dh))
+        {
+            var scale = RaylibWindow.DesktopScale();
+            (w, h) = ((int)Math.Round(dw * scale), (int)Math.Round(dh * scale));
+        }
+        else
+        {
+            var (fw, fh, warning) = WindowBounds.Fit(w, h, monitor);
+            if (warning != null) prepared.Log!.Warning(warning);
+            (w, h) = (fw, fh);
+        }
+        var placement = new WindowPlacement(w, h, settings.WindowX, settings.WindowY,
+            options.Fullscreen || (settings.Fullscreen && options.Width == null));
+        return placement.FitTo(RaylibWindow.Monitors(), dw, dh);
+    }
+
     /// <summary>What the host makes beside the opening window, or why it cannot start.</summary>
     private sealed class Prepared : IDisposable
     {
@@ -153,6 +186,9 @@ public static class GameHost
         public Log? Log;
         public Script? Script;
         public int Width, Height;
+        public AppSettingsFile? Settings;
+        /// <summary>The window's icon at each size, drawn beside the opening window.</summary>
+        public List<(int Size, byte[] Pixels)>? Icons;
         public Task<SqlitePreferenceStore>? Store;
         public PendingAudioBackend? Audio;
         public DesktopApplication? Application;
@@ -198,7 +234,7 @@ public static class GameHost
             return p;
         }
         p.Owned.Add(fileLog);
-        var background = new BackgroundLogSink(new ConsoleLogSink(), fileLog);
+        var background = new BackgroundLogSink(new ConsoleLogSink(options.Verbose), fileLog);
         p.Owned.Add(background);
         log.AddSink(background);
 
@@ -222,8 +258,10 @@ public static class GameHost
             }
         }
 
+        if (!options.Headless) p.Icons = AppIconArt.Sizes.Select(s => (s, AppIconArt.Render(s))).ToList();
         var settings = AppSettingsFile.Load(paths.DataFolder, log);
         StartupTrace.Mark("settings read");
+        p.Settings = settings;
         // The monitor is not known yet: a size past any monitor's is bounded now, so no world is made at it.
         var (width, height, tooBig) = WindowBounds.Fit(options.Width ?? settings.WindowWidth, options.Height ?? settings.WindowHeight, null);
         if (tooBig != null) log.Warning(tooBig);

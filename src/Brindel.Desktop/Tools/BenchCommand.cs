@@ -91,7 +91,8 @@ public static class BenchCommand
     {
         var host = Environment.ProcessPath ?? throw new InvalidOperationException("this process has no executable path");
         var psi = new ProcessStartInfo(host);
-        if (IsDotnetHost(host)) psi.ArgumentList.Add(typeof(BenchCommand).Assembly.Location);
+        // The program's assembly sits in the program's folder (a single-file program never runs through the host).
+        if (IsDotnetHost(host)) psi.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, typeof(BenchCommand).Assembly.GetName().Name + ".dll"));
         foreach (var a in arguments) psi.ArgumentList.Add(a);
         return psi;
     }

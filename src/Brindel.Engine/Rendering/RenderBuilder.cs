@@ -231,16 +231,18 @@ public sealed class RenderBuilder
         var rt = go.Transform as RectTransform;
         if (rt == null) return;
 
-        // Press feedback: a pressed control and its children are drawn a little smaller about the control's centre.
+        // Press feedback: a pressed control and its children are drawn a little smaller about the control's centre, a
+        // hovered one a little larger.
         foreach (var c in go.Components)
         {
             if (c is Selectable { Enabled: true } sel)
             {
-                if (sel.IsPressed && sel is Button b)
+                if (sel is Button b && (sel.IsPressed || sel.HoverLift > 0))
                 {
                     var centre = Vector2.Transform(rt.Rect.Center, rt.WorldMatrix * toTarget);
                     var centreV = Vector2.Transform(centre, visual);
-                    visual *= Matrix3x2.CreateScale(b.PressedScale, centreV);
+                    var scale = sel.IsPressed ? b.PressedScale : 1 + (b.HoverScale - 1) * sel.HoverLift;
+                    visual *= Matrix3x2.CreateScale(scale, centreV);
                 }
                 if (!sel.Interactable) dim = true;
             }

@@ -75,12 +75,20 @@ public sealed class Finished : Component
         else ShowMaximum();
     }
 
-    /// <summary>Hides the finish panel; while the name error shows over it (the back key), that closes first.</summary>
+    /// <summary>
+    /// Hides the finish panel; while a panel shows over it (the back key), that one answers first: the name error
+    /// closes, the maximum message goes on to the gallery as its OK does.
+    /// </summary>
     public void OnPressCancel()
     {
         if (giveNameErrorMenu is { ActiveSelf: true })
         {
             OnPressOkNameError();
+            return;
+        }
+        if (savedMenu is { ActiveSelf: true })
+        {
+            OnPressOkBtn();
             return;
         }
         Click();

@@ -129,7 +129,7 @@ public sealed class HandleToyPress : Component, ITapHandler
 
     private void BackKey()
     {
-        if (!Input.BackPressed || !IsFocused) return;
+        if (!Input.BackPressed || !IsFocused || Photo.Shooting(World)) return;
         if (deleteMenu is { ActiveSelf: true })
         {
             OnCancelDelete();

@@ -196,6 +196,48 @@ public class FinishedTests
     }
 
     [Fact]
+    public void The_back_key_over_the_maximum_message_does_what_its_ok_does()
+    {
+        var e = Make(stored: 100);
+        Name(e, "Extra");
+        Save(e);
+
+        e.S.Player.Key(Engine.Input.Key.Escape);
+        Assert.False(Shown(e, "SavedMenu"));
+        Assert.False(Shown(e, "FinishMenu"));
+        Assert.False(e.World.FindPath("Canvas/ConfirmExitBtn")!.ActiveSelf);
+        Assert.Equal(SceneNames.MyToys, e.S.Loading.newScene);
+        e.S.Player.Key(Engine.Input.Key.Escape);
+        Assert.False(e.World.FindPath("Canvas/ConfirmExitBtn")!.ActiveSelf);
+        e.S.Until(() => e.World.Scenes.ActiveSceneName == SceneNames.MyToys, 10);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(30)]
+    [InlineData(59)]
+    public void The_back_key_does_nothing_from_the_camera_press_until_the_saved_photo_shows(int framesAfterTheCamera)
+    {
+        var e = Make();
+        Name(e, "Lua");
+        Save(e);
+        e.S.Player.Tap("PhotoControler/SelectBGMenu/ConfirmBtn");
+        e.S.Frames(framesAfterTheCamera);
+        e.S.Player.Key(Engine.Input.Key.Escape);
+        var saved = e.World.FindPath("PhotoControler/CanvasFlash/SavedPhoto")!;
+        e.S.Until(() => saved.ActiveSelf, 3);
+        var exit = e.World.FindPath("Canvas/ConfirmExitBtn")!;
+        Assert.False(exit.ActiveSelf);
+
+        // Its OK leaves for the gallery; the back key on the way asks nothing either.
+        e.S.Player.Tap("PhotoControler/CanvasFlash/SavedPhoto/OkBtn");
+        e.S.Frames(3);
+        e.S.Player.Key(Engine.Input.Key.Escape);
+        Assert.False(exit.ActiveSelf);
+        e.S.Until(() => e.World.Scenes.ActiveSceneName == SceneNames.MyToys, 10);
+    }
+
+    [Fact]
     public void With_100_toys_an_edit_is_still_saved_into_its_own_slot()
     {
         var e = Make(stored: 100, editSlot: 37);

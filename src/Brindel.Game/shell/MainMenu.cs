@@ -183,11 +183,12 @@ public sealed class MainMenu : Component
 
     public void PlayCharAudio() => refAudio?.Play();
 
-    /// <summary>The back key opens the exit panel, or closes it when it is open.</summary>
+    /// <summary>The back key closes the topmost panel (the exit question, then the news); with none open it asks to leave.</summary>
     public void ReturnBtn()
     {
         if (!Input.BackPressed) return;
         if (exitCanvas is { ActiveInHierarchy: true }) OnCancelExit();
+        else if (webViewHolder is { ActiveInHierarchy: true }) CloseWebView();
         else ActivateExitCanvas();
     }
 }

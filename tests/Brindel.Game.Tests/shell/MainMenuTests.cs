@@ -215,6 +215,20 @@ public sealed class MainMenuTests
         Assert.Contains("quit", s.Log.Lines);
     }
 
+    [Fact]
+    public void The_back_key_closes_the_news_panel_before_it_asks_to_leave()
+    {
+        var s = Title(reachable: true, hasData: 1);
+        Assert.True(NewsOpen(s));
+        var exit = Menu(s).exitCanvas!;
+
+        s.Player.Key(Key.Escape);
+        Assert.False(Menu(s).webViewHolder!.ActiveSelf);
+        Assert.False(exit.ActiveSelf);
+        s.Player.Key(Key.Escape);
+        Assert.True(exit.ActiveSelf);
+    }
+
     [Theory]
     [InlineData("https://example.org/channel", true)]
     [InlineData("http://example.org/channel", true)]

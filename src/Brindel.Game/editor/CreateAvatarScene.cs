@@ -111,6 +111,8 @@ public static partial class CreateAvatarScene
         stick.finishedMenu = editor.finishedMenu ?? world.FindPath("Finish");
         stick.confirmExitMenu = editor.backToMainScreenMenu;
         stick.undoMenu = editor.undoMenu;
+        stick.selectBgMenu = editor.refSelectBackground?.GameObject;
+        stick.savedPhotoMenu = photo.GetRequired<Photo>().savedPhotoMenu;
         ShellScene.End(world, canvas);
     }
 

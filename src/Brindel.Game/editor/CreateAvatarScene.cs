@@ -103,6 +103,7 @@ public static partial class CreateAvatarScene
 
         BuildFinish(world, canvas, editor);
 
+        ControlBanners.AddTo(world);
         var photo = PhotoStage.Build(world, wheelCanvas, canvas.GameObject);
         editor.refSelectBackground = photo.Transform.Find("SelectBGMenu")?.GameObject.GetComponent<SelectBackground>();
 

@@ -87,6 +87,7 @@ public static class MyToysScene
             shelves = shelves,
         });
 
+        ControlBanners.AddTo(world);
         PhotoStage.Build(world, menuCategories: editMenu, canvasRef: canvas.GameObject);
         ShellScene.End(world, canvas);
     }

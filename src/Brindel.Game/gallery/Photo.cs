@@ -43,7 +43,7 @@ public sealed class Photo : Component
     protected override void Start()
     {
         canvasRef ??= World.FindPath("Canvas");
-        refControlBanners ??= World.FindPath("AdsControler")?.GetComponent<ControlBanners>();
+        refControlBanners ??= World.FindPath(ControlBanners.ObjectName)?.GetComponent<ControlBanners>();
     }
 
     /// <summary>Hides the interface, moves the camera and captures the picture at the end of this frame.</summary>

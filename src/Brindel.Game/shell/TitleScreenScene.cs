@@ -54,7 +54,7 @@ public static class TitleScreenScene
         ShellUi.Bind(close, click.Play, () => menu.CloseWebView());
         var exit = ExitPanel.Build(world, content, () => { click.Play(); menu.OnConfirmExit(); }, () => { click.Play(); menu.OnCancelExit(); });
 
-        var ads = world.Create("AdsControler").AddComponent<Adds>();
+        var ads = world.Create(ControlBanners.ObjectName).AddComponent<Adds>();
         goodbye.Volume = 0.8f;
         menu = camera.AddComponent(new MainMenu
         {

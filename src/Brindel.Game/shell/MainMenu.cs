@@ -64,6 +64,9 @@ public sealed class MainMenu : Component
     public Button? notificationsBtn;
     public Adds? ads;
 
+    /// <summary>Asks for a grown-up before the video channel leaves the game.</summary>
+    public GrownUpGate? grownUpGate;
+
     public const string HasDataKey = "HasData";
     public const int ButtonCount = 4;
 
@@ -134,8 +137,15 @@ public sealed class MainMenu : Component
 
     public void OnPressConfig() => loadingRef?.ActivateLoading(SceneNames.Config);
 
-    /// <summary>Opens the video channel outside the game (web addresses only).</summary>
+    /// <summary>The video channel: a grown-up's gate first (unless the settings turn it off), then the browser.</summary>
     public void OnPressChannel()
+    {
+        if (grownUpGate != null && World.Services.Get<IAppSettings>().GrownUpGate) grownUpGate.Open();
+        else OpenChannel();
+    }
+
+    /// <summary>Opens the video channel outside the game (web addresses only).</summary>
+    public void OpenChannel()
     {
         var url = World.Services.Get<IAppSettings>().ChannelUrl;
         if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
@@ -183,11 +193,12 @@ public sealed class MainMenu : Component
 
     public void PlayCharAudio() => refAudio?.Play();
 
-    /// <summary>The back key closes the topmost panel (the exit question, then the news); with none open it asks to leave.</summary>
+    /// <summary>The back key closes the topmost panel (the exit question, the grown-up's gate, the news); with none open it asks to leave.</summary>
     public void ReturnBtn()
     {
         if (!Input.BackPressed) return;
         if (exitCanvas is { ActiveInHierarchy: true }) OnCancelExit();
+        else if (grownUpGate is { IsOpen: true }) grownUpGate.Close();
         else if (webViewHolder is { ActiveInHierarchy: true }) CloseWebView();
         else ActivateExitCanvas();
     }

@@ -52,6 +52,7 @@ public static class TitleScreenScene
 
         var (holder, view, close) = NewsPanel.Build(world, content);
         ShellUi.Bind(close, click.Play, () => menu.CloseWebView());
+        var gate = GrownUpGatePanel.Build(world, content, () => menu.OpenChannel(), () => { click.Play(); menu.grownUpGate!.Close(); });
         var exit = ExitPanel.Build(world, content, () => { click.Play(); menu.OnConfirmExit(); }, () => { click.Play(); menu.OnCancelExit(); });
 
         var ads = world.Create(ControlBanners.ObjectName).AddComponent<Adds>();
@@ -66,6 +67,7 @@ public static class TitleScreenScene
             webViewHolder = holder,
             notificationsBtn = news.GetRequired<Button>(),
             ads = ads,
+            grownUpGate = gate,
         });
         ShellScene.End(world, canvas);
     }

@@ -10,6 +10,7 @@ internal sealed class FakeSettings : IAppSettings
     public string VideoGameIdOther => "test-video-other";
     public string ChannelUrl { get; set; } = "https://example.org/channel";
     public string NewsUrl { get; set; } = "https://example.org/news";
+    public bool GrownUpGate { get; set; } = true;
     public bool AdsOffline => true;
     public int WindowWidth => 540;
     public int WindowHeight => 960;

@@ -239,10 +239,90 @@ public sealed class MainMenuTests
     {
         var s = ShellWorld.Game();
         s.Settings.ChannelUrl = url;
+        s.Settings.GrownUpGate = false;
         Title(reuse: s);
         s.Player.Click("ChannelBtn");
 
         Assert.Equal(opened ? [url] : [], s.App.Opened);
+        Assert.False(Gate(s).IsOpen);
+    }
+
+    private static GrownUpGate Gate(ShellWorld s) => Menu(s).grownUpGate!;
+
+    /// <summary>Holds the pointer on the gate's button for <paramref name="seconds"/> of frames; with <paramref name="lift"/>, lets go after.</summary>
+    private static void Hold(ShellWorld s, float seconds, bool lift = true)
+    {
+        var at = Engine.Hosting.ScreenLocator.CenterOf(s.World.FindRequired("ConfirmBtn"))!.Value;
+        for (var i = 0; i < MathF.Round(seconds * 60); i++)
+        {
+            s.World.Input.SetPointer(true, at);
+            s.Frame();
+        }
+        if (!lift) return;
+        s.World.Input.SetPointer(false, at);
+        s.Frame();
+    }
+
+    [Fact]
+    public void The_channel_asks_for_a_grown_up_who_holds_the_button_two_seconds_while_the_ring_fills()
+    {
+        var s = Title();
+        s.Player.Click("ChannelBtn");
+        Assert.True(Gate(s).IsOpen);
+        Assert.Equal(GrownUpGate.ObjectName, Gate(s).Name);
+        Assert.Empty(s.App.Opened);
+
+        Hold(s, 1f, lift: false);
+        Assert.Equal(0.5f, Gate(s).shownFill, 1);
+        Assert.Equal(GrownUpGate.Lit, Gate(s).ringPieces[0].Color);
+        Assert.Equal(GrownUpGate.Unlit, Gate(s).ringPieces[^1].Color);
+        Assert.Empty(s.App.Opened);
+        Hold(s, 1.05f);
+
+        Assert.Equal([s.Settings.ChannelUrl], s.App.Opened);
+        Assert.False(Gate(s).IsOpen);
+    }
+
+    [Fact]
+    public void A_press_let_go_early_opens_nothing_and_the_next_one_starts_again_from_empty()
+    {
+        var s = Title();
+        s.Player.Click("ChannelBtn");
+        Hold(s, 1.5f);
+        s.Frames(30);
+        Assert.Equal(0, Gate(s).shownFill);
+        Hold(s, 1.5f);
+        s.Player.Tap("ConfirmBtn");
+
+        Assert.Empty(s.App.Opened);
+        Assert.True(Gate(s).IsOpen);
+    }
+
+    [Fact]
+    public void The_gates_cancel_button_and_the_back_key_close_it_without_leaving()
+    {
+        var s = Title();
+        s.Player.Click("ChannelBtn");
+        s.Player.Click("CancelBtn");
+        Assert.False(Gate(s).IsOpen);
+        s.Player.Click("ChannelBtn");
+        s.Player.Key(Key.Escape);
+        Assert.False(Gate(s).IsOpen);
+        Assert.False(Menu(s).exitCanvas!.ActiveSelf);
+        Assert.Empty(s.App.Opened);
+    }
+
+    [Theory]
+    [InlineData(0, "Chame um adulto")]
+    [InlineData(1, "Ask a grown-up")]
+    [InlineData(2, "Llama a un adulto")]
+    public void The_gate_asks_in_the_players_language(int language, string question)
+    {
+        var s = ShellWorld.Game();
+        ControlConfigMenu.currentLanguageId = language;
+        Title(reuse: s);
+        s.Player.Click("ChannelBtn");
+        Assert.Equal(question, s.World.FindRequired("Question").GetRequired<Text>().Value);
     }
 
     [Theory]

@@ -32,8 +32,8 @@ public sealed class Finished : Component
     /// <summary>The name prompt by language id.</summary>
     public string[] placeHolderTexts = ["Crie um nome para o seu Toy.", "Create a name for your Toy.", "Cree su nombre para su Toy."];
 
-    /// <summary>The saved panel's text when no more toys fit.</summary>
-    public const string MaxCharsMessage = "Numero maximo de personagens criados";
+    /// <summary>The saved panel's text when no more toys fit, by language id.</summary>
+    public static IReadOnlyList<string> MaxCharsMessages => GalleryTexts.Full;
 
     /// <summary>The child of the saved panel that shows its message.</summary>
     public const string SavedTextName = "SavedText";
@@ -150,7 +150,7 @@ public sealed class Finished : Component
     private void ShowMaximum()
     {
         if (savedMenu == null) return;
-        if (Descendant(savedMenu.Transform, SavedTextName)?.GameObject.GetComponent<Text>() is { } text) text.Value = MaxCharsMessage;
+        if (Descendant(savedMenu.Transform, SavedTextName)?.GameObject.GetComponent<Text>() is { } text) text.Value = MaxCharsMessages[Math.Clamp(ControlConfigMenu.currentLanguageId, 0, MaxCharsMessages.Count - 1)];
         savedMenu.SetActive(true);
     }
 

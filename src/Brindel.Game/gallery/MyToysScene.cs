@@ -66,6 +66,7 @@ public static class MyToysScene
         var editMenu = EditMenu(world, canvas);
         DeleteMenu(world, canvas);
         var empty = EmptyMenu(world, canvas, () => { click.Play(); gallery.OnPressOkEmpty(); });
+        var full = FullGalleryPanel.Build(world, canvas, () => { click.Play(); gallery.fullGalleryMenu?.SetActive(false); });
 
         world.Create("Toys");
         var shelves = world.Create("Shelves").AddComponent<ShelfWall>();
@@ -75,6 +76,7 @@ public static class MyToysScene
         {
             charPrefab = ToyTemplate.Prefab(),
             emptyMenu = empty,
+            fullGalleryMenu = full,
             scrollUp = up,
             scrollDown = down,
             audioClips = Enumerable.Range(0, SoundNames.ToyVoiceCount).Select(i => kit.Get(SoundNames.ToyVoice(i))).ToArray(),

@@ -64,6 +64,9 @@ public sealed class MainMenu : Component
     public Button? notificationsBtn;
     public Adds? ads;
 
+    /// <summary>Says that every toy slot is taken, instead of a new toy that could not be kept.</summary>
+    public GameObject? fullGalleryMenu;
+
     /// <summary>Asks for a grown-up before the video channel leaves the game.</summary>
     public GrownUpGate? grownUpGate;
 
@@ -129,8 +132,20 @@ public sealed class MainMenu : Component
     {
         World.Preferences.SetInt(HasDataKey, 1);
         World.Preferences.Flush();
+        if (fullGalleryMenu != null && new ToyStore(World.Preferences, Log).IsFull)
+        {
+            fullGalleryMenu.SetActive(true);
+            return;
+        }
         EditCharData.ResetAllData();
         loadingRef?.ActivateLoading(SceneNames.CreateAvatar);
+    }
+
+    /// <summary>The full-gallery panel's OK: to the gallery, where a toy can make room.</summary>
+    public void OnPressFullGalleryOk()
+    {
+        fullGalleryMenu?.SetActive(false);
+        loadingRef?.ActivateLoading(SceneNames.MyToys);
     }
 
     public void OnPressMyToys() => loadingRef?.ActivateLoading(SceneNames.MyToys);
@@ -193,12 +208,13 @@ public sealed class MainMenu : Component
 
     public void PlayCharAudio() => refAudio?.Play();
 
-    /// <summary>The back key closes the topmost panel (the exit question, the grown-up's gate, the news); with none open it asks to leave.</summary>
+    /// <summary>The back key closes the topmost panel (the exit question, the grown-up's gate, the full gallery, the news); with none open it asks to leave.</summary>
     public void ReturnBtn()
     {
         if (!Input.BackPressed) return;
         if (exitCanvas is { ActiveInHierarchy: true }) OnCancelExit();
         else if (grownUpGate is { IsOpen: true }) grownUpGate.Close();
+        else if (fullGalleryMenu is { ActiveInHierarchy: true }) fullGalleryMenu.SetActive(false);
         else if (webViewHolder is { ActiveInHierarchy: true }) CloseWebView();
         else ActivateExitCanvas();
     }

@@ -53,6 +53,7 @@ public static class TitleScreenScene
         var (holder, view, close) = NewsPanel.Build(world, content);
         ShellUi.Bind(close, click.Play, () => menu.CloseWebView());
         var gate = GrownUpGatePanel.Build(world, content, () => menu.OpenChannel(), () => { click.Play(); menu.grownUpGate!.Close(); });
+        var full = Gallery.FullGalleryPanel.Build(world, content, () => { click.Play(); menu.OnPressFullGalleryOk(); });
         var exit = ExitPanel.Build(world, content, () => { click.Play(); menu.OnConfirmExit(); }, () => { click.Play(); menu.OnCancelExit(); });
 
         var ads = world.Create(ControlBanners.ObjectName).AddComponent<Adds>();
@@ -68,6 +69,7 @@ public static class TitleScreenScene
             notificationsBtn = news.GetRequired<Button>(),
             ads = ads,
             grownUpGate = gate,
+            fullGalleryMenu = full,
         });
         ShellScene.End(world, canvas);
     }

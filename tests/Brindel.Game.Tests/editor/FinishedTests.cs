@@ -175,15 +175,18 @@ public class FinishedTests
         Assert.Equal("Cem", Store(e.World).ReadStored(100).Name);
     }
 
-    [Fact]
-    public void With_100_toys_a_new_toy_gets_the_maximum_message_and_nothing_is_stored()
+    [Theory]
+    [InlineData(0, "Numero maximo de personagens criados")]
+    [InlineData(1, "Maximum number of characters created")]
+    [InlineData(2, "Número máximo de personajes creados")]
+    public void With_100_toys_a_new_toy_gets_the_maximum_message_in_the_players_language_and_nothing_is_stored(int language, string message)
     {
-        var e = Make(stored: 100);
+        var e = Make(stored: 100, language: language);
         Name(e, "Extra");
         Save(e);
 
         Assert.True(Shown(e, "SavedMenu"));
-        Assert.Equal(Finished.MaxCharsMessage, e.World.FindAll<Text>().Single(t => t.Name == "SavedText").Value);
+        Assert.Equal(message, e.World.FindAll<Text>().Single(t => t.Name == "SavedText").Value);
         Assert.Equal(100, e.World.Preferences.GetInt(ToyKeys.Count));
         Assert.False(e.World.Preferences.HasKey(ToyKeys.Of(ToyKeys.Name, 101)));
         Assert.True(e.World.FindPath("Canvas")!.ActiveSelf);

@@ -326,6 +326,33 @@ public sealed class MainMenuTests
     }
 
     [Theory]
+    [InlineData(0, "Numero maximo de personagens criados")]
+    [InlineData(1, "Maximum number of characters created")]
+    [InlineData(2, "Número máximo de personajes creados")]
+    public void With_every_slot_taken_play_says_so_at_once_and_its_ok_leads_to_the_gallery(int language, string message)
+    {
+        var s = ShellWorld.Game();
+        new ToyStore(s.World.Preferences, s.World.Log).Append(Enumerable.Range(1, ToyStore.MaxToys).Select(i => ToyRecord.Plain("T" + i)).ToArray());
+        ControlConfigMenu.currentLanguageId = language;
+        Title(reuse: s);
+
+        s.Player.Click("StartBtn");
+        var panel = s.World.FindRequired(Game.Gallery.FullGalleryPanel.ObjectName);
+        Assert.False(s.Loading.IsTransitioning);
+        Assert.Equal(message, s.World.FindRequired("FullText").GetRequired<Text>().Value);
+        Assert.Same(Game.Editor.Art.ColorRingArt.ShelfFull, s.World.FindRequired("Picture").GetRequired<Image>().Sprite);
+
+        s.Player.Key(Key.Escape); // the back key closes it
+        Assert.False(panel.ActiveSelf);
+        Assert.False(Menu(s).exitCanvas!.ActiveSelf);
+        s.Player.Click("StartBtn");
+        s.Player.Click("OkBtn");
+        Assert.False(panel.ActiveSelf);
+        Assert.Equal(SceneNames.MyToys, s.Loading.newScene);
+        s.Until(() => s.World.Scenes.ActiveSceneName == SceneNames.MyToys);
+    }
+
+    [Theory]
     [InlineData("MyToysBtn", SceneNames.MyToys)]
     [InlineData("ConfigBtn", SceneNames.Config)]
     public void The_menu_bubbles_lead_through_the_transition(string button, string scene)

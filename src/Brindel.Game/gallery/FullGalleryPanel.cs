@@ -5,6 +5,7 @@ using Brindel.Engine.UI;
 using Brindel.Game.Editor.Art;
 using Brindel.Game.Kit.Ui;
 using Brindel.Game.Shell;
+using Brindel.Game.Shell.Language;
 
 namespace Brindel.Game.Gallery;
 

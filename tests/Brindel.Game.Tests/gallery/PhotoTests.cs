@@ -2,6 +2,7 @@ using System.Numerics;
 using Brindel.Game.Gallery;
 using Brindel.Game.Platform;
 using Brindel.Game.Shell;
+using Brindel.Game.Shell.Loading;
 using Brindel.Game.Tests.Ads;
 
 namespace Brindel.Game.Tests.Gallery;

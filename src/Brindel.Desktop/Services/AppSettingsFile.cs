@@ -39,6 +39,7 @@ public sealed class AppSettingsFile : IAppSettings
     public string VideoGameIdOther { get; private set; } = "4100002";
     public string ChannelUrl { get; private set; } = "https://videos.brindeltoy.example/playlist";
     public string NewsUrl { get; private set; } = "https://news.brindeltoy.example/";
+    public bool GrownUpGate { get; private set; } = true;
     public bool AdsOffline { get; private set; }
 
     /// <summary>When set, the game behaves as if there were no internet (for tests, and for parents).</summary>
@@ -127,6 +128,7 @@ public sealed class AppSettingsFile : IAppSettings
             case "videogameidother": VideoGameIdOther = Text(v, property.Name, VideoGameIdOther, log); break;
             case "channelurl": ChannelUrl = Text(v, property.Name, ChannelUrl, log); break;
             case "newsurl": NewsUrl = Text(v, property.Name, NewsUrl, log); break;
+            case "grownupgate": GrownUpGate = Flag(v, property.Name, GrownUpGate, log); break;
             case "adsoffline": AdsOffline = Flag(v, property.Name, AdsOffline, log); break;
             case "offline": Offline = Flag(v, property.Name, Offline, log); break;
             case "windowwidth": WindowWidth = Side(v, property.Name, WindowWidth, log); break;
@@ -256,6 +258,7 @@ public sealed class AppSettingsFile : IAppSettings
                 json.WriteString(nameof(VideoGameIdOther), VideoGameIdOther);
                 json.WriteString(nameof(ChannelUrl), ChannelUrl);
                 json.WriteString(nameof(NewsUrl), NewsUrl);
+                json.WriteBoolean(nameof(GrownUpGate), GrownUpGate);
                 json.WriteBoolean(nameof(AdsOffline), AdsOffline);
                 json.WriteBoolean(nameof(Offline), Offline);
                 json.WriteNumber(nameof(WindowWidth), WindowWidth);

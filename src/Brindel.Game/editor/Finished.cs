@@ -37,8 +37,8 @@ public sealed class Finished : Component
     /// <summary>The name prompt by language id.</summary>
     public string[] placeHolderTexts = ["Crie um nome para o seu Toy.", "Create a name for your Toy.", "Cree su nombre para su Toy."];
 
-    /// <summary>The saved panel's text when no more toys fit.</summary>
-    public const string MaxCharsMessage = "Numero maximo de personagens criados";
+    /// <summary>The saved panel's text when no more toys fit, by language id.</summary>
+    public static IReadOnlyList<string> MaxCharsMessages => GalleryTexts.Full;
 
     /// <summary>The child of the saved panel that shows its message.</summary>
     public const string SavedTextName = "SavedText";
@@ -80,7 +80,10 @@ public sealed class Finished : Component
         else ShowMaximum();
     }
 
-    /// <summary>Hides the finish panel; while the name error or the save failure shows over it (the back key), that closes first.</summary>
+    /// <summary>
+    /// Hides the finish panel; while a panel shows over it (the back key), that one answers first: the save failure
+    /// and the name error close, the maximum message goes on to the gallery as its OK does.
+    /// </summary>
     public void OnPressCancel()
     {
         if (saveFailedMenu is { ActiveSelf: true })
@@ -91,6 +94,11 @@ public sealed class Finished : Component
         if (giveNameErrorMenu is { ActiveSelf: true })
         {
             OnPressOkNameError();
+            return;
+        }
+        if (savedMenu is { ActiveSelf: true })
+        {
+            OnPressOkBtn();
             return;
         }
         Click();
@@ -164,7 +172,7 @@ public sealed class Finished : Component
     private void ShowMaximum()
     {
         if (savedMenu == null) return;
-        if (Descendant(savedMenu.Transform, SavedTextName)?.GameObject.GetComponent<Text>() is { } text) text.Value = MaxCharsMessage;
+        if (Descendant(savedMenu.Transform, SavedTextName)?.GameObject.GetComponent<Text>() is { } text) text.Value = MaxCharsMessages[Math.Clamp(ControlConfigMenu.currentLanguageId, 0, MaxCharsMessages.Count - 1)];
         savedMenu.SetActive(true);
     }
 

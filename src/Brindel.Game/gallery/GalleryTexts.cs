@@ -33,4 +33,12 @@ public static class GalleryTexts
     public static readonly string[] Delete = ["Apagar", "Delete", "Borrar"];
     public static readonly string[] Keep = ["Manter", "Keep", "Dejar"];
     public static readonly string[] Ok = ["OK", "OK", "OK"];
+
+    /// <summary>Every slot is taken: the first text is the message as the game has always said it.</summary>
+    public static readonly string[] Full =
+    [
+        "Numero maximo de personagens criados",
+        "Maximum number of characters created",
+        "Número máximo de personajes creados",
+    ];
 }

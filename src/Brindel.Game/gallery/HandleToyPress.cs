@@ -130,7 +130,7 @@ public sealed class HandleToyPress : Component, ITapHandler
 
     private void BackKey()
     {
-        if (!Input.BackPressed || !IsFocused) return;
+        if (!Input.BackPressed || !IsFocused || Photo.Shooting(World)) return;
         if (SaveFailedMenu is { ActiveSelf: true })
         {
             OnPressOkSaveFailed();

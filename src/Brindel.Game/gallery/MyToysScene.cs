@@ -69,6 +69,7 @@ public static class MyToysScene
         var editMenu = EditMenu(world, canvas);
         DeleteMenu(world, canvas);
         var empty = EmptyMenu(world, canvas, () => { click.Play(); gallery.OnPressOkEmpty(); });
+        var full = FullGalleryPanel.Build(world, canvas, () => { click.Play(); gallery.fullGalleryMenu?.SetActive(false); });
 
         world.Create("Toys");
         var shelves = world.Create("Shelves").AddComponent<ShelfWall>();
@@ -78,6 +79,7 @@ public static class MyToysScene
         {
             charPrefab = ToyTemplate.Prefab(),
             emptyMenu = empty,
+            fullGalleryMenu = full,
             scrollUp = up,
             scrollDown = down,
             audioClips = Enumerable.Range(0, SoundNames.ToyVoiceCount).Select(i => kit.Get(SoundNames.ToyVoice(i))).ToArray(),
@@ -90,6 +92,7 @@ public static class MyToysScene
             shelves = shelves,
         });
 
+        ControlBanners.AddTo(world);
         PhotoStage.Build(world, menuCategories: editMenu, canvasRef: canvas.GameObject);
         NoticePanel.Build(world, NoticePanel.SaveFailedName, ColorRingArt.NotKept, GalleryTexts.DeleteFailedTitle,
             GalleryTexts.DeleteFailedNote, () => FocusedToy(gallery)?.OnPressOkSaveFailed());

@@ -152,6 +152,9 @@ public sealed class ToyStore
     /// <summary>How many more toys fit.</summary>
     public int FreeSlots => MaxToys - ResolveCount();
 
+    /// <summary>Every slot is taken: a new toy would find no room.</summary>
+    public bool IsFull => FreeSlots <= 0;
+
     /// <summary>
     /// Adds <paramref name="toys"/> after the stored ones, in order, as one unit; returns the slot of the first.
     /// Every toy must pass <see cref="ToyCheck"/> and the toys must fit (<see cref="FreeSlots"/>). An IOException, and nothing

@@ -31,7 +31,7 @@ public sealed class AppSettingsFileTests : IDisposable
         using var doc = JsonDocument.Parse(text);
         Assert.Equal(
             new[] { "BannerAppId", "BannerUnitId", "VideoGameIdAndroid", "VideoGameIdOther", "ChannelUrl", "NewsUrl",
-                    "AdsOffline", "Offline", "WindowWidth", "WindowHeight", "Fullscreen" },
+                    "GrownUpGate", "AdsOffline", "Offline", "WindowWidth", "WindowHeight", "Fullscreen" },
             doc.RootElement.EnumerateObject().Select(p => p.Name));
         AssertDefaults(AppSettingsFile.Load(folder.Path, log));
         Assert.Empty(lines.Lines);
@@ -93,6 +93,7 @@ public sealed class AppSettingsFileTests : IDisposable
               "Offline": true,
               "windowheight": 800,
               "NewsUrl": "https://elsewhere.example/",
+              "GrownUpGate": false,
               "FavouriteColour": "green",
             }
             """);
@@ -102,6 +103,7 @@ public sealed class AppSettingsFileTests : IDisposable
         Assert.True(settings.Offline);
         Assert.Equal(800, settings.WindowHeight);
         Assert.Equal("https://elsewhere.example/", settings.NewsUrl);
+        Assert.False(settings.GrownUpGate);
         Assert.Equal(540, settings.WindowWidth);
         Assert.Equal("brindel-house-app", settings.BannerAppId);
         Assert.False(settings.AdsOffline);
@@ -195,6 +197,7 @@ public sealed class AppSettingsFileTests : IDisposable
         Assert.Equal("4100002", s.VideoGameIdOther);
         Assert.Equal("https://videos.brindeltoy.example/playlist", s.ChannelUrl);
         Assert.Equal("https://news.brindeltoy.example/", s.NewsUrl);
+        Assert.True(s.GrownUpGate);
         Assert.False(s.AdsOffline);
         Assert.False(s.Offline);
         Assert.Equal(540, s.WindowWidth);

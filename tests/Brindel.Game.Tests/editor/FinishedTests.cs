@@ -241,15 +241,18 @@ public class FinishedTests
         Assert.Equal("Cem", Store(e.World).ReadStored(100).Name);
     }
 
-    [Fact]
-    public void With_100_toys_a_new_toy_gets_the_maximum_message_and_nothing_is_stored()
+    [Theory]
+    [InlineData(0, "Numero maximo de personagens criados")]
+    [InlineData(1, "Maximum number of characters created")]
+    [InlineData(2, "Número máximo de personajes creados")]
+    public void With_100_toys_a_new_toy_gets_the_maximum_message_in_the_players_language_and_nothing_is_stored(int language, string message)
     {
-        var e = Make(stored: 100);
+        var e = Make(stored: 100, language: language);
         Name(e, "Extra");
         Save(e);
 
         Assert.True(Shown(e, "SavedMenu"));
-        Assert.Equal(Finished.MaxCharsMessage, e.World.FindAll<Text>().Single(t => t.Name == "SavedText").Value);
+        Assert.Equal(message, e.World.FindAll<Text>().Single(t => t.Name == "SavedText").Value);
         Assert.Equal(100, e.World.Preferences.GetInt(ToyKeys.Count));
         Assert.False(e.World.Preferences.HasKey(ToyKeys.Of(ToyKeys.Name, 101)));
         Assert.True(e.World.FindPath("Canvas")!.ActiveSelf);
@@ -258,6 +261,48 @@ public class FinishedTests
         e.S.Player.Tap("OkBtn");
         Assert.False(Shown(e, "SavedMenu"));
         Assert.False(Shown(e, "FinishMenu"));
+        e.S.Until(() => e.World.Scenes.ActiveSceneName == SceneNames.MyToys, 10);
+    }
+
+    [Fact]
+    public void The_back_key_over_the_maximum_message_does_what_its_ok_does()
+    {
+        var e = Make(stored: 100);
+        Name(e, "Extra");
+        Save(e);
+
+        e.S.Player.Key(Engine.Input.Key.Escape);
+        Assert.False(Shown(e, "SavedMenu"));
+        Assert.False(Shown(e, "FinishMenu"));
+        Assert.False(e.World.FindPath("Canvas/ConfirmExitBtn")!.ActiveSelf);
+        Assert.Equal(SceneNames.MyToys, e.S.Loading.newScene);
+        e.S.Player.Key(Engine.Input.Key.Escape);
+        Assert.False(e.World.FindPath("Canvas/ConfirmExitBtn")!.ActiveSelf);
+        e.S.Until(() => e.World.Scenes.ActiveSceneName == SceneNames.MyToys, 10);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(30)]
+    [InlineData(59)]
+    public void The_back_key_does_nothing_from_the_camera_press_until_the_saved_photo_shows(int framesAfterTheCamera)
+    {
+        var e = Make();
+        Name(e, "Lua");
+        Save(e);
+        e.S.Player.Tap("PhotoControler/SelectBGMenu/ConfirmBtn");
+        e.S.Frames(framesAfterTheCamera);
+        e.S.Player.Key(Engine.Input.Key.Escape);
+        var saved = e.World.FindPath("PhotoControler/CanvasFlash/SavedPhoto")!;
+        e.S.Until(() => saved.ActiveSelf, 3);
+        var exit = e.World.FindPath("Canvas/ConfirmExitBtn")!;
+        Assert.False(exit.ActiveSelf);
+
+        // Its OK leaves for the gallery; the back key on the way asks nothing either.
+        e.S.Player.Tap("PhotoControler/CanvasFlash/SavedPhoto/OkBtn");
+        e.S.Frames(3);
+        e.S.Player.Key(Engine.Input.Key.Escape);
+        Assert.False(exit.ActiveSelf);
         e.S.Until(() => e.World.Scenes.ActiveSceneName == SceneNames.MyToys, 10);
     }
 

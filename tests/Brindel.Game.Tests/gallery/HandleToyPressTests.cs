@@ -160,6 +160,32 @@ public sealed class HandleToyPressTests
         Assert.False(g.Press(2).isReturnning);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(30)]
+    [InlineData(59)]
+    public void The_back_key_does_nothing_while_a_photo_is_being_taken(int framesAfterTheCamera)
+    {
+        var g = new GalleryWorld(3);
+        g.Focus(2);
+        var focused = g.Camera.Position;
+        g.Click("EditMenu/PhotoBtn");
+        g.Frames(1);
+        g.World.FindPath("PhotoControler/SelectBGMenu/ConfirmBtn")!.GetRequired<Button>().Click();
+        g.Frames(framesAfterTheCamera);
+        g.Shell.Player.Key(Key.Escape);
+        var saved = g.World.FindPath("PhotoControler/CanvasFlash/SavedPhoto")!;
+        g.Until(() => saved.ActiveSelf, 3);
+
+        Assert.True(g.Gallery.IsFocusOnChar);
+        Assert.False(g.Press(2).isReturnning);
+        AssertNear(focused, g.Camera.Position);
+        saved.Transform.FindRequired("OkBtn").GameObject.GetRequired<Button>().Click();
+        Assert.True(g.Canvas(HandleToyPress.EditMenuName).ActiveSelf);
+        Assert.All(g.Gallery.listOfChars.Where(t => t.Name != "2"), t => Assert.False(t.ActiveSelf));
+        foreach (var b in new[] { "EditBtn", "DeleteBtn", "BackBtn", "PhotoBtn" }) Assert.Equal(1, Listeners(g, "EditMenu/" + b));
+    }
+
     [Fact]
     public void The_delete_panel_binds_its_buttons_once_per_opening()
     {

@@ -46,6 +46,17 @@ public static class Texts
     public static readonly string[] Leave = ["Sair", "Leave", "Salir"];
     public static readonly string[] Stay = ["Ficar", "Stay", "Quedarme"];
 
+    public static readonly string[] GrownUpQuestion = ["Chame um adulto", "Ask a grown-up", "Llama a un adulto"];
+
+    public static readonly string[] GrownUpNote =
+    [
+        "Os vídeos abrem fora do jogo. Segure o botão por dois segundos.",
+        "The videos open outside the game. Hold the button for two seconds.",
+        "Los vídeos se abren fuera del juego. Mantén pulsado el botón dos segundos.",
+    ];
+
+    public static readonly string[] Back = ["Voltar", "Back", "Volver"];
+
     public static readonly string[] Credits = ["Créditos", "Credits", "Créditos"];
 
     /// <summary>Each language button says its own language's name, whatever the language chosen.</summary>

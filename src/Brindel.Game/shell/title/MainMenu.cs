@@ -75,6 +75,12 @@ public sealed class MainMenu : Component
     public Button? notificationsBtn;
     public Adds? ads;
 
+    /// <summary>Says that every toy slot is taken, instead of a new toy that could not be kept.</summary>
+    public GameObject? fullGalleryMenu;
+
+    /// <summary>Asks for a grown-up before the video channel leaves the game.</summary>
+    public GrownUpGate? grownUpGate;
+
     public const string HasDataKey = "HasData";
     public const int ButtonCount = 4;
 
@@ -152,16 +158,35 @@ public sealed class MainMenu : Component
     {
         World.Preferences.SetInt(HasDataKey, 1);
         World.Preferences.Flush();
+        if (fullGalleryMenu != null && new ToyStore(World.Preferences, Log).IsFull)
+        {
+            fullGalleryMenu.SetActive(true);
+            return;
+        }
         EditCharData.ResetAllData();
         loadingRef?.ActivateLoading(SceneNames.CreateAvatar);
+    }
+
+    /// <summary>The full-gallery panel's OK: to the gallery, where a toy can make room.</summary>
+    public void OnPressFullGalleryOk()
+    {
+        fullGalleryMenu?.SetActive(false);
+        loadingRef?.ActivateLoading(SceneNames.MyToys);
     }
 
     public void OnPressMyToys() => loadingRef?.ActivateLoading(SceneNames.MyToys);
 
     public void OnPressConfig() => loadingRef?.ActivateLoading(SceneNames.Config);
 
-    /// <summary>Opens the video channel outside the game (web addresses only).</summary>
+    /// <summary>The video channel: a grown-up's gate first (unless the settings turn it off), then the browser.</summary>
     public void OnPressChannel()
+    {
+        if (grownUpGate != null && World.Services.Get<IAppSettings>().GrownUpGate) grownUpGate.Open();
+        else OpenChannel();
+    }
+
+    /// <summary>Opens the video channel outside the game (web addresses only).</summary>
+    public void OpenChannel()
     {
         var url = World.Services.Get<IAppSettings>().ChannelUrl;
         if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
@@ -209,7 +234,7 @@ public sealed class MainMenu : Component
 
     public void PlayCharAudio() => refAudio?.Play();
 
-    /// <summary>The back key opens the exit panel, or closes it when it is open.</summary>
+    /// <summary>The back key closes the topmost panel (the exit question, the grown-up's gate, the full gallery, the news); with none open it asks to leave.</summary>
     public void ReturnBtn()
     {
         if (!Input.BackPressed) return;
@@ -219,6 +244,9 @@ public sealed class MainMenu : Component
             return;
         }
         if (exitCanvas is { ActiveInHierarchy: true }) OnCancelExit();
+        else if (grownUpGate is { IsOpen: true }) grownUpGate.Close();
+        else if (fullGalleryMenu is { ActiveInHierarchy: true }) fullGalleryMenu.SetActive(false);
+        else if (webViewHolder is { ActiveInHierarchy: true }) CloseWebView();
         else ActivateExitCanvas();
     }
 }

@@ -39,13 +39,16 @@ public sealed class FontFallback
     /// <summary>True for a typeface whose glyphs carry their own colours (they are drawn without an outline).</summary>
     public bool IsColour(SKTypeface face) => colour.GetOrAdd(face, static f => HasColourTables(f));
 
+    /// <summary>A letter of each script most often met in names, and an emoji.</summary>
+    internal const string WarmUpText = "中あ한بאกक😀";
+
     /// <summary>Looks up the usual scripts now (on a worker), so a first name in them does not wait for fontconfig.</summary>
     public void WarmUp()
     {
         foreach (var bold in new[] { false, true })
         {
             _ = Emoji(bold);
-            foreach (var c in "中あ한بאกक") _ = For(c, bold);
+            foreach (var rune in WarmUpText.EnumerateRunes()) _ = For(rune.Value, bold);
         }
     }
 

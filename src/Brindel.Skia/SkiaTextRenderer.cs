@@ -39,8 +39,12 @@ public sealed class SkiaTextRenderer : ITextRenderer
             _ = font.MeasureText("Brindel Toy: Play, My Toys, Settings! 0123456789 ÁÃÇÉÍÑÓÕÚáãçéíñóõú");
             _ = font.Spacing;
         }
-        // The system's fonts for other scripts are found here, on the worker, not under a first name that needs them.
+        // The system's fonts for other scripts are found and read here, on the worker, not under a first name that
+        // needs them.
         FontFallback.System.WarmUp();
+        var renderer = new SkiaTextRenderer(fonts);
+        foreach (var bold in new[] { false, true })
+            _ = renderer.Measure(FontFallback.WarmUpText, new TextStyle(32, Color.White, bold), 32);
     }
 
     public TextLayout Layout(string text, TextStyle style, float pixelSize, float maxWidthPx)

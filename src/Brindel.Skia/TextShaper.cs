@@ -22,7 +22,8 @@ internal sealed record ShapedLine(IReadOnlyList<ShapedRun> Runs, float Width);
 /// </summary>
 internal sealed class TextShaper(FontFallback fallback)
 {
-    private readonly ConcurrentDictionary<SKTypeface, SKShaper> shapers = new();
+    // One shaper a typeface for the whole program: making one reads the font's tables.
+    private static readonly ConcurrentDictionary<SKTypeface, SKShaper> shapers = new();
 
     public FontFallback Fallback => fallback;
 

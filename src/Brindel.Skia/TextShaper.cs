@@ -92,10 +92,10 @@ internal sealed class TextShaper(FontFallback fallback)
 
     private SKTypeface FaceFor(ReadOnlySpan<char> element, SKTypeface primary, bool bold)
     {
-        var first = Rune.GetRuneAt(element.ToString(), 0);
+        var first = FirstRune(element);
         if (IsEmoji(element) && fallback.Emoji(bold) is { } emoji && FontFallback.HasGlyph(emoji, first.Value)) return emoji;
         var covered = true;
-        foreach (var rune in element.ToString().EnumerateRunes())
+        foreach (var rune in element.EnumerateRunes())
             if (!IsIgnorable(rune) && !FontFallback.HasGlyph(primary, rune.Value)) { covered = false; break; }
         if (covered) return primary;
         // A box (the primary font's missing glyph) only where no font has the character.
@@ -121,6 +121,13 @@ internal sealed class TextShaper(FontFallback fallback)
     private static SKFont RunFont(SKTypeface face, SKFont font, bool colour) =>
         new(face, font.Size) { Subpixel = font.Subpixel, Edging = font.Edging, EmbeddedBitmaps = colour };
 
+    // Half a surrogate pair (a damaged name) reads as a replacement character.
+    private static Rune FirstRune(ReadOnlySpan<char> element)
+    {
+        Rune.DecodeFromUtf16(element, out var rune, out _);
+        return rune;
+    }
+
     private static bool IsIgnorable(Rune r) =>
         r.Value is 0x200C or 0x200D or >= 0xFE00 and <= 0xFE0F or >= 0xE0020 and <= 0xE007F;
 
@@ -128,7 +135,7 @@ internal sealed class TextShaper(FontFallback fallback)
     private static bool IsEmoji(ReadOnlySpan<char> element)
     {
         if (element.Contains('\uFE0F') || element.Contains('\u20E3')) return true;
-        var first = Rune.GetRuneAt(element.ToString(), 0).Value;
+        var first = FirstRune(element).Value;
         return first is >= 0x1F000 and <= 0x1FAFF;
     }
 }

@@ -84,6 +84,18 @@ public sealed class TextShaperTests
         Assert.Contains((ushort)0, withoutSystemFonts.Runs.SelectMany(r => r.Glyphs));
     }
 
+    [Fact]
+    public void A_broken_character_from_a_backup_draws_as_a_box_beside_the_rest()
+    {
+        // Half an emoji each (a theory's data would mend them on the way in).
+        foreach (var name in new[] { "Zo\uD83D", "\uDC31 נועה" })
+        {
+            var line = System.ShapeLine(name, Style, 48);
+            Assert.Equal(name.Length, line.Runs.Sum(r => r.Glyphs.Length));
+            Assert.Contains(Rasterize(System, name), p => p.Alpha > 200);
+        }
+    }
+
     [Theory]
     [InlineData("Zoé")]
     [InlineData("Maximiliano Ñandú")]

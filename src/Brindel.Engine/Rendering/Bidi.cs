@@ -25,14 +25,6 @@ public static class Bidi
         return false;
     }
 
-    /// <summary>True when some character of the text is written right to left.</summary>
-    public static bool HasRightToLeft(string text)
-    {
-        foreach (var rune in text.EnumerateRunes())
-            if (ClassOf(rune) is Class.R or Class.AL or Class.AN) return true;
-        return false;
-    }
-
     /// <summary>The embedding level of each UTF-16 unit of the line: even left to right, odd right to left.</summary>
     public static byte[] Levels(string text)
     {
@@ -40,10 +32,11 @@ public static class Bidi
         var classes = new Class[n];
         for (var i = 0; i < n;)
         {
-            var rune = Rune.GetRuneAt(text, i);
+            // Half a surrogate pair (a damaged name) reads as a replacement character.
+            Rune.DecodeFromUtf16(text.AsSpan(i), out var rune, out var used);
             var c = ClassOf(rune);
-            for (var k = 0; k < rune.Utf16SequenceLength; k++) classes[i + k] = c;
-            i += rune.Utf16SequenceLength;
+            for (var k = 0; k < used; k++) classes[i + k] = c;
+            i += used;
         }
         var rtl = IsRightToLeft(text);
         var baseLevel = (byte)(rtl ? 1 : 0);

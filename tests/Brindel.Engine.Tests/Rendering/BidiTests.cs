@@ -39,6 +39,14 @@ public sealed class BidiTests
         Assert.Equal(rightToLeft, Bidi.IsRightToLeft(text));
 
     [Fact]
+    public void Half_a_surrogate_pair_is_a_neutral_character()
+    {
+        // Built here: a theory's data would mend the broken pair on the way in.
+        var text = "\uD83Dאב";
+        Assert.Equal([1, 1, 1], Bidi.Levels(text).Select(l => (int)l));
+    }
+
+    [Fact]
     public void A_mark_keeps_the_direction_of_its_letter()
     {
         // A Hebrew letter with a vowel point, then a Latin letter with a combining accent, in a right-to-left line.

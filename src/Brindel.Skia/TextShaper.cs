@@ -48,6 +48,7 @@ internal sealed class TextShaper(FontFallback fallback)
     /// <summary>The width of the line as <see cref="Shape"/> lays it out, without keeping the glyphs.</summary>
     public float Measure(string text, SKFont font, bool bold) => IsPlain(text, font) ? font.MeasureText(text) : Shape(text, font, bold).Width;
 
+    /// <summary>The line's runs of one font and one direction, shaped, from left to right.</summary>
     public ShapedLine Shape(string text, SKFont font, bool bold)
     {
         var primary = font.Typeface;
@@ -60,7 +61,7 @@ internal sealed class TextShaper(FontFallback fallback)
             var end = e + 1 < elements.Length ? elements[e + 1] : text.Length;
             var face = FaceFor(text.AsSpan(start, end - start), primary, bold);
             var level = levels[start];
-            if (spans.Count > 0 && spans[^1].Face == face && spans[^1].Level == level && spans[^1].Start + spans[^1].Length == start)
+            if (spans.Count > 0 && spans[^1].Face == face && spans[^1].Level == level)
                 spans[^1] = spans[^1] with { Length = spans[^1].Length + end - start };
             else spans.Add((start, end - start, face, level));
         }

@@ -33,6 +33,9 @@ public sealed class InputField : Selectable, IPointerTarget
     public event Action<string>? OnValueChanged;
     public event Action<string>? OnEndEdit;
 
+    /// <summary>Raised when typed text is refused because the field is full (e.g. to shake it).</summary>
+    public event Action? OnRefused;
+
     public string Value
     {
         get => value;
@@ -86,11 +89,7 @@ public sealed class InputField : Selectable, IPointerTarget
     {
         if (!IsFocused) return;
         var typed = Input.TypedText;
-        if (typed.Length > 0)
-        {
-            var clean = new string(typed.Where(ch => !char.IsControl(ch)).ToArray());
-            if (clean.Length > 0) Value = value + clean;
-        }
+        if (typed.Length > 0) Type(typed);
         if (Input.GetKeyDown(Brindel.Engine.Input.Key.Backspace) && value.Length > 0)
         {
             var elements = StringInfo.ParseCombiningCharacters(value);
@@ -107,6 +106,22 @@ public sealed class InputField : Selectable, IPointerTarget
             IsFocused = false;
             World.Events.Blur(this);
         }
+    }
+
+    /// <summary>
+    /// Types text at the end of the value, as a keyboard does: control characters are dropped, and characters past
+    /// the bound are refused whole (<see cref="OnRefused"/>). False when anything was refused.
+    /// </summary>
+    public bool Type(string text)
+    {
+        var clean = new string(text.Where(ch => !char.IsControl(ch)).ToArray());
+        if (clean.Length == 0) return true;
+        var joined = value + clean;
+        var kept = Limit(joined);
+        Value = kept;
+        if (kept.Length == joined.Length) return true;
+        OnRefused?.Invoke();
+        return false;
     }
 
     private string Limit(string s) => Bound.Fit(s);

@@ -125,27 +125,39 @@ public static partial class CreateAvatarScene
         return (root, panel.Transform);
     }
 
-    /// <summary>"NameField": a white box taking any text a keyboard types, within the bound of a toy's name.</summary>
+    /// <summary>
+    /// "NameField": a white box taking any text a keyboard types, within the bound of a toy's name; a key past it
+    /// shakes it. The caret of an empty field stands at its start, the hint beside it.
+    /// </summary>
     private static InputField NameField(World world, Transform panel)
     {
         var go = world.CreateUi("NameField", panel);
         UiKit.Place(go, new Vector2(0.5f, 1), new Vector2(0, -380), new Vector2(780, 160));
         go.AddComponent(new Image { Sprite = ColorRingArt.NameField, Type = ImageType.Sliced, BorderScale = 1f });
         var hint = UiKit.Label(world, go.Transform, "Placeholder", "", 46, outlined: false);
-        hint.RectTransform.Stretch(40, 20, 40, 24);
+        hint.RectTransform.Stretch(40 + CaretRoom, 20, 40, 24);
         var hintText = hint.GetRequired<Text>();
         hintText.Bold = false;
         hintText.BestFit = true;
+        hintText.Alignment = TextAlign.MiddleLeft;
         hintText.Color = UiPalette.Ink.WithAlpha(0.5f);
         var typed = UiKit.Label(world, go.Transform, "Text", "", 64, outlined: false);
         typed.RectTransform.Stretch(40, 20, 40, 24);
-        typed.GetRequired<Text>().BestFit = true;
-        typed.GetRequired<Text>().Wrap = false;
-        return go.AddComponent(new InputField
+        var typedText = typed.GetRequired<Text>();
+        typedText.BestFit = true;
+        typedText.Wrap = false;
+        typedText.Alignment = TextAlign.MiddleLeft;
+        var field = go.AddComponent(new InputField
         {
-            TextComponent = typed.GetRequired<Text>(), Placeholder = hintText, Bound = ToyName.Bound,
+            TextComponent = typedText, Placeholder = hintText, Bound = ToyName.Bound,
         });
+        var shake = go.AddComponent<Shake>();
+        field.OnRefused += shake.Play;
+        return field;
     }
+
+    /// <summary>Canvas units between the field's start and its hint: the caret and a little air.</summary>
+    private const float CaretRoom = 14;
 
     private static void OkButton(World world, Transform panel, Action onPress)
     {

@@ -66,6 +66,27 @@ public class FinishedTests
     }
 
     [Fact]
+    public void A_letter_past_the_longest_name_shakes_the_field_gently_and_types_nothing()
+    {
+        var e = Make(language: 1);
+        var name = string.Concat(Enumerable.Repeat("Zoé", 6)) + "LY"; // twenty characters
+        Name(e, name);
+        var field = e.World.FindRequired("NameField");
+        var rest = field.RectTransform.AnchoredPosition;
+        Assert.Equal(name, field.GetRequired<InputField>().Value);
+        Assert.False(field.GetRequired<Shake>().IsShaking);
+
+        e.S.Player.Type("🐱");
+        e.S.Frames(6);
+
+        Assert.Equal(name, field.GetRequired<InputField>().Value);
+        Assert.True(field.GetRequired<Shake>().IsShaking);
+        Assert.NotEqual(rest.X, field.RectTransform.AnchoredPosition.X);
+        e.S.Frames(60);
+        Assert.Equal(rest, field.RectTransform.AnchoredPosition);
+    }
+
+    [Fact]
     public void A_new_toy_without_a_name_shows_the_name_error_stores_nothing_and_keeps_the_panel_open()
     {
         var e = Make(language: 1);

@@ -116,8 +116,8 @@ public sealed class ToysCommand
     /// </summary>
     private static bool IsStoreFile(string target, string dataFolder)
     {
-        var real = RealPath.Of(target);
-        var folder = RealPath.Of(dataFolder);
+        var real = RealPath.Toward(target);
+        var folder = RealPath.Toward(dataFolder);
         return Path.GetDirectoryName(real) == folder &&
                Path.GetFileName(real).StartsWith(SqlitePreferenceStore.FileName, StringComparison.Ordinal);
     }

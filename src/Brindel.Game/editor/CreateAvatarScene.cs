@@ -99,6 +99,7 @@ public static partial class CreateAvatarScene
 
         BuildFinish(world, canvas, editor);
 
+        ControlBanners.AddTo(world);
         var photo = PhotoStage.Build(world, wheelCanvas, canvas.GameObject);
         editor.refSelectBackground = photo.Transform.Find("SelectBGMenu")?.GameObject.GetComponent<SelectBackground>();
 
@@ -107,6 +108,8 @@ public static partial class CreateAvatarScene
         stick.finishedMenu = editor.finishedMenu ?? world.FindPath("Finish");
         stick.confirmExitMenu = editor.backToMainScreenMenu;
         stick.undoMenu = editor.undoMenu;
+        stick.selectBgMenu = editor.refSelectBackground?.GameObject;
+        stick.savedPhotoMenu = photo.GetRequired<Photo>().savedPhotoMenu;
         ShellScene.End(world, canvas);
     }
 

@@ -244,6 +244,8 @@ public sealed partial class CreateChar : Component
     {
         if (canAnimateCategoryMenu || canAnimateColorBtns || canAnimateColorMenu || canAnimateMenu || canAnimateOptionsMenu) return;
         if (!Input.BackPressed) return;
+        // The toy is kept by then: nothing to ask while the picture is taken or the gallery is on its way.
+        if (Photo.Shooting(World) || refLoading is { IsTransitioning: true }) return;
         if (!isSelectingCategory)
         {
             OnPressBack();

@@ -49,6 +49,10 @@ public static class ToyKeys
         return prefix + slot.ToString(CultureInfo.InvariantCulture);
     }
 
+    /// <summary>Every key the game reads or writes: the count, "HasData" and the seventeen keys of slots 1 to 100.</summary>
+    public static readonly IReadOnlyList<string> All =
+        [Count, HasData, .. Enumerable.Range(1, ToyStore.MaxToys).SelectMany(AllOf)];
+
     /// <summary>The seventeen keys of a slot: the name first, then the numbers in order.</summary>
     public static IEnumerable<string> AllOf(int slot)
     {

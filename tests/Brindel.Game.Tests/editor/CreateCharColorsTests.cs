@@ -240,6 +240,38 @@ public class CreateCharColorsTests
         else Assert.Equal(before, c.newRotationMenu, 3);
     }
 
+    [Theory]
+    [InlineData("hair", "HairsHolder")]
+    [InlineData("glasses", "GlassesHolder")]
+    public void A_drag_that_begins_on_the_part_strip_scrolls_only_the_strip(string key, string holder)
+    {
+        var e = new EditorWorld();
+        var c = e.Editor;
+        Click(e, key);
+        Shown(e);
+        Still(e);
+        var before = c.newRotationMenu;
+        var content = (RectTransform)e.Content(holder);
+        var scrolled = content.AnchoredPosition.X;
+        var corners = e.World.FindPath($"Canvas/{holder}/Scroll View")!.RectTransform.GetWorldCorners();
+        var centre = (corners[0] + corners[2]) / 2;
+        var screen = Engine.Rendering.Camera.Main(e.World)!.WorldToScreenPoint(centre);
+        var y = e.World.Screen.Height - screen.Y;
+        Assert.True(y > e.World.Screen.Height / 2f, "the strip is in the lower half");
+
+        for (var x = 400; x >= 100; x -= 20)
+        {
+            e.World.Input.SetPointer(true, new Vector2(x, y));
+            e.S.Frame();
+        }
+        e.World.Input.SetPointer(false, new Vector2(100, y));
+        e.S.Frames(20);
+
+        Assert.NotEqual(scrolled, content.AnchoredPosition.X);
+        // Only the last of the glide before the drag (under a thousandth of a degree a frame).
+        Assert.Equal(before, c.newRotationMenu, 1);
+    }
+
     [Fact]
     public void After_a_drag_the_ring_glides_on_and_slows_down()
     {

@@ -54,7 +54,7 @@ public static class GameHost
         }
         if (window != null)
         {
-            var (width, height, warning) = WindowBounds.Fit(prepared.Width, prepared.Height, window.MonitorSize);
+            var (width, height, warning) = WindowBounds.Fit(prepared.AskedWidth, prepared.AskedHeight, window.MonitorSize);
             if (warning != null) prepared.Log!.Warning(warning);
             window.Show(width, height);
         }
@@ -135,6 +135,8 @@ public static class GameHost
         public Log? Log;
         public Script? Script;
         public int Width, Height;
+        /// <summary>The size the options or the settings ask for, before it is fitted to a screen.</summary>
+        public int AskedWidth, AskedHeight;
         public Task<SqlitePreferenceStore>? Store;
         public PendingAudioBackend? Audio;
         public DesktopApplication? Application;
@@ -206,9 +208,11 @@ public static class GameHost
 
         var settings = AppSettingsFile.Load(paths.DataFolder, log);
         StartupTrace.Mark("settings read");
-        // The monitor is not known yet: a size past any monitor's is bounded now, so no world is made at it.
-        var (width, height, tooBig) = WindowBounds.Fit(options.Width ?? settings.WindowWidth, options.Height ?? settings.WindowHeight, null);
-        if (tooBig != null) log.Warning(tooBig);
+        // The monitor is not known yet: a size past any monitor's is bounded now, so no world is made at it. A
+        // window fits the asked size to its monitor, and says so, once it is open.
+        (p.AskedWidth, p.AskedHeight) = (options.Width ?? settings.WindowWidth, options.Height ?? settings.WindowHeight);
+        var (width, height, tooBig) = WindowBounds.Fit(p.AskedWidth, p.AskedHeight, null);
+        if (tooBig != null && options.Headless) log.Warning(tooBig);
         (p.Width, p.Height) = (width, height);
         // The store, the sound device, the world and its first scene are made while the window opens.
         var store = p.Store = Task.Run(() => new SqlitePreferenceStore(paths.DataFolder, log));

@@ -167,7 +167,8 @@ public sealed class GameHostTests : IDisposable
         var r = GameProcess.Run(["--fixed-step", "--script", script, "--data-dir", data.FullName]);
 
         Assert.True(r.ExitCode == 0, r.Errors);
-        Assert.Contains("is bigger than the monitor", r.Errors);
+        Assert.Single(r.Errors.Split('\n'), l => l.Contains("a window of 16384x16384 is bigger than the monitor"));
+        Assert.DoesNotContain("3840x3840", r.Errors);
         using var image = SkiaSharp.SKBitmap.Decode(File.ReadAllBytes(shot));
         Assert.Equal(image.Width, image.Height);
         Assert.InRange(image.Width, WindowBounds.MinSide, WindowBounds.UnknownMonitorSide);

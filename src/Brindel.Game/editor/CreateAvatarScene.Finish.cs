@@ -6,6 +6,8 @@ using Brindel.Game.Editor.Art;
 using Brindel.Game.Kit.Sound;
 using Brindel.Game.Kit.Ui;
 using Brindel.Game.Shell;
+using Brindel.Game.Shell.Art;
+using Brindel.Game.Shell.Language;
 
 namespace Brindel.Game.Editor;
 

@@ -1,14 +1,15 @@
 using System.Numerics;
 using Brindel.Engine;
-using Brindel.Game.Ads;
 using Brindel.Engine.Audio;
 using Brindel.Engine.Rendering;
 using Brindel.Engine.UI;
+using Brindel.Game.Ads;
 using Brindel.Game.Avatar;
 using Brindel.Game.Gallery;
 using Brindel.Game.Kit.Sound;
 using Brindel.Game.Kit.Ui;
 using Brindel.Game.Shell;
+using Brindel.Game.Shell.Art;
 
 namespace Brindel.Game.Editor;
 

@@ -6,6 +6,7 @@ using Brindel.Engine.UI;
 using Brindel.Game.Avatar;
 using Brindel.Game.Gallery;
 using Brindel.Game.Shell;
+using Brindel.Game.Shell.Loading;
 using Brindel.Game.Storage;
 
 namespace Brindel.Game.Editor;

@@ -4,6 +4,8 @@ using Brindel.Engine.UI;
 using Brindel.Game.Gallery;
 using Brindel.Game.Platform;
 using Brindel.Game.Shell;
+using Brindel.Game.Shell.Loading;
+using Brindel.Game.Shell.Settings;
 using Brindel.Game.Storage;
 
 namespace Brindel.Game.Editor;

@@ -7,6 +7,7 @@ using Brindel.Engine.Rendering;
 using Brindel.Engine.UI;
 using Brindel.Game.Avatar;
 using Brindel.Game.Shell;
+using Brindel.Game.Shell.Loading;
 using Brindel.Game.Storage;
 
 namespace Brindel.Game.Gallery;

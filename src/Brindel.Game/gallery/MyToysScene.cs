@@ -1,11 +1,13 @@
 using System.Numerics;
 using Brindel.Engine;
-using Brindel.Game.Ads;
 using Brindel.Engine.Rendering;
 using Brindel.Engine.UI;
+using Brindel.Game.Ads;
 using Brindel.Game.Kit.Sound;
 using Brindel.Game.Kit.Ui;
 using Brindel.Game.Shell;
+using Brindel.Game.Shell.Art;
+using Brindel.Game.Shell.Language;
 
 namespace Brindel.Game.Gallery;
 

@@ -6,6 +6,7 @@ using Brindel.Game.Gallery.Backgrounds;
 using Brindel.Game.Kit.Sound;
 using Brindel.Game.Kit.Ui;
 using Brindel.Game.Shell;
+using Brindel.Game.Shell.Language;
 
 namespace Brindel.Game.Gallery;
 

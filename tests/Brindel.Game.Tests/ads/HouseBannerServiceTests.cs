@@ -2,7 +2,7 @@ using Brindel.Engine;
 using Brindel.Engine.UI;
 using Brindel.Game.Ads;
 using Brindel.Game.Platform;
-using Brindel.Game.Shell;
+using Brindel.Game.Shell.Settings;
 
 namespace Brindel.Game.Tests.Ads;
 

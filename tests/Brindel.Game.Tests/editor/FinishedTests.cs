@@ -2,6 +2,7 @@ using Brindel.Engine;
 using Brindel.Engine.UI;
 using Brindel.Game.Editor;
 using Brindel.Game.Shell;
+using Brindel.Game.Shell.Settings;
 using Brindel.Game.Storage;
 using Brindel.Game.Tests.Shell;
 

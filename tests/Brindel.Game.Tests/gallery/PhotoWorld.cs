@@ -8,7 +8,10 @@ using Brindel.Game.Gallery;
 using Brindel.Game.Kit.Ui;
 using Brindel.Game.Platform;
 using Brindel.Game.Shell;
+using Brindel.Game.Shell.Loading;
+using Brindel.Game.Shell.Settings;
 using Brindel.Game.Tests.Ads;
+using Brindel.Game.Tests.Platform;
 
 namespace Brindel.Game.Tests.Gallery;
 

@@ -3,8 +3,12 @@ using Brindel.Engine.Audio;
 using Brindel.Engine.Hosting;
 using Brindel.Game.Platform;
 using Brindel.Game.Shell;
+using Brindel.Game.Shell.Loading;
+using Brindel.Game.Shell.Settings;
+using Brindel.Game.Shell.Title;
 using Brindel.Game.Storage;
 using Brindel.Game.Tests.Ads;
+using Brindel.Game.Tests.Platform;
 
 namespace Brindel.Game.Tests.Shell;
 
@@ -36,8 +40,8 @@ internal sealed class ShellWorld
     public Player Player { get; }
     public SilentAudioBackend Audio { get; } = new();
     public ListLogSink Log { get; } = new();
-    public FakeDevice Device { get; } = new();
-    public FakeSettings Settings { get; } = new();
+    public FakeDeviceInfo Device { get; } = new() { IsInternetReachable = false };
+    public FakeAppSettings Settings { get; } = new() { AdsOffline = true };
     public FakeBanners Banners { get; } = new();
     public FakeQuality Quality { get; } = new();
     public FakePermissions Permissions { get; } = new();

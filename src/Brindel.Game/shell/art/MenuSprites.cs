@@ -2,7 +2,7 @@ using Brindel.Engine.Rendering;
 using Brindel.Game.Kit.Ui;
 using SkiaSharp;
 
-namespace Brindel.Game.Shell;
+namespace Brindel.Game.Shell.Art;
 
 /// <summary>The title and settings screens' own sprites, each drawn once on first use and kept for the process.</summary>
 internal static class MenuSprites

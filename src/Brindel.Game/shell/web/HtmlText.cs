@@ -1,7 +1,7 @@
 using System.Net;
 using System.Text;
 
-namespace Brindel.Game.Shell;
+namespace Brindel.Game.Shell.Web;
 
 /// <summary>
 /// Reads the words of a page for a child to look at: the title, the headings and the paragraphs, in order. Scripts,

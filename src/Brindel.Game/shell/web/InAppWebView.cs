@@ -4,7 +4,7 @@ using Brindel.Engine.Rendering;
 using Brindel.Engine.UI;
 using Brindel.Game.Platform;
 
-namespace Brindel.Game.Shell;
+namespace Brindel.Game.Shell.Web;
 
 /// <summary>
 /// The game's in-app web view: a card that shows the readable words of one page (<see cref="url"/>, by default the

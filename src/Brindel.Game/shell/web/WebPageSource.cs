@@ -3,7 +3,7 @@ using System.Text;
 using Brindel.Engine.IO;
 using Brindel.Game.Platform;
 
-namespace Brindel.Game.Shell;
+namespace Brindel.Game.Shell.Web;
 
 /// <summary>
 /// The game's own page source: http and https over the network (redirects followed, never to another scheme), and

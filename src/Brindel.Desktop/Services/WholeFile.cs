@@ -1,3 +1,5 @@
+using Brindel.Engine;
+
 namespace Brindel.Desktop.Services;
 
 /// <summary>
@@ -80,15 +82,57 @@ internal static class WholeFile
         }
     }
 
-    private static void TryDelete(string path)
+    /// <summary>
+    /// Removes the temporary files a write left behind when the process was killed: in <paramref name="folder"/> only,
+    /// and only those named as <see cref="Write"/> names them for a file that <paramref name="isOurs"/> accepts.
+    /// Returns how many went.
+    /// </summary>
+    public static int ClearLeftovers(string folder, Func<string, bool> isOurs, Log log)
+    {
+        ArgumentNullException.ThrowIfNull(isOurs);
+        ArgumentNullException.ThrowIfNull(log);
+        if (!Directory.Exists(folder)) return 0;
+        var cleared = 0;
+        try
+        {
+            foreach (var path in Directory.EnumerateFiles(folder, ".*.tmp"))
+            {
+                if (LeftoverOf(Path.GetFileName(path)) is not { } name || !isOurs(name)) continue;
+                if (!TryDelete(path)) continue;
+                cleared++;
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Warning($"could not look for unfinished files in {folder}: {e.Message}");
+        }
+        if (cleared > 0) log.Info($"removed {cleared} unfinished {(cleared == 1 ? "file" : "files")} left in {folder}");
+        return cleared;
+    }
+
+    /// <summary>The file a temporary file of <see cref="Write"/> was for (".NAME.GUID.tmp"), or null when it is not one.</summary>
+    internal static string? LeftoverOf(string tempName)
+    {
+        const string suffix = ".tmp";
+        const int guid = 32;
+        if (!tempName.StartsWith('.') || !tempName.EndsWith(suffix, StringComparison.Ordinal)) return null;
+        var stem = tempName[1..^suffix.Length];
+        if (stem.Length < guid + 2 || stem[^(guid + 1)] != '.') return null;
+        if (!stem[^guid..].All(char.IsAsciiHexDigitLower)) return null;
+        return stem[..^(guid + 1)];
+    }
+
+    private static bool TryDelete(string path)
     {
         try
         {
             File.Delete(path);
+            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             // The name is unique and hidden; nothing more to do.
+            return false;
         }
     }
 }

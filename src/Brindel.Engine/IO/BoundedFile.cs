@@ -27,6 +27,13 @@ public static class BoundedFile
         return Decode(Read(stream, path, maxBytes));
     }
 
+    /// <summary>The whole file's bytes.</summary>
+    public static byte[] ReadAllBytes(string path, int maxBytes)
+    {
+        using var stream = Open(path, FileOptions.SequentialScan);
+        return Read(stream, path, maxBytes);
+    }
+
     /// <summary>
     /// The whole file as text; <paramref name="cancel"/> also ends a read that blocks. A file whose real path (links
     /// followed) lies in one of <paramref name="refusedFolders"/> is refused, before it is opened and again for what

@@ -23,6 +23,26 @@ public static class RealPath
         }
     }
 
+    /// <summary>
+    /// The real path of <paramref name="path"/>, for telling whether two paths name one file. A path that does not
+    /// exist (yet) gets the real path of the nearest folder that does, followed by the rest as given.
+    /// </summary>
+    public static string Toward(string path)
+    {
+        var full = Path.GetFullPath(path);
+        var rest = new Stack<string>();
+        var current = full;
+        while (true)
+        {
+            if ((File.Exists(current) || Directory.Exists(current)) && Of(current) is { } real)
+                return rest.Aggregate(real, Path.Combine);
+            var parent = Path.GetDirectoryName(current);
+            if (parent == null) return full;
+            rest.Push(Path.GetFileName(current));
+            current = parent;
+        }
+    }
+
     /// <summary>The real path of the file behind an open handle, whatever its name has become since; null where unknown.</summary>
     public static string? OfOpen(SafeFileHandle handle)
     {

@@ -27,6 +27,9 @@ public sealed class MyToys : Component
 {
     public Prefab? charPrefab;
     public GameObject? emptyMenu;
+
+    /// <summary>Shown by the create button when every toy slot is taken; its OK closes it.</summary>
+    public GameObject? fullGalleryMenu;
     public GameObject? scrollUp;
     public GameObject? scrollDown;
     public AudioClip[] audioClips = [];
@@ -216,7 +219,9 @@ public sealed class MyToys : Component
             }
         }
         Swipe();
-        if (Input.BackPressed && !isFocusOnChar) ReturnToMainMenu();
+        if (!Input.BackPressed || isFocusOnChar) return;
+        if (fullGalleryMenu is { ActiveInHierarchy: true }) fullGalleryMenu.SetActive(false);
+        else ReturnToMainMenu();
     }
 
     protected override void LateUpdate() => ShowToysInView();
@@ -281,6 +286,12 @@ public sealed class MyToys : Component
     /// <summary>A new toy in the editor: the hand-off record is cleared first.</summary>
     public void OnPressGoToMyToys()
     {
+        // With every slot taken the child is told at once, before building a toy that could not be kept.
+        if (fullGalleryMenu != null && new ToyStore(World.Preferences, Log).IsFull)
+        {
+            fullGalleryMenu.SetActive(true);
+            return;
+        }
         EditCharData.ResetAllData();
         refLoading?.ActivateLoading(SceneNames.CreateAvatar);
     }

@@ -288,6 +288,25 @@ public sealed class MyToysTests
     }
 
     [Fact]
+    public void With_every_slot_taken_the_create_button_says_so_at_once_and_its_ok_stays_in_the_gallery()
+    {
+        var g = new GalleryWorld(ToyStore.MaxToys);
+        g.Click("CreateBtn");
+        var panel = g.Canvas(FullGalleryPanel.ObjectName);
+        Assert.True(panel.ActiveSelf);
+        Assert.False(g.Shell.Loading.IsTransitioning);
+
+        g.Shell.Player.Key(Engine.Input.Key.Escape);
+        Assert.False(panel.ActiveSelf);
+        Assert.False(g.Shell.Loading.IsTransitioning);
+        g.Click("CreateBtn");
+        g.Shell.Player.Click("OkBtn");
+        Assert.False(panel.ActiveSelf);
+        Assert.Equal(SceneNames.MyToys, g.World.Scenes.ActiveSceneName);
+        Assert.False(g.Shell.Loading.IsTransitioning);
+    }
+
+    [Fact]
     public void With_no_toy_saved_the_empty_panel_shows_nothing_greets_and_its_ok_only_closes_it()
     {
         var g = new GalleryWorld(0);

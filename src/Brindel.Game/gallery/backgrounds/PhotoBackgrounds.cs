@@ -25,20 +25,11 @@ public static class PhotoBackgrounds
 
     public const float PixelsPerUnit = 100;
 
-    /// <summary>The backgrounds by id, each with its arrow tint.</summary>
-    public static readonly IReadOnlyList<(string Name, Color Tint)> All =
-    [
-        ("party", new Color(0.8705f, 0.4235f, 0.4274f, 1)),
-        ("beach", new Color(0.5175f, 0.8f, 0.7568f, 1)),
-        ("park", new Color(0.8078f, 0.9215f, 0.4627f, 1)),
-        ("space", new Color(0.349f, 0.3843f, 0.4313f, 1)),
-        ("studio", new Color(0, 0, 0, 1)),
-        ("snow", new Color(0.5686f, 0.7725f, 0.9176f, 1)),
-        ("desert", new Color(0.6392f, 0.6392f, 0.4352f, 1)),
-        ("castle", new Color(0.4392f, 0.4352f, 0.7098f, 1)),
-        ("bedroom", new Color(0.9607f, 0.6745f, 0.8f, 1)),
-        ("forest", new Color(0.5529f, 0.6862f, 0.3372f, 1)),
-    ];
+    /// <summary>The backgrounds' painters by id, found by their <see cref="PhotoBackgroundAttribute"/>.</summary>
+    public static IReadOnlyList<BackgroundScene> Scenes { get; } = Discover(typeof(PhotoBackgrounds).Assembly.GetTypes());
+
+    /// <summary>The backgrounds by id, each with its name and arrow tint.</summary>
+    public static IReadOnlyList<(string Name, Color Tint)> All { get; } = Scenes.Select(s => (s.Mark.Name, s.Mark.Tint)).ToList();
 
     public static int Count => All.Count;
 
@@ -54,8 +45,23 @@ public static class PhotoBackgrounds
         return sprites.GetOrAdd(id, static i =>
         {
             var name = "photo-bg-" + All[i].Name;
-            var tex = SkiaTextures.FromDrawing(name, PictureWidth, PictureHeight, c => BackgroundArt.Paint(c, i, PictureWidth, PictureHeight));
+            var tex = SkiaTextures.FromDrawing(name, PictureWidth, PictureHeight, c => Scenes[i].Paint(c, PictureWidth, PictureHeight));
             return new Sprite(name, tex, new Vector2(0.5f, 0.5f), PixelsPerUnit);
         });
+    }
+
+    /// <summary>The painters among <paramref name="types"/>, by id; the ids must run from 0 without a gap or a twin.</summary>
+    internal static IReadOnlyList<BackgroundScene> Discover(IEnumerable<Type> types)
+    {
+        var scenes = types
+            .Where(t => t.IsSubclassOf(typeof(BackgroundScene)) && !t.IsAbstract)
+            .Select(t => (BackgroundScene)(Activator.CreateInstance(t, nonPublic: true)
+                ?? throw new InvalidOperationException($"{t.Name} needs a parameterless constructor")))
+            .OrderBy(s => s.Mark.Id)
+            .ToList();
+        for (var i = 0; i < scenes.Count; i++)
+            if (scenes[i].Mark.Id != i)
+                throw new InvalidOperationException($"photo background {i} is {(scenes[i].Mark.Id > i ? "missing" : "painted twice")} ({scenes[i].GetType().Name} says {scenes[i].Mark.Id})");
+        return scenes;
     }
 }

@@ -78,14 +78,11 @@ public static class PhotoStage
         {
             var picture = world.Create("Background" + id, holder.Transform);
             // In front of the scene's own backdrop (order 0 of the same layer), behind the toy.
-            picture.AddComponent(new SpriteRenderer
-            {
-                Sprite = PhotoBackgrounds.Picture(id), SortingLayerName = ShellLayers.Background, SortingOrder = 5,
-            });
+            picture.AddComponent(new SpriteRenderer { SortingLayerName = ShellLayers.Background, SortingOrder = 5 });
             picture.SetActive(false);
         }
         holder.SetActive(false);
-        parent.GameObject.AddComponent<BackgroundPainter>();
+        parent.GameObject.AddComponent(new BackgroundPainter { holder = holder });
         return holder;
     }
 

@@ -4,28 +4,62 @@ using static Brindel.Game.Gallery.Backgrounds.Scenery;
 
 namespace Brindel.Game.Gallery.Backgrounds;
 
-/// <summary>A beach: a mint sea under a bright sky, sand, a beach ball, a palm and shells.</summary>
+/// <summary>A beach: a mint sea under a bright sky, sand, a beach ball, palms and shells.</summary>
 [PhotoBackground(1, "beach", 0.5175f, 0.8f, 0.7568f)]
 internal sealed class Beach : BackgroundScene
 {
-    public override void Paint(SKCanvas c)
+    private const float SunY = 300, SunR = 70;
+
+    public override float GroundTop => 790 - 14;
+
+    public override void Paint(SKCanvas c, SceneFrame f)
     {
         var mint = Tint;
-        Gradient(c, new SKRect(0, 0, W, 640), C("#8fd3f5"), C("#d6f3fb"));
-        Sun(c, 580, 190, 70);
-        Cloud(c, 170, 230, 170);
-        Cloud(c, 430, 360, 110);
-        using (var sea = UiDraw.Rect(-10, 600, W + 10, 800)) Sticker(c, sea, new UiShades(Engine.Color.FromBytes(mint.Red, mint.Green, mint.Blue), Engine.Color.FromHex("#5fb3a8"), Engine.Color.White), 40, 0);
+        var w = f.Width;
+        Gradient(c, new SKRect(0, 0, w, 640), C("#8fd3f5"), C("#d6f3fb"));
+        Sun(c, SunX(f), SunY, SunR);
+        Cloud(c, f.X(-190), 230, 170);
+        Cloud(c, f.X(0), 380, 110);
+        foreach (var (x, side, i) in f.Beyond(420)) Cloud(c, x, i % 2 == 0 ? 300 : 200, side < 0 ? 140 : 120);
+        using (var sea = UiDraw.Rect(-10, 600, w + 10, 800)) Sticker(c, sea, new UiShades(Engine.Color.FromBytes(mint.Red, mint.Green, mint.Blue), Engine.Color.FromHex("#5fb3a8"), Engine.Color.White), 40, 0);
         using (var foam = new SKPaint { Color = SKColors.White.WithAlpha(200), IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 6, StrokeCap = SKStrokeCap.Round })
             for (var row = 0; row < 3; row++)
-                for (var x = 30f + row * 60; x < W; x += 190)
+                foreach (var x in f.Across(30 + row * 60, 190))
                     c.DrawArc(new SKRect(x, 640 + row * 50, x + 70, 670 + row * 50), 200, 140, false, foam);
-        UiDraw.Outline(c, UiDraw.Rect(-10, 600, W + 10, 600), 4);
-        using (var sand = Ground(W, H, 790, 14, 1.3f, 0.2f)) Sticker(c, sand, Shades("#f9e4ad", "#eac98a", "#fff4d6"), 30);
+        using (var horizon = UiDraw.Rect(-10, 600, w + 10, 600)) UiDraw.Outline(c, horizon, 4);
+        using (var sand = Ground(f, 790, 14, 1.3f, 0.2f)) Sticker(c, sand, Shades("#f9e4ad", "#eac98a", "#fff4d6"), 30);
         var random = new Random(5);
         using (var grain = new SKPaint { Color = C("#e2bd78").WithAlpha(150), IsAntialias = true })
-            for (var i = 0; i < 90; i++) c.DrawCircle(random.NextSingle() * W, 830 + random.NextSingle() * 440, 3, grain);
-        // A palm leaning in from the left.
+            for (var i = 0; i < f.Scatter(90); i++) c.DrawCircle(random.NextSingle() * w, 830 + random.NextSingle() * 440, 3, grain);
+        Palm(c, f.Keep(-198, 150), 1);
+        foreach (var (x, side, i) in f.Beyond(380))
+            if (i % 2 == 1 || side > 0) Palm(c, x, -side);
+        BeachBall(c, f.Keep(240, 62), 1010, 62);
+        Shell(c, f.X(-185), 1130);
+        Starfish(c, f.X(100), 1170);
+        foreach (var (x, side, i) in f.Beyond(300))
+        {
+            if ((i + (side > 0 ? 1 : 0)) % 2 == 0) Shell(c, x, 1150 + 40 * (i % 2));
+            else Starfish(c, x, 1100);
+        }
+        FloorShadow(c, f.Mid, Floor + 60, 330, 60, 36);
+    }
+
+    public override IEnumerable<(string Name, SKRect Box)> Landmarks(SceneFrame f)
+    {
+        var r = SunR * 1.45f;
+        yield return ("sun", new SKRect(SunX(f) - r, SunY - r, SunX(f) + r, SunY + r));
+    }
+
+    private static float SunX(SceneFrame f) => f.Keep(220, SunR * 1.45f);
+
+    /// <summary>A palm whose crown is at <paramref name="x"/>, leaning in from the left (or, with -1, from the right).</summary>
+    private static void Palm(SKCanvas c, float x, float lean)
+    {
+        c.Save();
+        c.Translate(x, 0);
+        c.Scale(lean, 1);
+        c.Translate(-162, 0);
         using (var trunk = UiDraw.Build(b => { b.MoveTo(40, 900); b.QuadTo(70, 620, 150, 470); b.LineTo(178, 480); b.QuadTo(110, 640, 96, 905); b.Close(); }))
             Sticker(c, trunk, Shades("#c98e5b", "#a26b3f"), 12);
         for (var i = 0; i < 5; i++)
@@ -36,13 +70,21 @@ internal sealed class Beach : BackgroundScene
             Sticker(c, leaf, Shades("#7cc46a", "#4f9a48"), 10, 4.5f);
             c.Restore();
         }
-        // A beach ball and shells.
-        BeachBall(c, 600, 1010, 62);
-        using (var shell = UiDraw.Build(b => { b.MoveTo(150, 1130); b.QuadTo(175, 1070, 200, 1130); b.Close(); })) Sticker(c, shell, Shades("#f5acd0", "#e07fa9"), 8, 4);
-        using (var star = UiDraw.Star(460, 1170, 34, 16, -90)) { using var r = UiDraw.RoundCorners(star, 6); Sticker(c, r, Shades("#ffb36b", "#f08a3c"), 8, 4); }
-        FloorShadow(c, W / 2, Floor + 60, 330, 60, 36);
+        c.Restore();
     }
 
+    private static void Shell(SKCanvas c, float x, float y)
+    {
+        using var shell = UiDraw.Build(b => { b.MoveTo(x - 25, y); b.QuadTo(x, y - 60, x + 25, y); b.Close(); });
+        Sticker(c, shell, Shades("#f5acd0", "#e07fa9"), 8, 4);
+    }
+
+    private static void Starfish(SKCanvas c, float x, float y)
+    {
+        using var star = UiDraw.Star(x, y, 34, 16, -90);
+        using var r = UiDraw.RoundCorners(star, 6);
+        Sticker(c, r, Shades("#ffb36b", "#f08a3c"), 8, 4);
+    }
 
     private static void BeachBall(SKCanvas c, float x, float y, float r)
     {
@@ -65,5 +107,4 @@ internal sealed class Beach : BackgroundScene
         UiDraw.Glint(c, x - r * 0.4f, y - r * 0.45f, r * 0.2f, r * 0.11f, -35);
         UiDraw.Outline(c, ball, 4.5f);
     }
-
 }

@@ -18,10 +18,8 @@ public static class PhotoBackgrounds
     /// <summary>The plain white studio: black arrows, grey cancel and confirm buttons.</summary>
     public const int WhiteId = 4;
 
-    /// <summary>Size of each background picture in pixels (portrait; cropped to cover any window).</summary>
-    public const int PictureWidth = 720;
-
-    public const int PictureHeight = 1280;
+    /// <summary>The longest side of a background picture in pixels: a bigger window shows it a little enlarged.</summary>
+    public const int MaxPictureSide = 1280;
 
     public const float PixelsPerUnit = 100;
 
@@ -36,18 +34,36 @@ public static class PhotoBackgrounds
     /// <summary>The arrow tints, indexed by background id.</summary>
     public static Color[] Tints() => All.Select(b => b.Tint).ToArray();
 
-    private static readonly ConcurrentDictionary<int, Sprite> sprites = new();
+    private static readonly ConcurrentDictionary<(int Id, int Width, int Height), Sprite> sprites = new();
 
-    /// <summary>The picture of background <paramref name="id"/>, painted on first use.</summary>
-    public static Sprite Picture(int id)
+    /// <summary>
+    /// The picture size for a window of <paramref name="width"/> x <paramref name="height"/> pixels: the window's
+    /// shape, at most <see cref="MaxPictureSide"/> on its longest side.
+    /// </summary>
+    public static (int Width, int Height) PictureSize(int width, int height)
+    {
+        var (w, h) = (Math.Max(1, width), Math.Max(1, height));
+        var scale = MathF.Min(1, (float)MaxPictureSide / Math.Max(w, h));
+        return (Math.Max(1, (int)MathF.Round(w * scale)), Math.Max(1, (int)MathF.Round(h * scale)));
+    }
+
+    /// <summary>The picture of background <paramref name="id"/> painted for a frame of <paramref name="size"/> pixels (on first use of its pixels).</summary>
+    public static Sprite Picture(int id, (int Width, int Height) size)
     {
         if (id < 0 || id >= Count) throw new ArgumentOutOfRangeException(nameof(id), $"there is no photo background {id} (0 to {Count - 1})");
-        return sprites.GetOrAdd(id, static i =>
+        return sprites.GetOrAdd((id, size.Width, size.Height), static key =>
         {
-            var name = "photo-bg-" + All[i].Name;
-            var tex = SkiaTextures.FromDrawing(name, PictureWidth, PictureHeight, c => Scenes[i].Paint(c, PictureWidth, PictureHeight));
+            var name = $"photo-bg-{All[key.Id].Name}-{key.Width}x{key.Height}";
+            var tex = SkiaTextures.FromDrawing(name, key.Width, key.Height, c => Scenes[key.Id].Paint(c, key.Width, key.Height));
             return new Sprite(name, tex, new Vector2(0.5f, 0.5f), PixelsPerUnit);
         });
+    }
+
+    /// <summary>Lets the pictures of every other size go (a window that changed shape needs them no more).</summary>
+    public static void KeepOnly((int Width, int Height) size)
+    {
+        foreach (var key in sprites.Keys)
+            if ((key.Width, key.Height) != size) sprites.TryRemove(key, out _);
     }
 
     /// <summary>The painters among <paramref name="types"/>, by id; the ids must run from 0 without a gap or a twin.</summary>

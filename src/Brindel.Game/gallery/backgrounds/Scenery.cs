@@ -43,16 +43,23 @@ internal static class Scenery
         UiDraw.Fill(c, disc, colour);
     }
 
-    /// <summary>Land whose top edge rolls gently from the left edge to the right, down to the bottom of the picture.</summary>
-    public static SKPath Ground(float width, float height, float top, float wave, float waves, float phase = 0) =>
+    /// <summary>
+    /// Land whose top edge rolls gently across the frame, down to its bottom: <paramref name="waves"/> waves over the
+    /// portrait's width, the same in the middle of a frame of any width.
+    /// </summary>
+    public static SKPath Ground(SceneFrame f, float top, float wave, float waves, float phase = 0) =>
         UiDraw.Build(b =>
         {
-            b.MoveTo(-20, height + 20);
-            for (var x = -20f; x <= width + 20; x += 10)
-                b.LineTo(x, top + wave * MathF.Sin((x / width * waves + phase) * 2 * MathF.PI));
-            b.LineTo(width + 20, height + 20);
+            b.MoveTo(-20, SceneFrame.Height + 20);
+            for (var x = -20f; x <= f.Width + 20; x += 10)
+                b.LineTo(x, GroundY(f, x, top, wave, waves, phase));
+            b.LineTo(f.Width + 20, SceneFrame.Height + 20);
             b.Close();
         });
+
+    /// <summary>The top edge of <see cref="Ground"/> at <paramref name="x"/>.</summary>
+    public static float GroundY(SceneFrame f, float x, float top, float wave, float waves, float phase = 0) =>
+        top + wave * MathF.Sin(((x - f.Mid) / SceneFrame.PortraitWidth * waves + waves / 2 + phase) * 2 * MathF.PI);
 
     /// <summary>A fluffy cloud of overlapping puffs, its flat bottom at <paramref name="y"/>.</summary>
     public static void Cloud(SKCanvas c, float x, float y, float size, SKColor? colour = null)

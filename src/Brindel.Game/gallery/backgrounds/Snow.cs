@@ -4,48 +4,62 @@ using static Brindel.Game.Gallery.Backgrounds.Scenery;
 
 namespace Brindel.Game.Gallery.Backgrounds;
 
-/// <summary>Snowy hills: sky-blue sky, white mountains, pines with snow and a snowman.</summary>
+/// <summary>Snowy hills: a sky-blue sky, white-capped mountains, pines with snow and a snowman.</summary>
 [PhotoBackground(5, "snow", 0.5686f, 0.7725f, 0.9176f)]
 internal sealed class Snow : BackgroundScene
 {
-    public override void Paint(SKCanvas c)
+    private const float SnowmanY = 1090;
+
+    public override float GroundTop => 780 - 20;
+
+    public override void Paint(SKCanvas c, SceneFrame f)
     {
         var sky = Tint;
-        Gradient(c, new SKRect(0, 0, W, Floor), sky, C("#dff0fb"));
-        Cloud(c, 560, 180, 150);
-        Cloud(c, 160, 300, 110);
-        using (var peaks = UiDraw.Poly(true, new SKPoint(-20, 760), new SKPoint(160, 420), new SKPoint(300, 620), new SKPoint(470, 380),
-                   new SKPoint(740, 760)))
+        Gradient(c, new SKRect(0, 0, f.Width, Floor), sky, C("#dff0fb"));
+        Cloud(c, f.X(200), 180, 150);
+        Cloud(c, f.X(-200), 300, 110);
+        foreach (var (x, side, i) in f.Beyond(420)) Cloud(c, x, i % 2 == 0 ? 230 : 150, side < 0 ? 120 : 140);
+        // The range behind the toy, and more peaks in a wider frame.
+        var peaks = new List<(float X, float Y, float Half)> { (f.X(-200), 420, 180), (f.X(110), 380, 270) };
+        peaks.AddRange(f.Beyond(330).Select(b => (b.X, 440f - 50 * ((b.Index + (b.Side > 0 ? 1 : 0)) % 2), 230f)));
+        var range = peaks.Select(p => UiDraw.Poly(true, new SKPoint(p.X - p.Half, 780), new SKPoint(p.X, p.Y), new SKPoint(p.X + p.Half, 780))).ToArray();
+        using (var all = UiDraw.Union(range))
         {
-            using var round = UiDraw.RoundCorners(peaks, 30);
+            using var round = UiDraw.RoundCorners(all, 30);
             Sticker(c, round, Shades("#a9c6e8", "#8aaed8"), 30);
         }
-        using (var caps = UiDraw.Poly(true, new SKPoint(112, 505), new SKPoint(160, 420), new SKPoint(212, 505), new SKPoint(185, 490),
-                   new SKPoint(160, 520), new SKPoint(135, 490)))
-        {
-            using var round = UiDraw.RoundCorners(caps, 8);
-            Sticker(c, round, Shades("#ffffff", "#e2eef9"), 6, 4);
-        }
-        using (var cap2 = UiDraw.Poly(true, new SKPoint(405, 480), new SKPoint(470, 380), new SKPoint(540, 485), new SKPoint(505, 465),
-                   new SKPoint(470, 500), new SKPoint(440, 465)))
-        {
-            using var round = UiDraw.RoundCorners(cap2, 8);
-            Sticker(c, round, Shades("#ffffff", "#e2eef9"), 6, 4);
-        }
-        using (var ground = Ground(W, H, 780, 20, 0.9f, 0.3f)) Sticker(c, ground, Shades("#ffffff", "#d8e8f6"), 36);
-        Pine(c, 70, 900, 240);
-        Pine(c, 650, 880, 280);
-        Pine(c, 585, 940, 170);
-        Snowman(c, 110, 1090);
+        foreach (var p in range) p.Dispose();
+        foreach (var (x, y, _) in peaks) SnowCap(c, x, y);
+        using (var ground = Ground(f, 780, 20, 0.9f, 0.3f)) Sticker(c, ground, Shades("#ffffff", "#d8e8f6"), 36);
+        Pine(c, f.X(-290), 900, 240);
+        Pine(c, f.X(290), 880, 280);
+        Pine(c, f.X(225), 940, 170);
+        foreach (var (x, _, i) in f.Beyond(190)) Pine(c, x, 890 + 40 * (i % 2), i % 2 == 0 ? 260 : 200);
+        Snowman(c, SnowmanX(f), SnowmanY);
         var random = new Random(7);
-        for (var i = 0; i < 60; i++)
+        for (var i = 0; i < f.Scatter(60); i++)
         {
-            var (x, y) = (random.NextSingle() * W, random.NextSingle() * 1250);
+            var (x, y) = (random.NextSingle() * f.Width, random.NextSingle() * 1250);
             Disc(c, x, y, 3 + random.NextSingle() * 4, SKColors.White.WithAlpha(220));
         }
-        FloorShadow(c, W / 2, Floor + 60, 330, 60, 30);
+        FloorShadow(c, f.Mid, Floor + 60, 330, 60, 30);
     }
 
+    public override IEnumerable<(string Name, SKRect Box)> Landmarks(SceneFrame f)
+    {
+        var x = SnowmanX(f);
+        yield return ("snowman", new SKRect(x - 62, SnowmanY - 134, x + 62, SnowmanY + 62));
+    }
+
+    private static float SnowmanX(SceneFrame f) => f.Keep(-250, 62);
+
+    private static void SnowCap(SKCanvas c, float x, float y)
+    {
+        using var cap = UiDraw.Poly(true, new SKPoint(x - 48, y + 85), new SKPoint(x, y), new SKPoint(x + 52, y + 85), new SKPoint(x + 25, y + 70),
+            new SKPoint(x, y + 100), new SKPoint(x - 25, y + 70));
+        using var round = UiDraw.RoundCorners(cap, 8);
+        Sticker(c, round, Shades("#ffffff", "#e2eef9"), 6, 4);
+    }
 
     private static void Pine(SKCanvas c, float x, float groundY, float size)
     {

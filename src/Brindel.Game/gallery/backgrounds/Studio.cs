@@ -1,4 +1,3 @@
-using Brindel.Game.Kit.Ui;
 using SkiaSharp;
 using static Brindel.Game.Gallery.Backgrounds.Scenery;
 
@@ -8,11 +7,12 @@ namespace Brindel.Game.Gallery.Backgrounds;
 [PhotoBackground(4, "studio", 0f, 0f, 0f)]
 internal sealed class Studio : BackgroundScene
 {
-    public override void Paint(SKCanvas c)
+    public override float GroundTop => 700;
+
+    public override void Paint(SKCanvas c, SceneFrame f)
     {
         c.Clear(SKColors.White);
-        Gradient(c, new SKRect(0, 700, W, H), SKColors.White, C("#f6f6f6"), C("#ededed"));
-        FloorShadow(c, W / 2, Floor + 60, 330, 60, 26);
+        Gradient(c, new SKRect(0, 700, f.Width, H), SKColors.White, C("#f6f6f6"), C("#ededed"));
+        FloorShadow(c, f.Mid, Floor + 60, 330, 60, 26);
     }
-
 }

@@ -8,30 +8,40 @@ public sealed class PhotoBackgroundsTests
     [PhotoBackground(0, "one", 1, 0, 0)]
     private sealed class One : BackgroundScene
     {
-        public override void Paint(SKCanvas c) { }
+        public override float GroundTop => 0;
+
+        public override void Paint(SKCanvas c, SceneFrame f) { }
     }
 
     [PhotoBackground(1, "two", 0, 1, 0)]
     private sealed class Two : BackgroundScene
     {
-        public override void Paint(SKCanvas c) { }
+        public override float GroundTop => 0;
+
+        public override void Paint(SKCanvas c, SceneFrame f) { }
     }
 
     [PhotoBackground(1, "twin", 0, 0, 1)]
     private sealed class Twin : BackgroundScene
     {
-        public override void Paint(SKCanvas c) { }
+        public override float GroundTop => 0;
+
+        public override void Paint(SKCanvas c, SceneFrame f) { }
     }
 
     [PhotoBackground(2, "three", 0, 0, 1)]
     private sealed class Three : BackgroundScene
     {
-        public override void Paint(SKCanvas c) { }
+        public override float GroundTop => 0;
+
+        public override void Paint(SKCanvas c, SceneFrame f) { }
     }
 
     private sealed class Unmarked : BackgroundScene
     {
-        public override void Paint(SKCanvas c) { }
+        public override float GroundTop => 0;
+
+        public override void Paint(SKCanvas c, SceneFrame f) { }
     }
 
     [Fact]

@@ -19,7 +19,7 @@ internal sealed class Beach : BackgroundScene
         Gradient(c, new SKRect(0, 0, w, 640), C("#8fd3f5"), C("#d6f3fb"));
         Sun(c, SunX(f), SunY, SunR);
         Cloud(c, f.X(-190), 230, 170);
-        Cloud(c, f.X(0), 380, 110);
+        Cloud(c, f.X(250), 480, 110);
         foreach (var (x, side, i) in f.Beyond(420)) Cloud(c, x, i % 2 == 0 ? 300 : 200, side < 0 ? 140 : 120);
         using (var sea = UiDraw.Rect(-10, 600, w + 10, 800)) Sticker(c, sea, new UiShades(Engine.Color.FromBytes(mint.Red, mint.Green, mint.Blue), Engine.Color.FromHex("#5fb3a8"), Engine.Color.White), 40, 0);
         using (var foam = new SKPaint { Color = SKColors.White.WithAlpha(200), IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 6, StrokeCap = SKStrokeCap.Round })
@@ -51,7 +51,7 @@ internal sealed class Beach : BackgroundScene
         yield return ("sun", new SKRect(SunX(f) - r, SunY - r, SunX(f) + r, SunY + r));
     }
 
-    private static float SunX(SceneFrame f) => f.Keep(220, SunR * 1.45f);
+    private static float SunX(SceneFrame f) => f.Keep(120, SunR * 1.45f);
 
     /// <summary>A palm whose crown is at <paramref name="x"/>, leaning in from the left (or, with -1, from the right).</summary>
     private static void Palm(SKCanvas c, float x, float lean)

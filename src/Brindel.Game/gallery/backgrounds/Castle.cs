@@ -8,7 +8,7 @@ namespace Brindel.Game.Gallery.Backgrounds;
 [PhotoBackground(7, "castle", 0.4392f, 0.4352f, 0.7098f)]
 internal sealed class Castle : BackgroundScene
 {
-    private const float MoonX = 210, MoonY = 290, MoonR = 70;
+    private const float MoonX = 130, MoonY = 290, MoonR = 70;
 
     /// <summary>The castle's towers (left, top, width) on the portrait's layout; its wall and door join them.</summary>
     private static readonly (float X, float Top, float W)[] Towers = [(40, 420, 90), (200, 460, 80)];

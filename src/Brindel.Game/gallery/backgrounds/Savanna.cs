@@ -8,7 +8,7 @@ namespace Brindel.Game.Gallery.Backgrounds;
 [PhotoBackground(6, "savanna", 0.6392f, 0.6392f, 0.4352f)]
 internal sealed class Savanna : BackgroundScene
 {
-    private const float SunY = 360, SunR = 110;
+    private const float SunY = 330, SunR = 110;
 
     public override float GroundTop => 790 - 12;
 
@@ -51,7 +51,7 @@ internal sealed class Savanna : BackgroundScene
         yield return ("sun", new SKRect(SunX(f) - r, SunY - r, SunX(f) + r, SunY + r));
     }
 
-    private static float SunX(SceneFrame f) => f.Keep(160, SunR * 1.45f);
+    private static float SunX(SceneFrame f) => f.Keep(-170, SunR * 1.45f);
 
     private static void Acacia(SKCanvas c, float x, float groundY, float s)
     {

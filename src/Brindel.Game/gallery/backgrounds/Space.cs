@@ -35,7 +35,7 @@ internal sealed class Space : BackgroundScene
         using (var front = UiDraw.Build(b => b.ArcTo(new SKRect(px - RingHalf, PlanetY - 25, px + RingHalf, PlanetY + 25), 0, 180, true)))
             UiDraw.InkStroke(c, front, 14, C("#f5acd0"), 4);
         c.Restore();
-        using (var moonlet = UiDraw.Circle(f.Keep(-240, 40), 420, 40)) Sticker(c, moonlet, Shades("#9fd3f0", "#6fb0d6"), 12);
+        using (var moonlet = UiDraw.Circle(f.Keep(240, 40), 440, 40)) Sticker(c, moonlet, Shades("#9fd3f0", "#6fb0d6"), 12);
         foreach (var (x, side, i) in f.Beyond(360))
         {
             if (i % 2 == 0)
@@ -72,5 +72,5 @@ internal sealed class Space : BackgroundScene
         yield return ("ringed planet", new SKRect(x - RingHalf, PlanetY - PlanetR, x + RingHalf, PlanetY + PlanetR));
     }
 
-    private static float PlanetX(SceneFrame f) => f.Keep(180, RingHalf);
+    private static float PlanetX(SceneFrame f) => f.Keep(-170, RingHalf);
 }

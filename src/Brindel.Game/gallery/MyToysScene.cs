@@ -130,7 +130,8 @@ public static class MyToysScene
         root.RectTransform.Stretch();
         ShellUi.Dimmer(world, root.Transform);
         var panel = UiKit.Panel(world, root.Transform, "DeletePanel", 860, 680);
-        UiKit.Place(panel, new Vector2(0.5f, 0.5f), new Vector2(0, 40));
+        UiKit.Place(panel, new Vector2(0.5f, 0.5f), new Vector2(0, -50));
+        panel.AddComponent(ShellUi.PanelFit(800, keepSize: true));
         var badge = UiKit.Picture(world, panel.Transform, "Badge", UiSprites.IconButton(UiIcon.Trash, UiColor.Red), 220, 220);
         UiKit.Place(badge, new Vector2(0.5f, 1), new Vector2(0, -10));
         var question = ShellUi.Label(world, panel.Transform, "Question", GalleryTexts.DeleteQuestion, 80, outlined: false, width: 760);
@@ -154,7 +155,8 @@ public static class MyToysScene
         var root = world.CreateUi("EmptyMenu", canvas);
         root.RectTransform.Stretch();
         var panel = UiKit.Panel(world, root.Transform, "EmptyPanel", 860, 720);
-        UiKit.Place(panel, new Vector2(0.5f, 0.5f), new Vector2(0, 60));
+        UiKit.Place(panel, new Vector2(0.5f, 0.5f), new Vector2(0, -50));
+        panel.AddComponent(ShellUi.PanelFit(840, keepSize: true));
         var badge = UiKit.Picture(world, panel.Transform, "Badge", MenuSprites.RoundIcon(MenuIcon.Heart, UiColor.Pink), 220, 220);
         UiKit.Place(badge, new Vector2(0.5f, 1), new Vector2(0, -10));
         var title = ShellUi.Label(world, panel.Transform, "Title", GalleryTexts.EmptyTitle, 80, outlined: false, width: 760);

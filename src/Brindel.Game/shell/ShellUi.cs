@@ -24,6 +24,25 @@ internal static class ShellUi
         return content.Transform;
     }
 
+    /// <summary>Width of the room a panel is laid out in: the panels are 860 to 900 wide.</summary>
+    public const float PanelRoomWidth = 1000;
+
+    /// <summary>
+    /// How every panel fits its screen: at the canvas's size (the same in any window shape of one short side), in a
+    /// room <paramref name="height"/> tall placed below the banner's room by <paramref name="align"/>, scaled down only
+    /// when the window is too small for it.
+    /// </summary>
+    public static UiFit PanelFit(float height, float align = 0.5f, bool keepSize = false) =>
+        new() { designSize = new Vector2(PanelRoomWidth, height), reservedTop = BannerRoom.TopPixels, align = align, keepSize = keepSize };
+
+    /// <summary>"Content": the room of a panel under <paramref name="parent"/> (<see cref="PanelFit"/>).</summary>
+    public static Transform PanelRoom(World world, Transform parent, float height, float align = 0.5f)
+    {
+        var room = world.CreateUi("Content", parent);
+        room.AddComponent(PanelFit(height, align));
+        return room.Transform;
+    }
+
     /// <summary>
     /// The kit's dimmer, reaching far past its parent: panels live in the fitted layout, which leaves bands of
     /// window uncovered on very tall or wide windows.

@@ -80,7 +80,7 @@ public static class ConfigScene
 
         var (credits, closeCredits) = CreditsPanel.Build(world, content);
         ShellUi.Bind(closeCredits, () => menu.OnPressBackCredits());
-        var exit = ExitPanel.Build(world, content, () => menu.OnConfirmExit(), () => menu.OnCancelExit());
+        var exit = ExitPanel.Build(world, canvas, () => menu.OnConfirmExit(), () => menu.OnCancelExit());
 
         var character = world.Instantiate(FigureTemplate.Prefab("Char"));
         character.Transform.Position = ControlConfigMenu.OffScreenPoint;

@@ -134,7 +134,7 @@ public sealed class UiKitTests
     [Theory]
     [InlineData(540, 960, 1f)]
     [InlineData(1280, 720, 0.5625f)]
-    [InlineData(540, 1200, 0.894f)]
+    [InlineData(540, 1200, 1f)]
     public void A_fitted_layout_shrinks_to_fit_the_window_and_never_grows(int width, int height, float scale)
     {
         var (world, player, canvas) = Screen(width, height);

@@ -17,10 +17,13 @@ internal static class ShellUi
     /// "Content": the portrait layout, fitted whole into the window below the banner's room, under
     /// <paramref name="canvas"/>. Every screen builds its layout in it, so nothing of it ever lies under the banner.
     /// </summary>
-    public static Transform Content(World world, Transform canvas)
+    public static Transform Content(World world, Transform canvas, Vector2? portraitSize = null, Vector2? landscapeSize = null)
     {
         var content = world.CreateUi("Content", canvas);
-        content.AddComponent(new UiFit { reservedTop = BannerRoom.TopPixels });
+        content.AddComponent(new UiFit
+        {
+            designSize = portraitSize ?? UiKit.ReferenceResolution, reservedTop = BannerRoom.TopPixels, landscapeDesignSize = landscapeSize,
+        });
         return content.Transform;
     }
 

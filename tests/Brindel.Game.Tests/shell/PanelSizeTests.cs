@@ -10,13 +10,16 @@ namespace Brindel.Game.Tests.Shell;
 /// <summary>Every panel of the game, opened in windows of every shape.</summary>
 public sealed class PanelSizeTests
 {
-    /// <summary>The scene, the panel's closed root and the panel, by object name.</summary>
+    /// <summary>The scene, the panel's closed root and the panel (or a button of a screen), by object name.</summary>
     public static TheoryData<string, string, string> Panels() => new()
     {
         { SceneNames.TitleScreen, "ExitCanvas", "ExitPanel" },
         { SceneNames.TitleScreen, "GrownUpGate", "GatePanel" },
         { SceneNames.TitleScreen, "StoreDamagedPanel", "Panel" },
         { SceneNames.Config, "ExitCanvas", "ExitPanel" },
+        { SceneNames.Config, "Credits", "Card" },
+        { SceneNames.Config, "Content", "VolumeBtn" },
+        { SceneNames.Config, "Content", "CreditsBtn" },
         { SceneNames.CreateAvatar, "ConfirmExitBtn", "Panel" },
         { SceneNames.CreateAvatar, "UndoMenu", "Panel" },
         { SceneNames.CreateAvatar, "FinishMenu", "Panel" },

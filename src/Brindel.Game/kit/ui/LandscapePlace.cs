@@ -12,14 +12,19 @@ public sealed class LandscapePlace : Component
     public Vector2 landscapeAnchor;
     public Vector2 landscapePosition;
 
+    /// <summary>The control's size in a landscape window, where it changes shape there.</summary>
+    public Vector2? landscapeSize;
+
     private Vector2 portraitAnchor;
     private Vector2 portraitPosition;
+    private Vector2 portraitSize;
 
     protected override void Awake()
     {
         var rt = GameObject.RectTransform;
         portraitAnchor = rt.AnchorMin;
         portraitPosition = rt.AnchoredPosition;
+        portraitSize = rt.SizeDelta;
         Place();
     }
 
@@ -32,5 +37,7 @@ public sealed class LandscapePlace : Component
         var rt = GameObject.RectTransform;
         if (rt.AnchorMin != anchor) rt.Anchor = anchor;
         if (rt.AnchoredPosition != position) rt.AnchoredPosition = position;
+        var size = landscape && landscapeSize is { } wide ? wide : portraitSize;
+        if (rt.SizeDelta != size) rt.SizeDelta = size;
     }
 }

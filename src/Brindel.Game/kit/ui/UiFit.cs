@@ -14,6 +14,9 @@ public sealed class UiFit : Component
 {
     public Vector2 designSize = UiKit.ReferenceResolution;
 
+    /// <summary>The layout's size while the window is wider than it is tall, where it has one of its own.</summary>
+    public Vector2? landscapeDesignSize;
+
     /// <summary>Window pixels at the top kept clear, for a window of the given width and height in pixels; none when null.</summary>
     public Func<float, float, float>? reservedTop;
 
@@ -34,6 +37,7 @@ public sealed class UiFit : Component
         if (rt.Parent is not Engine.UI.RectTransform parent) return;
         var room = parent.Size;
         var screen = World.Screen;
+        var designSize = screen.Width > screen.Height && landscapeDesignSize is { } wide ? wide : this.designSize;
         var top = reservedTop == null || screen.Height <= 0 ? 0 : reservedTop(screen.Width, screen.Height) * room.Y / screen.Height;
         var scale = MathF.Min(1, MathF.Min(room.X / designSize.X, (room.Y - top) / designSize.Y));
         if (scale <= 0) return;

@@ -56,7 +56,7 @@ public static class TitleScreenScene
         var (holder, view, close) = NewsPanel.Build(world, content);
         ShellUi.Bind(close, click.Play, () => menu.CloseWebView());
         var gate = GrownUpGatePanel.Build(world, canvas, () => menu.OpenChannel(), () => { click.Play(); menu.grownUpGate!.Close(); });
-        var full = Gallery.FullGalleryPanel.Build(world, content, () => { click.Play(); menu.OnPressFullGalleryOk(); });
+        var full = Gallery.FullGalleryPanel.Build(world, canvas, () => { click.Play(); menu.OnPressFullGalleryOk(); });
         var exit = ExitPanel.Build(world, canvas, () => { click.Play(); menu.OnConfirmExit(); }, () => { click.Play(); menu.OnCancelExit(); });
 
         var damaged = NoticePanel.Build(world, MainMenu.StoreDamagedPanelName, Editor.Art.ColorRingArt.NotKept, Texts.StoreDamagedTitle,

@@ -151,6 +151,7 @@ public static class MyToysScene
         UiKit.Place(confirm, new Vector2(0.5f, 0), new Vector2(-195, 130));
         var cancel = ShellUi.Button(world, panel.Transform, HandleToyPress.CancelBtnName, GalleryTexts.Keep, UiColor.Green, 360, 150);
         UiKit.Place(cancel, new Vector2(0.5f, 0), new Vector2(195, 130));
+        SharedTextSize.For(panel, confirm, cancel);
         root.AddComponent<TranslateOnShow>();
         root.AddComponent(new PrewarmTextures());
         root.SetActive(false);

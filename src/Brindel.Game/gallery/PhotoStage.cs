@@ -168,6 +168,7 @@ public static class PhotoStage
         var ok = ShellUi.Button(world, saved.Transform, "OkBtn", Ok, UiColor.Green, 360, 150);
         UiKit.Place(ok, PanelAnchor, new Vector2(200, Photo.LoneOkPosition.Y));
         ShellUi.Bind(ok, photo.OnPressOkSavedPhoto);
+        SharedTextSize.For(saved, share, ok);
 
         saved.AddComponent(new SavedPhotoMessage
         {

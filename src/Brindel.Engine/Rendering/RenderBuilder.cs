@@ -356,6 +356,7 @@ public sealed class RenderBuilder
         var style = Opaque(t.Style);
         var size = TextFit.Size(t, new Vector2(r.Width, r.Height), pxPerUnit,
             s => textCache.Get(t.Value, style with { Size = s }, s * pxPerUnit, wrap, t.Alignment)?.Layout);
+        wrap = TextFit.Balanced(wrap, w => textCache.Get(t.Value, style with { Size = size }, size * pxPerUnit, w, t.Alignment)?.Layout);
         var entry = textCache.Get(t.Value, style with { Size = size }, size * pxPerUnit, wrap, t.Alignment);
         if (entry == null) return;
         var (layout, tex, rasterPx) = entry.Value;

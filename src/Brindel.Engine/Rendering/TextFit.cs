@@ -31,6 +31,31 @@ public static class TextFit
         return size;
     }
 
+    /// <summary>
+    /// A wrap width for a text whose last line would hold one word alone under a line of several: a little
+    /// narrower, so a word comes down to keep it company, with no more lines than before. <paramref name="layoutAt"/>
+    /// lays the text out at a wrap width; the width is kept when nothing narrower helps.
+    /// </summary>
+    public static float Balanced(float wrapPx, Func<float, TextLayout?> layoutAt)
+    {
+        if (wrapPx <= 0 || layoutAt(wrapPx) is not { } first || !LeavesAWordAlone(first)) return wrapPx;
+        for (var k = 0.95f; k >= 0.6f; k -= 0.05f)
+        {
+            var layout = layoutAt(wrapPx * k);
+            if (layout == null || layout.Lines.Count > first.Lines.Count || layout.CutsAWord) break;
+            if (!LeavesAWordAlone(layout)) return wrapPx * k;
+        }
+        return wrapPx;
+    }
+
+    /// <summary>The last line is one word under a line of two words or more.</summary>
+    public static bool LeavesAWordAlone(TextLayout layout)
+    {
+        var lines = layout.Lines;
+        if (lines.Count < 2) return false;
+        return !lines[^1].Text.Trim().Contains(' ') && lines[^2].Text.Trim().Contains(' ');
+    }
+
     private static bool Fits(TextLayout layout, Vector2 room) =>
         layout.Height <= room.Y + 0.5f && layout.Width <= room.X + 0.5f && !layout.CutsAWord;
 }

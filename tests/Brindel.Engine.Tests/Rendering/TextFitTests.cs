@@ -7,7 +7,7 @@ namespace Brindel.Engine.Tests.Rendering;
 public class TextFitTests
 {
     /// <summary>Characters half the size wide; lines break at spaces, and a word wider than a line is cut, as the game's renderer does.</summary>
-    private static TextLayout WordWrap(string text, float size, float maxWidth)
+    internal static TextLayout WordWrap(string text, float size, float maxWidth)
     {
         var perLine = Math.Max(1, (int)(maxWidth / (size / 2)));
         var lines = new List<TextLine>();
@@ -57,5 +57,46 @@ public class TextFitTests
         var value = new string('m', 60);
         var text = new Text { Value = value, FontSize = 40, MinFontSize = 10, BestFit = true };
         Assert.Equal(10, TextFit.Size(text, new Vector2(100, 400), 1, s => WordWrap(value, s, 100)));
+    }
+
+    [Fact]
+    public void A_last_word_alone_under_a_long_line_gets_company_from_a_slightly_narrower_wrap()
+    {
+        const string value = "Your Toy goes back to how it was.";
+        // 20 pixels a character: 30 characters to the line leaves "was." alone.
+        var alone = WordWrap(value, 40, 600);
+        Assert.True(TextFit.LeavesAWordAlone(alone));
+
+        var wrap = TextFit.Balanced(600, w => WordWrap(value, 40, w));
+
+        var balanced = WordWrap(value, 40, wrap);
+        Assert.True(wrap < 600);
+        Assert.False(TextFit.LeavesAWordAlone(balanced));
+        Assert.Equal(alone.Lines.Count, balanced.Lines.Count);
+    }
+
+    [Theory]
+    [InlineData("Thanks for playing!", 200)] // two short lines: kept as they are
+    [InlineData("Salir", 200)]
+    public void A_wrap_is_kept_where_no_narrower_one_helps(string value, float width) =>
+        Assert.Equal(width, TextFit.Balanced(width, w => WordWrap(value, 40, w)));
+}
+
+/// <summary>The word-wrapping layout of <see cref="TextFitTests"/> as a renderer, keeping the layouts it rasterizes.</summary>
+internal sealed class WordWrapTextRenderer : ITextRenderer
+{
+    public List<TextLayout> Rasterized { get; } = new();
+
+    public float Measure(string text, TextStyle style, float pixelSize) => text.Length * pixelSize / 2;
+
+    public TextLayout Layout(string text, TextStyle style, float pixelSize, float maxWidthPx) =>
+        TextFitTests.WordWrap(text, pixelSize, maxWidthPx <= 0 ? float.MaxValue : maxWidthPx);
+
+    public Texture Rasterize(TextLayout layout, TextAlign align)
+    {
+        Rasterized.Add(layout);
+        var w = (int)MathF.Ceiling(layout.Width);
+        var h = (int)MathF.Ceiling(layout.Height);
+        return new Texture($"text {layout.Text}", w, h, () => new byte[w * h * 4]);
     }
 }

@@ -133,4 +133,23 @@ public class TextRenderingTests
         Assert.True(q.Max.Y - q.Min.Y < 48 * 0.5f * 1.5f, $"{q.Max.Y - q.Min.Y} pixels high: more than one line");
         Assert.True(q.Max.X - q.Min.X <= 100.5f, $"fitted width {q.Max.X - q.Min.X}");
     }
+
+    [Fact]
+    public void A_wrapped_text_does_not_leave_its_last_word_alone()
+    {
+        var world = Make((w, canvas) =>
+        {
+            var t = w.CreateUi("Note", canvas);
+            // 1200 units are 600 pixels at the canvas's 0.5: 30 characters of 20 pixels, "was." alone on line two.
+            t.RectTransform.SizeDelta = new Vector2(1200, 400);
+            t.AddComponent(new Text { Value = "Your Toy goes back to how it was.", FontSize = 80 });
+        });
+        var text = new WordWrapTextRenderer();
+
+        new RenderBuilder(text).Build(world, new RenderList(), 540, 960);
+
+        var drawn = text.Rasterized[^1];
+        Assert.Equal(2, drawn.Lines.Count);
+        Assert.Contains(' ', drawn.Lines[^1].Text);
+    }
 }

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Brindel.Engine;
 using Brindel.Engine.UI;
+using Brindel.Game.Avatar;
 
 namespace Brindel.Game.Editor;
 
@@ -12,8 +13,8 @@ public sealed partial class CreateChar
     public const string ColorRingName = "ColorSelectMenu";
     public const string MarkerName = "activeBtn(Clone)";
 
-    /// <summary>Degrees between two swatches: 75 of them close the circle.</summary>
-    public const float SwatchStep = 4.8f;
+    /// <summary>Degrees between two swatches: the palette's colours close the circle.</summary>
+    public static float SwatchStep => 360f / Palette.Count;
 
     /// <summary>The ring's anchored y shown, hidden, and hidden on a tall screen.</summary>
     public const float RingShownY = -957;

@@ -20,6 +20,9 @@ public sealed class Finished : Component
     public GameObject? finishedMenu;
     public GameObject? savedMenu;
     public GameObject? giveNameErrorMenu;
+
+    /// <summary>"SaveFailedPanel": the toy could not be written; the editor stays as it is for another try.</summary>
+    public GameObject? saveFailedMenu;
     public CreateChar? createCharRef;
     public SelectBackground? selectBg;
     public Text? placeHolderText;
@@ -78,11 +81,16 @@ public sealed class Finished : Component
     }
 
     /// <summary>
-    /// Hides the finish panel; while a panel shows over it (the back key), that one answers first: the name error
-    /// closes, the maximum message goes on to the gallery as its OK does.
+    /// Hides the finish panel; while a panel shows over it (the back key), that one answers first: the save failure
+    /// and the name error close, the maximum message goes on to the gallery as its OK does.
     /// </summary>
     public void OnPressCancel()
     {
+        if (saveFailedMenu is { ActiveSelf: true })
+        {
+            OnPressOkSaveFailed();
+            return;
+        }
         if (giveNameErrorMenu is { ActiveSelf: true })
         {
             OnPressOkNameError();
@@ -123,6 +131,13 @@ public sealed class Finished : Component
         giveNameErrorMenu?.SetActive(false);
     }
 
+    /// <summary>Hides the save failure; the finish panel stays open with the toy and its name, for Save again.</summary>
+    public void OnPressOkSaveFailed()
+    {
+        Click();
+        saveFailedMenu?.SetActive(false);
+    }
+
     private void SaveChar()
     {
         var name = inputNameField?.Value ?? "";
@@ -139,6 +154,11 @@ public sealed class Finished : Component
         }
         var toy = ToyRecord.FromEditor(name, editor.CategorieActiveId, editor.CategoriesColor, editor.CurrentBodyColor);
         var result = Store.Save(toy, slot);
+        if (result.Outcome == ToySaveOutcome.NotWritten)
+        {
+            saveFailedMenu?.SetActive(true);
+            return;
+        }
         if (!result.Saved)
         {
             // The count read at start was out of date: another run of the game filled the store (the store logs it).

@@ -246,8 +246,14 @@ public sealed class MyToys : Component
         var touch = Input.GetTouch(0);
         if (touch.Phase != TouchPhase.Moved) return;
         if (touch.DeltaPosition.Y > SwipePixels && atualLine > 0) OnPressDown();
-        if (touch.DeltaPosition.Y < -SwipePixels && atualLine < maxNumberOfLines) OnPressUp();
+        if (touch.DeltaPosition.Y < -SwipePixels && atualLine < HighestPage) OnPressUp();
     }
+
+    /// <summary>
+    /// The highest page a drag may reach: the one the up button stops at. Without the buttons (fewer than four rows)
+    /// every toy is on page 0, and a page above it would show none.
+    /// </summary>
+    private int HighestPage => currentLine > 2 ? maxNumberOfLines : 0;
 
     /// <summary>The next page up.</summary>
     public void OnPressUp()

@@ -3,6 +3,7 @@ using Brindel.Engine;
 using Brindel.Engine.Rendering;
 using Brindel.Engine.UI;
 using Brindel.Game.Ads;
+using Brindel.Game.Editor.Art;
 using Brindel.Game.Kit.Sound;
 using Brindel.Game.Kit.Ui;
 using Brindel.Game.Shell;
@@ -105,6 +106,8 @@ public static class MyToysScene
             cornerButtonsWidth = CornerX + CreateButton / 2,
         });
         PhotoStage.Build(world, menuCategories: editMenu, canvasRef: canvas.GameObject);
+        NoticePanel.Build(world, NoticePanel.SaveFailedName, ColorRingArt.NotKept, GalleryTexts.DeleteFailedTitle,
+            GalleryTexts.DeleteFailedNote, () => FocusedToy(gallery)?.OnPressOkSaveFailed());
         ShellScene.End(world, canvas);
     }
 
@@ -180,6 +183,9 @@ public static class MyToysScene
         root.SetActive(false);
         return root;
     }
+
+    private static HandleToyPress? FocusedToy(MyToys gallery) =>
+        gallery.World.FindAll<HandleToyPress>().FirstOrDefault(t => t.CurrentCharId == gallery.CurrentCharOnFocus);
 
     private static GameObject RoundButton(World world, Transform parent, string name, Sprite sprite, float size)
     {

@@ -222,6 +222,59 @@ public sealed class HandleToyPressTests
     }
 
     [Fact]
+    public void A_delete_that_cannot_be_written_keeps_the_toy_focused_and_says_so_until_ok()
+    {
+        var prefs = new Storage.CommittingStore();
+        var g = new GalleryWorld(3, prefs: prefs);
+        g.Focus(2);
+        var before = prefs.Copy();
+        prefs.FailFlushes = true;
+        g.Click("EditMenu/DeleteBtn");
+        var gallery = g.Gallery;
+
+        g.Click("DeleteMenu/DeletePanel/ConfirmBtn");
+        g.Frames(2);
+
+        Assert.Same(gallery, g.Gallery);
+        Assert.Equal(before, prefs.Copy());
+        Assert.False(g.Canvas(HandleToyPress.DeleteMenuName).ActiveSelf);
+        var notice = g.World.FindPath(NoticePanel.SaveFailedName)!;
+        Assert.True(notice.ActiveSelf);
+        Assert.True(g.Gallery.IsFocusOnChar);
+
+        g.Shell.Player.Tap(NoticePanel.SaveFailedName + "/OkBtn");
+        g.Frames(1);
+        Assert.False(notice.ActiveSelf);
+        Assert.True(g.Gallery.IsFocusOnChar);
+        Assert.Equal(2, g.Gallery.CurrentCharOnFocus);
+        Assert.Equal(0, Listeners(g, "DeleteMenu/DeletePanel/ConfirmBtn"));
+
+        prefs.FailFlushes = false;
+        g.Click("EditMenu/DeleteBtn");
+        g.Click("DeleteMenu/DeletePanel/ConfirmBtn");
+        g.Frames(1);
+        g.Until(() => g.Gallery != gallery && g.Gallery.IsLoaded);
+        Assert.Equal(new[] { "Toy1", "Toy3" }, g.Store.ReadAll().Reverse().Select(t => t.Toy.Name));
+    }
+
+    [Fact]
+    public void The_back_key_closes_the_delete_failure_first_and_the_toy_stays_focused()
+    {
+        var prefs = new Storage.CommittingStore();
+        var g = new GalleryWorld(2, prefs: prefs);
+        g.Focus(1);
+        prefs.FailFlushes = true;
+        g.Click("EditMenu/DeleteBtn");
+        g.Click("DeleteMenu/DeletePanel/ConfirmBtn");
+        g.Frames(1);
+
+        g.Shell.Player.Key(Key.Escape);
+
+        Assert.False(g.World.FindPath(NoticePanel.SaveFailedName)!.ActiveSelf);
+        Assert.True(g.Gallery.IsFocusOnChar);
+    }
+
+    [Fact]
     public void Deleting_the_last_toy_shows_the_empty_panel()
     {
         var g = new GalleryWorld(1);

@@ -184,7 +184,7 @@ internal static class LogoArt
     }
 
     /// <summary>One of the transition's heads with its eyes, centred on (x, y).</summary>
-    private static void Head(SKCanvas c, int character, int eyes, float x, float y, float scale, float turn)
+    internal static void Head(SKCanvas c, int character, int eyes, float x, float y, float scale, float turn)
     {
         c.Save();
         c.Translate(x, y);

@@ -5,6 +5,7 @@ using Brindel.Engine.UI;
 using Brindel.Game.Ads;
 using Brindel.Game.Avatar;
 using Brindel.Game.Platform;
+using Brindel.Game.Shell.Language;
 using Brindel.Game.Shell.Loading;
 using Brindel.Game.Shell.Web;
 using Brindel.Game.Storage;
@@ -38,6 +39,14 @@ public sealed class MainMenu : Component
     public static bool hasSeenNotification;
 
     public GameObject? exitCanvas;
+
+    /// <summary>"StoreDamagedPanel": tells the grown-up, once per process, that unreadable saved toys were kept aside.</summary>
+    public GameObject? storeDamagedMenu;
+
+    /// <summary>The grown-up has been told of the toys kept aside in this process.</summary>
+    public static bool hasToldStoreDamage;
+
+    public const string StoreDamagedPanelName = "StoreDamagedPanel";
 
     /// <summary>The menu buttons; entries 1 to 3 fly in and become bubbles, entry 0 stays put.</summary>
     public RectTransform[] btns = [];
@@ -101,6 +110,7 @@ public sealed class MainMenu : Component
         var reachable = device.IsInternetReachable;
         if (!reachable && notificationsBtn != null) notificationsBtn.Interactable = false;
         ads?.ShowBanner(BannerPosition.TopCenter, "banner");
+        TellStoreDamage();
         if (World.Preferences.GetInt(HasDataKey) == 1 && reachable && !hasSeenNotification)
         {
             OnPressNotificationButton();
@@ -127,6 +137,20 @@ public sealed class MainMenu : Component
                 if (btns[i].GameObject.GetComponent<BubbleMoviment>() is { } bubble) bubble.Enabled = true;
             canAnimate = false;
         }
+    }
+
+    /// <summary>Closes the notice of the toys kept aside.</summary>
+    public void OnPressOkStoreDamaged() => storeDamagedMenu?.SetActive(false);
+
+    private void TellStoreDamage()
+    {
+        if (hasToldStoreDamage || storeDamagedMenu == null) return;
+        if (World.Services.TryGet<IStoreRecovery>()?.SetAsidePath is not { } path) return;
+        hasToldStoreDamage = true;
+        if (storeDamagedMenu.Transform.Find("Panel/Note")?.GameObject.GetComponent<TranslateEngine>() is { } note)
+            note.languagesText = Texts.StoreDamagedNote.Select(t => string.Format(System.Globalization.CultureInfo.InvariantCulture, t, path)).ToArray();
+        storeDamagedMenu.SetActive(true);
+        Log.Warning($"told the player that the unreadable saved toys were kept in {path}");
     }
 
     /// <summary>Starts a new toy: remembers that the game has been played, clears the hand-off and opens the editor.</summary>
@@ -214,6 +238,11 @@ public sealed class MainMenu : Component
     public void ReturnBtn()
     {
         if (!Input.BackPressed) return;
+        if (storeDamagedMenu is { ActiveSelf: true })
+        {
+            OnPressOkStoreDamaged();
+            return;
+        }
         if (exitCanvas is { ActiveInHierarchy: true }) OnCancelExit();
         else if (grownUpGate is { IsOpen: true }) grownUpGate.Close();
         else if (fullGalleryMenu is { ActiveInHierarchy: true }) fullGalleryMenu.SetActive(false);

@@ -60,12 +60,16 @@ public static class TitleScreenScene
         var full = Gallery.FullGalleryPanel.Build(world, content, () => { click.Play(); menu.OnPressFullGalleryOk(); });
         var exit = ExitPanel.Build(world, content, () => { click.Play(); menu.OnConfirmExit(); }, () => { click.Play(); menu.OnCancelExit(); });
 
+        var damaged = NoticePanel.Build(world, MainMenu.StoreDamagedPanelName, Editor.Art.ColorRingArt.NotKept, Texts.StoreDamagedTitle,
+            Texts.StoreDamagedNote, () => { click.Play(); menu.OnPressOkStoreDamaged(); });
+
         var ads = world.Create(ControlBanners.ObjectName).AddComponent<Adds>();
         goodbye.Volume = 0.8f;
         menu = camera.AddComponent(new MainMenu
         {
             controlCharacter = figure,
             exitCanvas = exit,
+            storeDamagedMenu = damaged,
             btns = [news.RectTransform, config.RectTransform, myToys.RectTransform, start.RectTransform],
             refAudio = goodbye,
             webView = view,

@@ -104,4 +104,27 @@ public sealed class GalleryFramingTests
         g.Frames(1);
         Assert.Equal(framed, (cam.ViewCentre, cam.ViewHeight));
     }
+
+    [Fact]
+    public void The_photo_background_covers_the_whole_window_when_the_saved_panel_shows_under_the_framing()
+    {
+        var g = new GalleryWorld(3);
+        g.Focus(2);
+        g.Click("EditMenu/PhotoBtn");
+        g.Frames(1);
+        g.World.FindPath("PhotoControler/SelectBGMenu/ConfirmBtn")!.GetRequired<Engine.UI.Button>().Click();
+        g.Until(() => g.World.FindPath("PhotoControler/CanvasFlash/SavedPhoto")!.ActiveSelf, 3);
+        g.Frames(1);
+
+        var cam = Camera.Main(g.World)!;
+        Assert.NotEqual(1f, cam.ViewHeight);
+        var backgrounds = g.World.FindPath("PhotoControler/Backgrounds")!.Transform;
+        var shown = backgrounds.Children.Single(c => c.GameObject.ActiveSelf).GameObject.GetRequired<SpriteRenderer>();
+        var b = shown.Sprite!.LocalBounds;
+        var s = shown.Transform.LossyScale;
+        var p = shown.Transform.Position;
+        var view = cam.ViewRect(p.Z);
+        Assert.True(p.X + b.X * s.X <= view.X + 1e-3f && p.X + (b.X + b.Width) * s.X >= view.X + view.Width - 1e-3f, "the sides show");
+        Assert.True(p.Y + b.Y * s.Y <= view.Y + 1e-3f && p.Y + (b.Y + b.Height) * s.Y >= view.Y + view.Height - 1e-3f, "the top or the bottom shows");
+    }
 }

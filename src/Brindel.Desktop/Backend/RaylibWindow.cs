@@ -169,6 +169,18 @@ public sealed unsafe class RaylibWindow : IDisposable
     /// </summary>
     public Clock? Clock { get; set; }
 
+    /// <summary>The size of the monitor the window is on, in its pixels; null where the window system does not say.</summary>
+    public (int Width, int Height)? MonitorSize
+    {
+        get
+        {
+            ObjectDisposedException.ThrowIf(disposed, this);
+            var monitor = Raylib.GetCurrentMonitor();
+            var (w, h) = (Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+            return w > 0 && h > 0 ? (w, h) : null;
+        }
+    }
+
     /// <summary>Size in window pixels (the pointer's space; give it to the world's screen).</summary>
     public int Width { get; private set; }
 

@@ -39,6 +39,7 @@ public sealed class AppSettingsFile : IAppSettings
     public string VideoGameIdOther { get; private set; } = "4100002";
     public string ChannelUrl { get; private set; } = "https://videos.brindeltoy.example/playlist";
     public string NewsUrl { get; private set; } = "https://news.brindeltoy.example/";
+    public bool GrownUpGate { get; private set; } = true;
     public bool AdsOffline { get; private set; }
 
     /// <summary>When set, the game behaves as if there were no internet (for tests, and for parents).</summary>
@@ -105,7 +106,14 @@ public sealed class AppSettingsFile : IAppSettings
                 return;
             }
             foreach (var property in doc.RootElement.EnumerateObject())
+            {
+                if (Whole(() => property.Name) == null)
+                {
+                    log.Warning($"{FilePath}: a key is not text of whole characters (it holds half of a character pair); ignored it");
+                    continue;
+                }
                 ApplyOne(property, log);
+            }
         }
     }
 
@@ -120,6 +128,7 @@ public sealed class AppSettingsFile : IAppSettings
             case "videogameidother": VideoGameIdOther = Text(v, property.Name, VideoGameIdOther, log); break;
             case "channelurl": ChannelUrl = Text(v, property.Name, ChannelUrl, log); break;
             case "newsurl": NewsUrl = Text(v, property.Name, NewsUrl, log); break;
+            case "grownupgate": GrownUpGate = Flag(v, property.Name, GrownUpGate, log); break;
             case "adsoffline": AdsOffline = Flag(v, property.Name, AdsOffline, log); break;
             case "offline": Offline = Flag(v, property.Name, Offline, log); break;
             case "windowwidth": WindowWidth = Side(v, property.Name, WindowWidth, log); break;
@@ -132,9 +141,22 @@ public sealed class AppSettingsFile : IAppSettings
 
     private string Text(JsonElement v, string name, string fallback, Log log)
     {
-        if (v.ValueKind == JsonValueKind.String) return v.GetString()!;
-        WrongKind(name, "a text in quotes", log);
+        if (v.ValueKind == JsonValueKind.String && Whole(v.GetString) is { } text) return text;
+        WrongKind(name, "a text in quotes, of whole characters", log);
         return fallback;
+    }
+
+    /// <summary>The text, or null where it holds half of a character pair (which no text of the game can use).</summary>
+    private static string? Whole(Func<string?> read)
+    {
+        try
+        {
+            return read();
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
     }
 
     private bool Flag(JsonElement v, string name, bool fallback, Log log)
@@ -236,6 +258,7 @@ public sealed class AppSettingsFile : IAppSettings
                 json.WriteString(nameof(VideoGameIdOther), VideoGameIdOther);
                 json.WriteString(nameof(ChannelUrl), ChannelUrl);
                 json.WriteString(nameof(NewsUrl), NewsUrl);
+                json.WriteBoolean(nameof(GrownUpGate), GrownUpGate);
                 json.WriteBoolean(nameof(AdsOffline), AdsOffline);
                 json.WriteBoolean(nameof(Offline), Offline);
                 json.WriteNumber(nameof(WindowWidth), WindowWidth);

@@ -35,7 +35,7 @@ public static class BenchCommand
         {
             "sprites" => Sprites(frames),
             "startup" => Startup(),
-            "gallery" => GalleryBench.Run(),
+            "gallery" => GalleryBench.Run(mixedNames: args.Skip(1).SequenceEqual(["--names", "mixed"])),
             "bare" => Bare(),
             "ring" => RingBench.Run(),
             "memory" => BenchMemory.Run(args.Skip(1).ToList()),
@@ -45,7 +45,7 @@ public static class BenchCommand
 
     private static int Usage()
     {
-        Console.Error.WriteLine("usage: bench [sprites [--frames N] | startup | gallery | ring | memory [--scene NAME] [--minutes M] [--every S] [--size WxH]]");
+        Console.Error.WriteLine("usage: bench [sprites [--frames N] | startup | gallery [--names mixed] | ring | memory [--scene NAME] [--minutes M] [--every S] [--size WxH]]");
         return 2;
     }
 

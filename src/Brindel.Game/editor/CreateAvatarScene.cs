@@ -22,12 +22,7 @@ namespace Brindel.Game.Editor;
 public static partial class CreateAvatarScene
 {
     /// <summary>The keys of the category buttons, in the wheel's child order, and their part menus' holders.</summary>
-    public static readonly (string Key, string Holder)[] Categories =
-    [
-        ("hair", "HairsHolder"), ("eyes", "EyesHolder"), ("beard", "BeardsHolder"), ("acessories", "AcessoriesHolder"),
-        ("hat", "HatsHolder"), ("glasses", "GlassesHolder"), ("extra", "ExtrasHolder"), ("tshirt", "tShirtHolder"),
-        ("jacket", "jacketsHolder"), ("pants", "PaintsHolder"), ("object", "ObjectsHolder"), ("body", "BodyColorHolder"),
-    ];
+    public static readonly (string Key, string Holder)[] Categories = [.. PartCategories.MenuOrder.Select(c => (c.Key, c.MenuHolder))];
 
     /// <summary>Radius of the wheel in world units; its first button stands straight above the origin.</summary>
     public const float WheelRadius = 2.3f;
@@ -104,6 +99,7 @@ public static partial class CreateAvatarScene
 
         BuildFinish(world, canvas, editor);
 
+        ControlBanners.AddTo(world);
         var photo = PhotoStage.Build(world, wheelCanvas, canvas.GameObject);
         editor.refSelectBackground = photo.Transform.Find("SelectBGMenu")?.GameObject.GetComponent<SelectBackground>();
 
@@ -112,6 +108,8 @@ public static partial class CreateAvatarScene
         stick.finishedMenu = editor.finishedMenu ?? world.FindPath("Finish");
         stick.confirmExitMenu = editor.backToMainScreenMenu;
         stick.undoMenu = editor.undoMenu;
+        stick.selectBgMenu = editor.refSelectBackground?.GameObject;
+        stick.savedPhotoMenu = photo.GetRequired<Photo>().savedPhotoMenu;
         ShellScene.End(world, canvas);
     }
 

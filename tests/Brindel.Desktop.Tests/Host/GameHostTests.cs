@@ -1,3 +1,4 @@
+using Brindel.Desktop.Host;
 using Brindel.Desktop.Tests.Backend;
 
 namespace Brindel.Desktop.Tests.Host;
@@ -47,6 +48,41 @@ public sealed class GameHostTests : IDisposable
             Assert.Contains(word, r.Output);
     }
 
+    [Fact]
+    public void At_start_the_game_clears_the_unfinished_pictures_a_killed_game_left_in_its_own_folders_only()
+    {
+        var album = Directory.CreateDirectory(Path.Combine(data.FullName, "pictures", "Brindel Toy")).FullName;
+        var guid = Guid.NewGuid().ToString("N");
+        string[] left = [Path.Combine(data.FullName, $".screenshotShare.png.{guid}.tmp"), Path.Combine(album, $".BrindelToy_2027-01-03_10-00-00-000.png.{guid}.tmp")];
+        string[] kept = [Path.Combine(data.FullName, $".holiday.png.{guid}.tmp"), Path.Combine(album, $".screenshotShare.png.{guid}.tmp")];
+        foreach (var f in left.Concat(kept)) File.WriteAllText(f, "half a picture");
+
+        var r = GameProcess.Run(["--headless", "--fixed-step", "--frames", "5", "--data-dir", data.FullName]);
+
+        Assert.True(r.ExitCode == 0, r.Errors);
+        Assert.All(left, f => Assert.False(File.Exists(f), f));
+        Assert.All(kept, f => Assert.True(File.Exists(f), f));
+    }
+
+    [Fact]
+    public void Quitting_one_frame_after_the_camera_still_writes_the_photo_and_the_share_file()
+    {
+        var script = Path.Combine(data.FullName, "photo.txt");
+        File.WriteAllLines(script,
+        [
+            "wait 30", "tap FinishBtn", "wait 5", "tap NameField", "type Lua", "wait 2", "tap SaveBtn", "wait 40",
+            "tap PhotoControler/SelectBGMenu/ConfirmBtn", "wait 1", "quit",
+        ]);
+
+        var r = GameProcess.Run(["--headless", "--fixed-step", "--scene", "CreateAvatar", "--script", script, "--data-dir", data.FullName]);
+
+        Assert.True(r.ExitCode == 0, r.Errors);
+        var album = Path.Combine(data.FullName, "pictures", "Brindel Toy");
+        Assert.Single(Directory.GetFiles(album, "BrindelToy_*.png"));
+        Assert.True(File.Exists(Path.Combine(data.FullName, "screenshotShare.png")), r.Output + r.Errors);
+        Assert.Empty(Directory.GetFiles(data.FullName, ".*.tmp"));
+    }
+
     [Theory]
     [InlineData(new[] { "--frames" }, "--frames needs a value")]
     [InlineData(new[] { "--size", "12x900" }, "--size takes WIDTHxHEIGHT")]
@@ -92,6 +128,20 @@ public sealed class GameHostTests : IDisposable
         Assert.Equal(0, r.ExitCode);
         Assert.Contains("There is no scene named \"Attic\"", r.Errors);
         Assert.Contains("Scene loaded: Splash", File.ReadAllText(Path.Combine(data.FullName, "brindel-toy.log")));
+    }
+
+    [Fact]
+    public void A_data_folder_where_the_log_cannot_be_written_exits_3_saying_so_in_one_line()
+    {
+        // As a read-only folder does; a folder in the log's place refuses the write for any user, root too.
+        Directory.CreateDirectory(Path.Combine(data.FullName, "brindel-toy.log"));
+
+        var r = GameProcess.Run(["--headless", "--fixed-step", "--frames", "5", "--data-dir", data.FullName]);
+
+        Assert.Equal(3, r.ExitCode);
+        var line = Assert.Single(r.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.StartsWith("brindel-toy: cannot use the data folder", line);
+        Assert.Contains("brindel-toy.log", line);
     }
 
     [Theory]
@@ -154,5 +204,34 @@ public sealed class GameHostTests : IDisposable
         Assert.True(r.ExitCode == 0, r.Errors);
         using var image = SkiaSharp.SKBitmap.Decode(File.ReadAllBytes(shot));
         Assert.Equal((720, 1100), (image.Width, image.Height));
+    }
+
+    [Fact]
+    public void Headless_a_window_size_past_any_monitor_is_bounded_with_a_warning()
+    {
+        File.WriteAllText(Path.Combine(data.FullName, "settings.json"), "{ \"WindowWidth\": 16384, \"WindowHeight\": 16384 }");
+
+        var r = GameProcess.Run(["--headless", "--fixed-step", "--frames", "5", "--data-dir", data.FullName]);
+
+        Assert.True(r.ExitCode == 0, r.Errors);
+        var side = WindowBounds.UnknownMonitorSide;
+        Assert.Contains($"a window of 16384x16384 is bigger than the largest window opened without a monitor's size ({side}x{side}); opening it at {side}x{side}", r.Errors);
+    }
+
+    [WindowFact]
+    public void A_window_size_bigger_than_the_monitor_opens_fitting_it_with_its_shape_kept()
+    {
+        File.WriteAllText(Path.Combine(data.FullName, "settings.json"), "{ \"WindowWidth\": 16384, \"WindowHeight\": 16384 }");
+        var script = Path.Combine(data.FullName, "run.txt");
+        var shot = Path.Combine(data.FullName, "first.png");
+        File.WriteAllLines(script, [$"shot {shot}", "quit"]);
+
+        var r = GameProcess.Run(["--fixed-step", "--script", script, "--data-dir", data.FullName]);
+
+        Assert.True(r.ExitCode == 0, r.Errors);
+        Assert.Contains("is bigger than the monitor", r.Errors);
+        using var image = SkiaSharp.SKBitmap.Decode(File.ReadAllBytes(shot));
+        Assert.Equal(image.Width, image.Height);
+        Assert.InRange(image.Width, WindowBounds.MinSide, WindowBounds.UnknownMonitorSide);
     }
 }

@@ -31,7 +31,7 @@ public sealed class AppSettingsFileTests : IDisposable
         using var doc = JsonDocument.Parse(text);
         Assert.Equal(
             new[] { "BannerAppId", "BannerUnitId", "VideoGameIdAndroid", "VideoGameIdOther", "ChannelUrl", "NewsUrl",
-                    "AdsOffline", "Offline", "WindowWidth", "WindowHeight", "Fullscreen" },
+                    "GrownUpGate", "AdsOffline", "Offline", "WindowWidth", "WindowHeight", "Fullscreen" },
             doc.RootElement.EnumerateObject().Select(p => p.Name));
         AssertDefaults(AppSettingsFile.Load(folder.Path, log));
         Assert.Empty(lines.Lines);
@@ -93,6 +93,7 @@ public sealed class AppSettingsFileTests : IDisposable
               "Offline": true,
               "windowheight": 800,
               "NewsUrl": "https://elsewhere.example/",
+              "GrownUpGate": false,
               "FavouriteColour": "green",
             }
             """);
@@ -102,6 +103,7 @@ public sealed class AppSettingsFileTests : IDisposable
         Assert.True(settings.Offline);
         Assert.Equal(800, settings.WindowHeight);
         Assert.Equal("https://elsewhere.example/", settings.NewsUrl);
+        Assert.False(settings.GrownUpGate);
         Assert.Equal(540, settings.WindowWidth);
         Assert.Equal("brindel-house-app", settings.BannerAppId);
         Assert.False(settings.AdsOffline);
@@ -114,6 +116,8 @@ public sealed class AppSettingsFileTests : IDisposable
     [InlineData("\"WindowHeight\": 960.5", "WindowHeight")]
     [InlineData("\"AdsOffline\": \"yes\"", "AdsOffline")]
     [InlineData("\"BannerUnitId\": 42", "BannerUnitId")]
+    [InlineData("\"BannerUnitId\": \"house\\ud800\"", "BannerUnitId")]
+    [InlineData("\"BannerUnitId\": \"\\udc00house\"", "BannerUnitId")]
     public void A_value_of_the_wrong_kind_takes_its_default_with_a_warning_naming_the_key(string entry, string key)
     {
         File.WriteAllText(SettingsPath, "{ " + entry + ", \"VideoGameIdOther\": \"77\" }");
@@ -126,6 +130,22 @@ public sealed class AppSettingsFileTests : IDisposable
         Assert.Equal("brindel-house-banner", settings.BannerUnitId);
         Assert.Equal("77", settings.VideoGameIdOther);
         Assert.Contains($"\"{key}\"", Assert.Single(lines.Lines));
+    }
+
+    [Theory]
+    [InlineData("Banner\\ud800UnitId")]
+    [InlineData("\\udfff")]
+    public void A_key_that_is_not_whole_characters_is_ignored_with_a_warning_and_the_rest_is_read(string key)
+    {
+        File.WriteAllText(SettingsPath, "{ \"" + key + "\": \"x\", \"VideoGameIdOther\": \"77\" }");
+
+        var settings = AppSettingsFile.Load(folder.Path, log);
+
+        Assert.Equal("brindel-house-banner", settings.BannerUnitId);
+        Assert.Equal("77", settings.VideoGameIdOther);
+        var line = Assert.Single(lines.Entries);
+        Assert.Equal(LogLevel.Warning, line.Level);
+        Assert.Contains(SettingsPath, line.Line);
     }
 
     [Fact]
@@ -177,6 +197,7 @@ public sealed class AppSettingsFileTests : IDisposable
         Assert.Equal("4100002", s.VideoGameIdOther);
         Assert.Equal("https://videos.brindeltoy.example/playlist", s.ChannelUrl);
         Assert.Equal("https://news.brindeltoy.example/", s.NewsUrl);
+        Assert.True(s.GrownUpGate);
         Assert.False(s.AdsOffline);
         Assert.False(s.Offline);
         Assert.Equal(540, s.WindowWidth);

@@ -32,6 +32,19 @@ public sealed class ControlBannersTests : IDisposable
         Assert.Equal(0, view.Shows);
     }
 
+    [Theory]
+    [InlineData(Game.Shell.SceneNames.CreateAvatar)]
+    [InlineData(Game.Shell.SceneNames.MyToys)]
+    public void The_scenes_with_a_photo_shoot_ask_for_the_top_banner_through_their_own_glue(string scene)
+    {
+        var s = Tests.Shell.ShellWorld.GameOn(scene, 540, 960, 2);
+        var glue = s.World.FindPath(ControlBanners.ObjectName)!.GetRequired<ControlBanners>();
+        var view = Assert.Single(s.Banners.Views);
+        Assert.Same(view, glue.bannerView);
+        Assert.Equal(AdPosition.Top, view.Position);
+        Assert.Same(glue, s.World.FindPath("PhotoControler")!.GetRequired<Game.Gallery.Photo>().refControlBanners);
+    }
+
     [Fact]
     public void A_banner_that_loads_on_the_first_request_is_never_requested_again_in_the_process()
     {

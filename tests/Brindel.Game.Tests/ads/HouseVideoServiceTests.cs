@@ -153,6 +153,30 @@ public sealed class HouseVideoServiceTests : IDisposable
     }
 
     [Fact]
+    public void The_top_card_steps_aside_while_a_full_width_house_strip_is_up_and_comes_back_after()
+    {
+        InitializeAndWait();
+        house.SetBannerPosition(BannerPosition.TopCenter);
+        house.ShowBanner("banner");
+        ads.Player.Step();
+        var card = ads.Player.FindRequired("HouseVideoBanner");
+        Assert.All(card.Transform.Children, c => Assert.True(c.GameObject.ActiveSelf));
+
+        var strips = new HouseBannerService(ads.World, ads.Settings, ads.Device);
+        strips.Initialize("app");
+        var view = strips.CreateBannerView("unit", BannerSize.AdaptiveFullWidth, AdPosition.Top);
+        view.Load(new AdRequest());
+        ads.Player.Seconds(strips.LoadSeconds + 0.1f);
+        Assert.True(ads.Player.FindRequired("HouseBanner").ActiveInHierarchy);
+        Assert.True(house.IsShowingBanner); // still the service's banner, only out of sight
+        Assert.All(card.Transform.Children, c => Assert.False(c.GameObject.ActiveSelf));
+
+        view.Hide();
+        ads.Player.Step();
+        Assert.All(card.Transform.Children, c => Assert.True(c.GameObject.ActiveSelf));
+    }
+
+    [Fact]
     public void A_rewarded_video_through_Adds_plays_to_the_end_and_is_logged()
     {
         house.RemoveListener(listener);

@@ -10,6 +10,7 @@ internal sealed class FakeAppSettings : IAppSettings
     public string VideoGameIdOther { get; set; } = "2222222";
     public string ChannelUrl { get; set; } = "https://example.org/channel";
     public string NewsUrl { get; set; } = "https://example.org/news";
+    public bool GrownUpGate { get; set; } = true;
     public bool AdsOffline { get; set; }
     public int WindowWidth { get; set; } = 540;
     public int WindowHeight { get; set; } = 960;

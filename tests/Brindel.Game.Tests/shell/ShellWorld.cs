@@ -20,10 +20,10 @@ internal sealed class ShellWorld
 {
     public const float Dt = 1f / 60;
 
-    public ShellWorld(int seed = 11)
+    public ShellWorld(int seed = 11, Engine.Storage.IPreferenceStore? prefs = null)
     {
         ResetStatics();
-        World = new World(seed: seed, audio: Audio);
+        World = new World(seed: seed, preferences: prefs, audio: Audio);
         World.Log.AddSink(Log);
         World.Services.Set<IDeviceInfo>(Device);
         World.Services.Set<IAppSettings>(Settings);
@@ -57,6 +57,7 @@ internal sealed class ShellWorld
         LoadInfo.headsRotation = new List<float>();
         ControlConfigMenu.currentLanguageId = 0;
         MainMenu.hasSeenNotification = false;
+        MainMenu.hasToldStoreDamage = false;
         EditCharData.ResetAllData();
     }
 
@@ -110,9 +111,9 @@ internal sealed class ShellWorld
     public int Plays(string clip) => Audio.Played.Count(p => p == clip);
 
     /// <summary>A world with every scene of the game registered.</summary>
-    public static ShellWorld Game(int seed = 11)
+    public static ShellWorld Game(int seed = 11, Engine.Storage.IPreferenceStore? prefs = null)
     {
-        var s = new ShellWorld(seed);
+        var s = new ShellWorld(seed, prefs);
         BrindelGame.Configure(s.World);
         return s;
     }

@@ -14,6 +14,17 @@ public static class Texts
     public static readonly string[] Videos = ["Vídeos", "Videos", "Vídeos"];
     public static readonly string[] News = ["Novidades", "News", "Novedades"];
 
+    public static readonly string[] StoreDamagedTitle =
+        ["Alguns toys não puderam ser lidos", "Some saved toys could not be read", "Algunos toys guardados no se pudieron leer"];
+
+    /// <summary>For the grown-up: "{0}" is the file the unreadable toys were kept in.</summary>
+    public static readonly string[] StoreDamagedNote =
+    [
+        "Eles foram guardados à parte em:\n{0}\nUm adulto pode trazê-los de volta com toys import e esse arquivo.",
+        "They were kept aside in:\n{0}\nA grown-up can bring them back with toys import and that file.",
+        "Se guardaron aparte en:\n{0}\nUn adulto puede recuperarlos con toys import y ese archivo.",
+    ];
+
     public static readonly string[] NewsLoading = ["Buscando as novidades…", "Fetching the news…", "Buscando las novedades…"];
 
     public static readonly string[] NewsFailed =
@@ -34,6 +45,17 @@ public static class Texts
 
     public static readonly string[] Leave = ["Sair", "Leave", "Salir"];
     public static readonly string[] Stay = ["Ficar", "Stay", "Quedarme"];
+
+    public static readonly string[] GrownUpQuestion = ["Chame um adulto", "Ask a grown-up", "Llama a un adulto"];
+
+    public static readonly string[] GrownUpNote =
+    [
+        "Os vídeos abrem fora do jogo. Segure o botão por dois segundos.",
+        "The videos open outside the game. Hold the button for two seconds.",
+        "Los vídeos se abren fuera del juego. Mantén pulsado el botón dos segundos.",
+    ];
+
+    public static readonly string[] Back = ["Voltar", "Back", "Volver"];
 
     public static readonly string[] Credits = ["Créditos", "Credits", "Créditos"];
 

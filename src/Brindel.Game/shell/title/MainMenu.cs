@@ -5,6 +5,7 @@ using Brindel.Engine.UI;
 using Brindel.Game.Ads;
 using Brindel.Game.Avatar;
 using Brindel.Game.Platform;
+using Brindel.Game.Shell.Language;
 using Brindel.Game.Shell.Loading;
 using Brindel.Game.Shell.Web;
 using Brindel.Game.Storage;
@@ -39,6 +40,14 @@ public sealed class MainMenu : Component
 
     public GameObject? exitCanvas;
 
+    /// <summary>"StoreDamagedPanel": tells the grown-up, once per process, that unreadable saved toys were kept aside.</summary>
+    public GameObject? storeDamagedMenu;
+
+    /// <summary>The grown-up has been told of the toys kept aside in this process.</summary>
+    public static bool hasToldStoreDamage;
+
+    public const string StoreDamagedPanelName = "StoreDamagedPanel";
+
     /// <summary>The menu buttons; entries 1 to 3 fly in and become bubbles, entry 0 stays put.</summary>
     public RectTransform[] btns = [];
 
@@ -65,6 +74,12 @@ public sealed class MainMenu : Component
 
     public Button? notificationsBtn;
     public Adds? ads;
+
+    /// <summary>Says that every toy slot is taken, instead of a new toy that could not be kept.</summary>
+    public GameObject? fullGalleryMenu;
+
+    /// <summary>Asks for a grown-up before the video channel leaves the game.</summary>
+    public GrownUpGate? grownUpGate;
 
     public const string HasDataKey = "HasData";
     public const int ButtonCount = 4;
@@ -95,6 +110,7 @@ public sealed class MainMenu : Component
         var reachable = device.IsInternetReachable;
         if (!reachable && notificationsBtn != null) notificationsBtn.Interactable = false;
         ads?.ShowBanner(BannerPosition.TopCenter, "banner");
+        TellStoreDamage();
         if (World.Preferences.GetInt(HasDataKey) == 1 && reachable && !hasSeenNotification)
         {
             OnPressNotificationButton();
@@ -123,21 +139,54 @@ public sealed class MainMenu : Component
         }
     }
 
+    /// <summary>Closes the notice of the toys kept aside.</summary>
+    public void OnPressOkStoreDamaged() => storeDamagedMenu?.SetActive(false);
+
+    private void TellStoreDamage()
+    {
+        if (hasToldStoreDamage || storeDamagedMenu == null) return;
+        if (World.Services.TryGet<IStoreRecovery>()?.SetAsidePath is not { } path) return;
+        hasToldStoreDamage = true;
+        if (storeDamagedMenu.Transform.Find("Panel/Note")?.GameObject.GetComponent<TranslateEngine>() is { } note)
+            note.languagesText = Texts.StoreDamagedNote.Select(t => string.Format(System.Globalization.CultureInfo.InvariantCulture, t, path)).ToArray();
+        storeDamagedMenu.SetActive(true);
+        Log.Warning($"told the player that the unreadable saved toys were kept in {path}");
+    }
+
     /// <summary>Starts a new toy: remembers that the game has been played, clears the hand-off and opens the editor.</summary>
     public void OnPressStart()
     {
         World.Preferences.SetInt(HasDataKey, 1);
         World.Preferences.Flush();
+        if (fullGalleryMenu != null && new ToyStore(World.Preferences, Log).IsFull)
+        {
+            fullGalleryMenu.SetActive(true);
+            return;
+        }
         EditCharData.ResetAllData();
         loadingRef?.ActivateLoading(SceneNames.CreateAvatar);
+    }
+
+    /// <summary>The full-gallery panel's OK: to the gallery, where a toy can make room.</summary>
+    public void OnPressFullGalleryOk()
+    {
+        fullGalleryMenu?.SetActive(false);
+        loadingRef?.ActivateLoading(SceneNames.MyToys);
     }
 
     public void OnPressMyToys() => loadingRef?.ActivateLoading(SceneNames.MyToys);
 
     public void OnPressConfig() => loadingRef?.ActivateLoading(SceneNames.Config);
 
-    /// <summary>Opens the video channel outside the game (web addresses only).</summary>
+    /// <summary>The video channel: a grown-up's gate first (unless the settings turn it off), then the browser.</summary>
     public void OnPressChannel()
+    {
+        if (grownUpGate != null && World.Services.Get<IAppSettings>().GrownUpGate) grownUpGate.Open();
+        else OpenChannel();
+    }
+
+    /// <summary>Opens the video channel outside the game (web addresses only).</summary>
+    public void OpenChannel()
     {
         var url = World.Services.Get<IAppSettings>().ChannelUrl;
         if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
@@ -185,11 +234,19 @@ public sealed class MainMenu : Component
 
     public void PlayCharAudio() => refAudio?.Play();
 
-    /// <summary>The back key opens the exit panel, or closes it when it is open.</summary>
+    /// <summary>The back key closes the topmost panel (the exit question, the grown-up's gate, the full gallery, the news); with none open it asks to leave.</summary>
     public void ReturnBtn()
     {
         if (!Input.BackPressed) return;
+        if (storeDamagedMenu is { ActiveSelf: true })
+        {
+            OnPressOkStoreDamaged();
+            return;
+        }
         if (exitCanvas is { ActiveInHierarchy: true }) OnCancelExit();
+        else if (grownUpGate is { IsOpen: true }) grownUpGate.Close();
+        else if (fullGalleryMenu is { ActiveInHierarchy: true }) fullGalleryMenu.SetActive(false);
+        else if (webViewHolder is { ActiveInHierarchy: true }) CloseWebView();
         else ActivateExitCanvas();
     }
 }

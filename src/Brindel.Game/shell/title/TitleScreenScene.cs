@@ -55,20 +55,28 @@ public static class TitleScreenScene
 
         var (holder, view, close) = NewsPanel.Build(world, content);
         ShellUi.Bind(close, click.Play, () => menu.CloseWebView());
+        var gate = GrownUpGatePanel.Build(world, content, () => menu.OpenChannel(), () => { click.Play(); menu.grownUpGate!.Close(); });
+        var full = Gallery.FullGalleryPanel.Build(world, content, () => { click.Play(); menu.OnPressFullGalleryOk(); });
         var exit = ExitPanel.Build(world, content, () => { click.Play(); menu.OnConfirmExit(); }, () => { click.Play(); menu.OnCancelExit(); });
 
-        var ads = world.Create("AdsControler").AddComponent<Adds>();
+        var damaged = NoticePanel.Build(world, MainMenu.StoreDamagedPanelName, Editor.Art.ColorRingArt.NotKept, Texts.StoreDamagedTitle,
+            Texts.StoreDamagedNote, () => { click.Play(); menu.OnPressOkStoreDamaged(); });
+
+        var ads = world.Create(ControlBanners.ObjectName).AddComponent<Adds>();
         goodbye.Volume = 0.8f;
         menu = camera.AddComponent(new MainMenu
         {
             controlCharacter = figure,
             exitCanvas = exit,
+            storeDamagedMenu = damaged,
             btns = [news.RectTransform, config.RectTransform, myToys.RectTransform, start.RectTransform],
             refAudio = goodbye,
             webView = view,
             webViewHolder = holder,
             notificationsBtn = news.GetRequired<Button>(),
             ads = ads,
+            grownUpGate = gate,
+            fullGalleryMenu = full,
         });
         ShellScene.End(world, canvas);
     }

@@ -7,6 +7,7 @@ using Brindel.Game.Avatar;
 using Brindel.Game.Kit.Sound;
 using Brindel.Game.Platform;
 using Brindel.Game.Shell;
+using Brindel.Game.Shell.Settings;
 using Brindel.Game.Shell.Title;
 using Brindel.Game.Storage;
 
@@ -217,6 +218,20 @@ public sealed class MainMenuTests
         Assert.Contains("quit", s.Log.Lines);
     }
 
+    [Fact]
+    public void The_back_key_closes_the_news_panel_before_it_asks_to_leave()
+    {
+        var s = Title(reachable: true, hasData: 1);
+        Assert.True(NewsOpen(s));
+        var exit = Menu(s).exitCanvas!;
+
+        s.Player.Key(Key.Escape);
+        Assert.False(Menu(s).webViewHolder!.ActiveSelf);
+        Assert.False(exit.ActiveSelf);
+        s.Player.Key(Key.Escape);
+        Assert.True(exit.ActiveSelf);
+    }
+
     [Theory]
     [InlineData("https://example.org/channel", true)]
     [InlineData("http://example.org/channel", true)]
@@ -227,10 +242,117 @@ public sealed class MainMenuTests
     {
         var s = ShellWorld.Game();
         s.Settings.ChannelUrl = url;
+        s.Settings.GrownUpGate = false;
         Title(reuse: s);
         s.Player.Click("ChannelBtn");
 
         Assert.Equal(opened ? [url] : [], s.App.Opened);
+        Assert.False(Gate(s).IsOpen);
+    }
+
+    private static GrownUpGate Gate(ShellWorld s) => Menu(s).grownUpGate!;
+
+    /// <summary>Holds the pointer on the gate's button for <paramref name="seconds"/> of frames; with <paramref name="lift"/>, lets go after.</summary>
+    private static void Hold(ShellWorld s, float seconds, bool lift = true)
+    {
+        var at = Engine.Hosting.ScreenLocator.CenterOf(s.World.FindRequired("ConfirmBtn"))!.Value;
+        for (var i = 0; i < MathF.Round(seconds * 60); i++)
+        {
+            s.World.Input.SetPointer(true, at);
+            s.Frame();
+        }
+        if (!lift) return;
+        s.World.Input.SetPointer(false, at);
+        s.Frame();
+    }
+
+    [Fact]
+    public void The_channel_asks_for_a_grown_up_who_holds_the_button_two_seconds_while_the_ring_fills()
+    {
+        var s = Title();
+        s.Player.Click("ChannelBtn");
+        Assert.True(Gate(s).IsOpen);
+        Assert.Equal(GrownUpGate.ObjectName, Gate(s).Name);
+        Assert.Empty(s.App.Opened);
+
+        Hold(s, 1f, lift: false);
+        Assert.Equal(0.5f, Gate(s).shownFill, 1);
+        Assert.Equal(GrownUpGate.Lit, Gate(s).ringPieces[0].Color);
+        Assert.Equal(GrownUpGate.Unlit, Gate(s).ringPieces[^1].Color);
+        Assert.Empty(s.App.Opened);
+        Hold(s, 1.05f);
+
+        Assert.Equal([s.Settings.ChannelUrl], s.App.Opened);
+        Assert.False(Gate(s).IsOpen);
+    }
+
+    [Fact]
+    public void A_press_let_go_early_opens_nothing_and_the_next_one_starts_again_from_empty()
+    {
+        var s = Title();
+        s.Player.Click("ChannelBtn");
+        Hold(s, 1.5f);
+        s.Frames(30);
+        Assert.Equal(0, Gate(s).shownFill);
+        Hold(s, 1.5f);
+        s.Player.Tap("ConfirmBtn");
+
+        Assert.Empty(s.App.Opened);
+        Assert.True(Gate(s).IsOpen);
+    }
+
+    [Fact]
+    public void The_gates_cancel_button_and_the_back_key_close_it_without_leaving()
+    {
+        var s = Title();
+        s.Player.Click("ChannelBtn");
+        s.Player.Click("CancelBtn");
+        Assert.False(Gate(s).IsOpen);
+        s.Player.Click("ChannelBtn");
+        s.Player.Key(Key.Escape);
+        Assert.False(Gate(s).IsOpen);
+        Assert.False(Menu(s).exitCanvas!.ActiveSelf);
+        Assert.Empty(s.App.Opened);
+    }
+
+    [Theory]
+    [InlineData(0, "Chame um adulto")]
+    [InlineData(1, "Ask a grown-up")]
+    [InlineData(2, "Llama a un adulto")]
+    public void The_gate_asks_in_the_players_language(int language, string question)
+    {
+        var s = ShellWorld.Game();
+        ControlConfigMenu.currentLanguageId = language;
+        Title(reuse: s);
+        s.Player.Click("ChannelBtn");
+        Assert.Equal(question, s.World.FindRequired("Question").GetRequired<Text>().Value);
+    }
+
+    [Theory]
+    [InlineData(0, "Numero maximo de personagens criados")]
+    [InlineData(1, "Maximum number of characters created")]
+    [InlineData(2, "Número máximo de personajes creados")]
+    public void With_every_slot_taken_play_says_so_at_once_and_its_ok_leads_to_the_gallery(int language, string message)
+    {
+        var s = ShellWorld.Game();
+        new ToyStore(s.World.Preferences, s.World.Log).Append(Enumerable.Range(1, ToyStore.MaxToys).Select(i => ToyRecord.Plain("T" + i)).ToArray());
+        ControlConfigMenu.currentLanguageId = language;
+        Title(reuse: s);
+
+        s.Player.Click("StartBtn");
+        var panel = s.World.FindRequired(Game.Gallery.FullGalleryPanel.ObjectName);
+        Assert.False(s.Loading.IsTransitioning);
+        Assert.Equal(message, s.World.FindRequired("FullText").GetRequired<Text>().Value);
+        Assert.Same(Game.Editor.Art.ColorRingArt.ShelfFull, s.World.FindRequired("Picture").GetRequired<Image>().Sprite);
+
+        s.Player.Key(Key.Escape); // the back key closes it
+        Assert.False(panel.ActiveSelf);
+        Assert.False(Menu(s).exitCanvas!.ActiveSelf);
+        s.Player.Click("StartBtn");
+        s.Player.Click("OkBtn");
+        Assert.False(panel.ActiveSelf);
+        Assert.Equal(SceneNames.MyToys, s.Loading.newScene);
+        s.Until(() => s.World.Scenes.ActiveSceneName == SceneNames.MyToys);
     }
 
     [Theory]

@@ -62,6 +62,27 @@ public sealed class HtmlTextTests
     }
 
     [Theory]
+    [InlineData(100_000)]
+    [InlineData(1_000_000)]
+    public void A_long_title_is_cut_as_a_paragraph_is(int length)
+    {
+        var page = HtmlText.Parse($"<title>{new string('a', length)}</title><p>Oi</p>");
+
+        Assert.InRange(page.Title.Length, 1, HtmlText.MaxTitleLength + 1);
+        Assert.EndsWith("…", page.Title);
+        Assert.Equal(["Oi"], page.Blocks.Select(b => b.Text));
+    }
+
+    [Fact]
+    public void A_cut_never_parts_the_halves_of_a_letter()
+    {
+        var page = HtmlText.Parse($"<title>{new string('a', HtmlText.MaxTitleLength - 1)}😀😀</title>");
+
+        Assert.False(char.IsHighSurrogate(page.Title[^2]));
+        Assert.EndsWith("a…", page.Title);
+    }
+
+    [Theory]
     [InlineData("")]
     [InlineData("<html><body>  </body></html>")]
     [InlineData("<script>only()</script>")]

@@ -1,4 +1,6 @@
+using System.Numerics;
 using Brindel.Engine;
+using Brindel.Engine.Rendering;
 using Brindel.Engine.UI;
 using Brindel.Game.Platform;
 using Brindel.Game.Shell;
@@ -93,6 +95,35 @@ public sealed class InAppWebViewTests : IDisposable
         Assert.False(view.HasFailed);
         Assert.False(view.loadingNote!.ActiveSelf);
         Assert.Equal(["Novidades", "Chapéus novos", "Coroas e bonés."], Words(view));
+    }
+
+    [Fact]
+    public void A_long_page_is_laid_out_off_the_frame_loop_and_only_the_blocks_in_view_are_drawn()
+    {
+        var (s, view) = News("https://example.org/news");
+        var text = new ThreadNotingTextRenderer();
+        s.World.Services.Set<ITextRenderer>(text);
+        var paragraph = string.Join(' ', Enumerable.Repeat("Chapéus novos e coroas para os brinquedos.", 28));
+        s.Pages.Pages["https://example.org/news"] = "<title>Novidades</title>" + string.Concat(Enumerable.Repeat($"<p>{paragraph}</p>", 60));
+        view.Show(false, WebViewEdge.None, 0.4f, null);
+        Settle(s, view);
+        var main = Environment.CurrentManagedThreadId;
+        s.Frames(3);
+
+        Assert.True(view.HasPage);
+        Assert.Equal(61, view.content!.Children.Count);
+        Assert.DoesNotContain(text.Layouts, l => l.Thread == main);
+        var active = view.content.Children.Where(c => c.GameObject.ActiveSelf).Select(c => c.GameObject.Name).ToList();
+        Assert.Contains("Title", active);
+        Assert.InRange(active.Count, 2, 6);
+
+        // Scrolled to the end, the last blocks are the ones drawn.
+        view.content.AnchoredPosition = new Vector2(0, view.content.SizeDelta.Y - 200);
+        s.Frames(1);
+        active = view.content.Children.Where(c => c.GameObject.ActiveSelf).Select(c => c.GameObject.Name).ToList();
+        Assert.Contains("Block59", active);
+        Assert.DoesNotContain("Title", active);
+        Assert.InRange(active.Count, 1, 6);
     }
 
     [Fact]

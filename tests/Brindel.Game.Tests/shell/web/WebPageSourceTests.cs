@@ -55,4 +55,38 @@ public sealed class WebPageSourceTests : IDisposable
 
         Assert.Equal(WebPageSource.MaxBytes, (await Fetch(path)).Length);
     }
+
+    [Theory]
+    [InlineData("/proc/self/environ", false)]
+    [InlineData("/proc/self/status", false)]
+    [InlineData("/sys/kernel/mm/transparent_hugepage/enabled", false)]
+    [InlineData("/proc/self/environ", true)]
+    [InlineData("/proc/self/status", true)]
+    public async Task A_file_address_of_the_system_s_own_files_is_refused_also_through_a_link(string target, bool linked)
+    {
+        if (!OperatingSystem.IsLinux() || !File.Exists(target)) return;
+        var path = target;
+        if (linked)
+        {
+            // A link to the folder as well as to the file: the real path is compared, not the name given.
+            var proc = Path.Combine(folder, "news");
+            Directory.CreateSymbolicLink(proc, Path.GetDirectoryName(target)!);
+            path = Path.Combine(proc, Path.GetFileName(target));
+        }
+
+        var e = await Assert.ThrowsAnyAsync<IOException>(() => Fetch(path));
+        Assert.Contains(path, e.Message);
+        Assert.Contains("system", e.Message);
+    }
+
+    [Fact]
+    public async Task A_file_address_through_a_link_to_a_page_is_read()
+    {
+        var page = Path.Combine(folder, "page.html");
+        File.WriteAllText(page, "<p>Hello</p>");
+        var link = Path.Combine(folder, "news.html");
+        File.CreateSymbolicLink(link, page);
+
+        Assert.Equal("<p>Hello</p>", await Fetch(link));
+    }
 }

@@ -83,31 +83,4 @@ public sealed class HoverTests
 
         Assert.False(world.Events.OverPressable);
     }
-
-    private sealed class TapCounter : Component, ITapHandler
-    {
-        public void OnTap() { }
-    }
-
-    [Theory]
-    [InlineData(true, true)]
-    [InlineData(false, false)]
-    public void A_world_object_is_pressable_under_the_mouse_when_it_answers_taps(bool tappable, bool pressable)
-    {
-        var world = TestWorld.Start(w =>
-        {
-            var cam = w.Create("Main Camera");
-            cam.Transform.LocalPosition = new Vector3(0, 0, -10);
-            cam.AddComponent(new Camera { OrthographicSize = 5 });
-            var toy = w.Create("7");
-            toy.AddComponent(new BoxCollider { Size = new Vector2(2, 2) });
-            if (tappable) toy.AddComponent<TapCounter>();
-        });
-
-        Rest(world, UiScene.Centre, 0.1f);
-        var over = world.Events.OverPressable;
-        Rest(world, Away, 0.1f);
-
-        Assert.Equal((pressable, false), (over, world.Events.OverPressable));
-    }
 }

@@ -10,8 +10,9 @@ namespace Brindel.Game.Gallery;
 /// Frames the gallery's camera in the part of the window that the banner and the buttons leave free, at any window
 /// shape: a page of three rows, hats and names included, stands whole below the banner's room. A wide window keeps
 /// the buttons in the side margins beside the grid; any other keeps them in bands above and below it. The camera's
-/// own position and motion are untouched; only where its view lands on the window changes. During a photo the
-/// shot takes the whole window.
+/// own position and motion are untouched; only where its view lands on the window changes. As the camera closes in
+/// on a toy, its axis moves so the focused toy, its name included, stands in the middle of the free part. During a
+/// photo the shot takes the whole window.
 /// </summary>
 public sealed class GalleryFraming : Component
 {
@@ -68,8 +69,20 @@ public sealed class GalleryFraming : Component
         var bands = Fit(banner + topButtonsBottom * k, height - bottomButtonsTop * k, width - 2 * gap * k);
         var (s, top, bottom) = margins.Scale > bands.Scale ? margins : bands;
 
-        var axisY = top + (bottom - top - (high - low) * s) / 2 + high * s;
-        var half = cam.Orthographic ? cam.OrthographicSize : -gallery.PageCameraZ * MathF.Tan(cam.FieldOfView * MathF.PI / 360f);
+        var free = bottom - top;
+        var axisY = top + (free - (high - low) * s) / 2 + high * s;
+        var pageDistance = -gallery.PageCameraZ;
+        var half = cam.Orthographic ? cam.OrthographicSize : pageDistance * MathF.Tan(cam.FieldOfView * MathF.PI / 360f);
+        if (!cam.Orthographic && pageDistance > -HandleToyPress.FocusZ)
+        {
+            // Closer in, the same framed height spans fewer world units: the focused toy seen from its camera.
+            var focusScale = s * pageDistance / -HandleToyPress.FocusZ;
+            var toyTop = ToyTemplate.Top - HandleToyPress.FocusRise;
+            var toyBottom = ToyTemplate.Bottom - HandleToyPress.FocusRise;
+            var focusAxisY = top + (free - (toyTop - toyBottom) * focusScale) / 2 + toyTop * focusScale;
+            var closeness = Math.Clamp((cam.Transform.Position.Z - gallery.PageCameraZ) / (HandleToyPress.FocusZ - gallery.PageCameraZ), 0f, 1f);
+            axisY += (focusAxisY - axisY) * closeness;
+        }
         return (new Vector2(0.5f, axisY / height), 2 * half * s / height);
 
         (float Scale, float Top, float Bottom) Fit(float freeTop, float freeBottom, float freeWidth) =>

@@ -55,6 +55,19 @@ public sealed class GalleryFramingTests
 
     [Theory]
     [MemberData(nameof(Windows))]
+    public void A_focused_toy_stands_whole_with_its_name_below_the_banners_room(int width, int height)
+    {
+        var g = new GalleryWorld(5, width, height);
+        g.Focus(2);
+        g.Frames(1);
+        var room = BannerRoom.TopPixels(width, height);
+        var r = ToyOnWindow(g, g.Slot(2));
+        Assert.True(r.Top >= room - 0.5f, $"the focused toy reaches up to {r.Top}, under the banner's {room}");
+        Assert.True(r.Bottom <= height + 0.5f, $"the focused toy's name reaches down to {r.Bottom} of {height}");
+    }
+
+    [Theory]
+    [MemberData(nameof(Windows))]
     public void The_buttons_keep_off_every_toy_of_the_page(int width, int height)
     {
         var g = new GalleryWorld(12, width, height);
@@ -90,11 +103,11 @@ public sealed class GalleryFramingTests
     public void A_photo_takes_the_whole_window_and_the_framing_comes_back_after()
     {
         var g = new GalleryWorld(3);
+        g.Focus(2);
         g.Frames(1);
         var cam = Camera.Main(g.World)!;
         var framed = (cam.ViewCentre, cam.ViewHeight);
         Assert.NotEqual(1f, framed.ViewHeight);
-        g.Focus(2);
         g.Click("EditMenu/PhotoBtn");
         g.Frames(1);
         g.World.FindPath("PhotoControler/SelectBGMenu/ConfirmBtn")!.GetRequired<Engine.UI.Button>().Click();

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Brindel.Engine;
 using Brindel.Engine.Input;
 using Brindel.Engine.Rendering;
@@ -13,15 +12,9 @@ namespace Brindel.Game.Tests.Kit.Ui;
 public sealed class SharedTextSizeTests
 {
     /// <summary>The size a label is drawn at, as the renderer fits it.</summary>
-    private static float Drawn(World world, string button)
-    {
-        var text = world.FindRequired(button).Transform.FindRequired("Text").GameObject.GetRequired<Text>();
-        var rect = ((RectTransform)text.GameObject.Transform).Rect;
-        var scale = text.GameObject.GetComponentInParent<Canvas>()!.ScaleFactor;
-        var renderer = world.Services.Get<ITextRenderer>();
-        return TextFit.Size(text, new Vector2(rect.Width, rect.Height), scale,
-            s => renderer.Layout(text.Value, text.Style with { Size = s }, s * scale, text.Wrap ? rect.Width * scale : 0));
-    }
+    private static float Drawn(World world, string button) =>
+        DrawnText.Of(world.FindRequired(button).Transform.FindRequired("Text").GameObject.GetRequired<Text>(),
+            world.Services.Get<ITextRenderer>()).Size;
 
     private static ShellWorld Title(int language, int width = 540, int height = 960)
     {

@@ -1,10 +1,10 @@
-using System.Numerics;
 using Brindel.Engine;
 using Brindel.Engine.Rendering;
 using Brindel.Engine.UI;
 using Brindel.Game.Shell;
 using Brindel.Game.Shell.Language;
 using Brindel.Game.Shell.Settings;
+using Brindel.Game.Tests.Kit.Ui;
 using Brindel.Game.Tests.Shell;
 using Brindel.Skia;
 
@@ -31,12 +31,7 @@ public sealed class CreditsPanelTests
         for (var i = 0; i < Texts.CreditLines.Length; i++)
         {
             var text = holder.GetChild(i).GameObject.GetComponentInChildren<Text>(includeInactive: true)!;
-            var rect = ((RectTransform)text.GameObject.Transform).Rect;
-            var scale = text.GameObject.GetComponentInParent<Canvas>()!.ScaleFactor;
-            var wrap = text.Wrap ? rect.Width * scale : 0;
-            var size = TextFit.Size(text, new Vector2(rect.Width, rect.Height), scale,
-                z => renderer.Layout(text.Value, text.Style with { Size = z }, z * scale, wrap));
-            var layout = renderer.Layout(text.Value, text.Style with { Size = size }, size * scale, wrap);
+            var (_, layout) = DrawnText.Of(text, renderer);
             Assert.False(layout.CutsAWord, $"line {i} \"{text.Value}\" breaks inside a word");
             // A short saying may break before its last word; a long one may not leave it behind.
             var widow = layout.Lines.Count > 1 && !layout.Lines[^1].Text.Trim().Contains(' ')

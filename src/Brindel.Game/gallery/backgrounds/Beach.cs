@@ -45,13 +45,9 @@ internal sealed class Beach : BackgroundScene
         FloorShadow(c, f.Mid, Floor + 60, 330, 60, 36);
     }
 
-    public override IEnumerable<(string Name, SKRect Box)> Landmarks(SceneFrame f)
-    {
-        var r = SunR * 1.45f;
-        yield return ("sun", new SKRect(SunX(f) - r, SunY - r, SunX(f) + r, SunY + r));
-    }
+    public override IEnumerable<(string Name, SKRect Box)> Landmarks(SceneFrame f) => [("sun", SunBounds(SunX(f), SunY, SunR))];
 
-    private static float SunX(SceneFrame f) => f.Keep(120, SunR * 1.45f);
+    private static float SunX(SceneFrame f) => f.Keep(120, SunBounds(0, 0, SunR).Right);
 
     /// <summary>A palm whose crown is at <paramref name="x"/>, leaning in from the left (or, with -1, from the right).</summary>
     private static void Palm(SKCanvas c, float x, float lean)

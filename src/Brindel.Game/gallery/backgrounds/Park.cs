@@ -46,11 +46,7 @@ internal sealed class Park : BackgroundScene
         FloorShadow(c, f.Mid, Floor + 60, 330, 60, 36);
     }
 
-    public override IEnumerable<(string Name, SKRect Box)> Landmarks(SceneFrame f)
-    {
-        var r = SunR * 1.45f;
-        yield return ("sun", new SKRect(SunX(f) - r, SunY - r, SunX(f) + r, SunY + r));
-    }
+    public override IEnumerable<(string Name, SKRect Box)> Landmarks(SceneFrame f) => [("sun", SunBounds(SunX(f), SunY, SunR))];
 
-    private static float SunX(SceneFrame f) => f.Keep(-230, SunR * 1.45f);
+    private static float SunX(SceneFrame f) => f.Keep(-230, SunBounds(0, 0, SunR).Right);
 }

@@ -45,13 +45,9 @@ internal sealed class Savanna : BackgroundScene
         FloorShadow(c, f.Mid, Floor + 60, 330, 60, 36);
     }
 
-    public override IEnumerable<(string Name, SKRect Box)> Landmarks(SceneFrame f)
-    {
-        var r = SunR * 1.45f;
-        yield return ("sun", new SKRect(SunX(f) - r, SunY - r, SunX(f) + r, SunY + r));
-    }
+    public override IEnumerable<(string Name, SKRect Box)> Landmarks(SceneFrame f) => [("sun", SunBounds(SunX(f), SunY, SunR))];
 
-    private static float SunX(SceneFrame f) => f.Keep(-170, SunR * 1.45f);
+    private static float SunX(SceneFrame f) => f.Keep(-170, SunBounds(0, 0, SunR).Right);
 
     private static void Acacia(SKCanvas c, float x, float groundY, float s)
     {

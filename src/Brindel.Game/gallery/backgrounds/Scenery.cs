@@ -75,12 +75,19 @@ internal static class Scenery
     /// <summary>A smiling sun with short round rays.</summary>
     public static void Sun(SKCanvas c, float x, float y, float r)
     {
-        using var rays = UiDraw.Burst(x, y, r * 1.45f, r * 1.08f, 12);
+        using var rays = UiDraw.Burst(x, y, SunBounds(x, y, r).Width / 2, r * 1.08f, 12);
         using var round = UiDraw.RoundCorners(rays, r * 0.2f);
         Sticker(c, round, Shades("#ffd34d", "#f7a928"), 10, 4.5f);
         using var disc = UiDraw.Circle(x, y, r);
         Sticker(c, disc, Shades("#ffe066", "#ffc233"), r * 0.3f, 4.5f);
         Smile(c, x, y, r * 0.5f);
+    }
+
+    /// <summary>The box a <see cref="Sun"/> of radius <paramref name="r"/> at (<paramref name="x"/>, <paramref name="y"/>) covers, rays and all.</summary>
+    public static SKRect SunBounds(float x, float y, float r)
+    {
+        var rays = r * 1.45f;
+        return new SKRect(x - rays, y - rays, x + rays, y + rays);
     }
 
     /// <summary>Two dot eyes, a small smile and rosy cheeks.</summary>

@@ -5,44 +5,26 @@ namespace Brindel.Game.Tests.Gallery.Backgrounds;
 
 public sealed class PhotoBackgroundsTests
 {
-    [PhotoBackground(0, "one", 1, 0, 0)]
-    private sealed class One : BackgroundScene
+    private abstract class Blank : BackgroundScene
     {
         public override float GroundTop => 0;
 
         public override void Paint(SKCanvas c, SceneFrame f) { }
     }
+
+    [PhotoBackground(0, "one", 1, 0, 0)]
+    private sealed class One : Blank;
 
     [PhotoBackground(1, "two", 0, 1, 0)]
-    private sealed class Two : BackgroundScene
-    {
-        public override float GroundTop => 0;
-
-        public override void Paint(SKCanvas c, SceneFrame f) { }
-    }
+    private sealed class Two : Blank;
 
     [PhotoBackground(1, "twin", 0, 0, 1)]
-    private sealed class Twin : BackgroundScene
-    {
-        public override float GroundTop => 0;
-
-        public override void Paint(SKCanvas c, SceneFrame f) { }
-    }
+    private sealed class Twin : Blank;
 
     [PhotoBackground(2, "three", 0, 0, 1)]
-    private sealed class Three : BackgroundScene
-    {
-        public override float GroundTop => 0;
+    private sealed class Three : Blank;
 
-        public override void Paint(SKCanvas c, SceneFrame f) { }
-    }
-
-    private sealed class Unmarked : BackgroundScene
-    {
-        public override float GroundTop => 0;
-
-        public override void Paint(SKCanvas c, SceneFrame f) { }
-    }
+    private sealed class Unmarked : Blank;
 
     [Fact]
     public void The_painters_are_found_in_the_order_of_their_ids_whatever_order_the_types_come_in()

@@ -119,8 +119,8 @@ public static partial class CreateAvatarScene
         var root = world.CreateUi(name, parent);
         root.RectTransform.Stretch();
         ShellUi.Dimmer(world, root.Transform);
-        // The panel and what stands out of its top, centred in their room.
-        var panel = UiKit.Panel(world, ShellUi.PanelRoom(world, root.Transform, height + rise + 20), "Panel", width, height);
+        // The panel and what stands out of its top, high in the window where it is tall, leaving room under it.
+        var panel = UiKit.Panel(world, ShellUi.PanelRoom(world, root.Transform, height + rise + 20, align: 0.8f), "Panel", width, height);
         UiKit.Place(panel, new Vector2(0.5f, 0.5f), new Vector2(0, -rise / 2));
         root.AddComponent<TranslateOnShow>();
         root.AddComponent(new PrewarmTextures());

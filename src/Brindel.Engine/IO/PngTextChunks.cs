@@ -1,7 +1,7 @@
 using System.Buffers.Binary;
 using System.Text;
 
-namespace Brindel.Desktop.Services;
+namespace Brindel.Engine.IO;
 
 /// <summary>Adds text entries ("Title", "Description") to an encoded PNG, just before its IEND chunk.</summary>
 public static class PngTextChunks

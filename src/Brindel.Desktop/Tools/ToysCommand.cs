@@ -25,7 +25,9 @@ public sealed class ToysCommand
     public const string Usage =
         "usage: toys list           the saved toys, one line each\n" +
         "       toys export FILE    write every toy to FILE as a JSON backup\n" +
-        "       toys import FILE    add the toys of a backup after the saved ones";
+        "       toys import FILE    add the toys of a backup, or the toy of a picture card, after the saved ones\n" +
+        "       toys stickers DIR [--size WxH]\n" +
+        "                           write every toy as a transparent picture (a card too) into DIR";
 
     /// <summary>The most characters of a name that "list" shows.</summary>
     public const int NameWidth = 24;
@@ -283,24 +285,18 @@ public sealed class ToysCommand
             }
         }
 
-        byte[] bytes;
         try
         {
-            bytes = BoundedFile.ReadAllBytes(file, ToyBackup.MaxBytes);
+            imported = ToyCard.ReadFile(file, PartCounts.Default);
+            return null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             return Refuse(error, file, $"cannot read it: {e.Message}");
         }
-
-        try
-        {
-            imported = ToyBackup.Read(bytes, PartCounts.Default);
-            return null;
-        }
         catch (ToyBackupException e)
         {
-            return Refuse(error, file, "it is not a toy backup this game can read: " + e.Message);
+            return Refuse(error, file, e.Message);
         }
     }
 

@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Brindel.Engine.IO;
 
-/// <summary>Adds text entries ("Title", "Description") to an encoded PNG, just before its IEND chunk.</summary>
+/// <summary>Text entries of PNG pictures: added to an encoded PNG just before its IEND chunk, and read back.</summary>
 public static class PngTextChunks
 {
     private static readonly byte[] Signature = { 0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A };
@@ -39,24 +39,101 @@ public static class PngTextChunks
         var found = new List<(string, string)>();
         foreach (var (type, offset, length) in Chunks(png))
         {
-            var data = png.AsSpan(offset + 8, length);
-            var zero = data.IndexOf((byte)0);
-            if (zero < 0) continue;
-            var keyword = Latin1.GetString(data[..zero]);
-            if (type == "tEXt") found.Add((keyword, Latin1.GetString(data[(zero + 1)..])));
-            else if (type == "iTXt" && data.Length > zero + 2 && data[zero + 1] == 0)
-            {
-                var rest = data[(zero + 3)..];
-                var lang = rest.IndexOf((byte)0);
-                if (lang < 0) continue;
-                rest = rest[(lang + 1)..];
-                var translated = rest.IndexOf((byte)0);
-                if (translated < 0) continue;
-                found.Add((keyword, Encoding.UTF8.GetString(rest[(translated + 1)..])));
-            }
+            if (type is not ("tEXt" or "iTXt")) continue;
+            var (keyword, text) = EntryText(type, png.AsSpan(offset + 8, length));
+            if (text != null) found.Add((keyword, text));
         }
         return found;
     }
+
+    /// <summary>
+    /// The text of the first tEXt or iTXt entry named <paramref name="keyword"/> in a PNG read from a seekable stream,
+    /// or null when it has none. Only chunk headers and text entries are read; the picture's data is stepped over, so
+    /// a large file costs no more than a small one. An entry of more than <paramref name="maxTextBytes"/>, a broken
+    /// entry and a file that is not a whole PNG are an <see cref="InvalidDataException"/> saying so.
+    /// </summary>
+    public static string? Find(Stream png, string keyword, int maxTextBytes)
+    {
+        ArgumentNullException.ThrowIfNull(png);
+        ArgumentNullException.ThrowIfNull(keyword);
+        Span<byte> head = stackalloc byte[8];
+        if (!ReadExactly(png, head) || !head.SequenceEqual(Signature)) throw new InvalidDataException("it is not a PNG picture");
+        var wanted = Latin1.GetBytes(keyword);
+        string? found = null;
+        while (true)
+        {
+            var at = png.Position;
+            if (!ReadExactly(png, head)) throw new InvalidDataException($"it is not a whole PNG picture (it ends at byte {at}, before its last chunk)");
+            var length = BinaryPrimitives.ReadUInt32BigEndian(head);
+            var type = Encoding.ASCII.GetString(head[4..]);
+            if (length > int.MaxValue || at + 12 + length > png.Length)
+                throw new InvalidDataException($"it is not a whole PNG picture (the chunk at byte {at} runs past the end)");
+            if (type == "IEND") return found;
+            var isText = type is "tEXt" or "iTXt";
+            if (found == null && isText && length > wanted.Length && NamedAs(png, wanted))
+            {
+                if (length > maxTextBytes + 80L)
+                    throw new InvalidDataException($"its \"{keyword}\" entry has {length} bytes; it may have at most {maxTextBytes}");
+                png.Position = at;
+                var chunk = new byte[12 + length];
+                if (!ReadExactly(png, chunk)) throw new InvalidDataException("it is not a whole PNG picture");
+                var body = chunk.AsSpan(4, 4 + (int)length);
+                if (Crc(body) != BinaryPrimitives.ReadUInt32BigEndian(chunk.AsSpan(8 + (int)length)))
+                    throw new InvalidDataException($"its \"{keyword}\" entry is damaged (its check sum is wrong)");
+                found = EntryText(type, body[4..]).Text ?? throw new InvalidDataException($"its \"{keyword}\" entry is not readable text");
+            }
+            png.Position = at + 12 + length;
+        }
+    }
+
+    // Whether the text chunk whose data starts at the stream's position is named exactly keyword (followed by its 0).
+    private static bool NamedAs(Stream png, byte[] keyword)
+    {
+        Span<byte> name = stackalloc byte[keyword.Length + 1];
+        var start = png.Position;
+        var same = ReadExactly(png, name) && name[..^1].SequenceEqual(keyword) && name[^1] == 0;
+        png.Position = start;
+        return same;
+    }
+
+    private static bool ReadExactly(Stream s, Span<byte> into)
+    {
+        var done = 0;
+        while (done < into.Length)
+        {
+            var n = s.Read(into[done..]);
+            if (n == 0) return false;
+            done += n;
+        }
+        return true;
+    }
+
+    // A tEXt or iTXt chunk's data as (keyword, text); the text is null when the entry is not laid out as one.
+    private static (string Keyword, string? Text) EntryText(string type, ReadOnlySpan<byte> data)
+    {
+        var zero = data.IndexOf((byte)0);
+        if (zero < 0) return ("", null);
+        var keyword = Latin1.GetString(data[..zero]);
+        if (type == "tEXt") return (keyword, Latin1.GetString(data[(zero + 1)..]));
+        // iTXt: keyword, 0, uncompressed (0, 0), language tag, 0, translated keyword, 0, UTF-8 text.
+        if (data.Length <= zero + 2 || data[zero + 1] != 0) return (keyword, null);
+        var rest = data[(zero + 3)..];
+        var lang = rest.IndexOf((byte)0);
+        if (lang < 0) return (keyword, null);
+        rest = rest[(lang + 1)..];
+        var translated = rest.IndexOf((byte)0);
+        if (translated < 0) return (keyword, null);
+        try
+        {
+            return (keyword, StrictUtf8.GetString(rest[(translated + 1)..]));
+        }
+        catch (DecoderFallbackException)
+        {
+            return (keyword, null);
+        }
+    }
+
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     /// <summary>The CRC-32 a PNG chunk carries over its type and data.</summary>
     public static uint Crc(ReadOnlySpan<byte> bytes)

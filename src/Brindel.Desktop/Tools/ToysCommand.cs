@@ -11,7 +11,7 @@ using Brindel.Game.Storage;
 namespace Brindel.Desktop.Tools;
 
 /// <summary>
-/// "toys list", "toys export FILE" and "toys import FILE": the saved toys for parents and for debugging.
+/// "toys list", "toys export FILE", "toys import FILE" and "toys stickers DIR": the saved toys for parents and for debugging.
 /// <see cref="RunInFolder"/> takes the words after "toys" with "--data-dir DIR" among them and opens the store itself: read
 /// only, unless importing, and then only once the backup has been read whole. Exit codes: 0 done, 1 the backup
 /// could not be written, 2 bad usage, a refused file, or a store that cannot be opened (damaged, or in use).
@@ -138,6 +138,8 @@ public sealed class ToysCommand
                 return Export(file);
             case ["import", var file]:
                 return Import(file);
+            case ["stickers", ..]:
+                return StickersCommand.Run(toys.ReadAll().Reverse().ToArray(), args.Skip(1).ToArray(), output, error);
             default:
                 error.WriteLine(args.Count == 0 ? "toys: say what to do" : $"toys: cannot understand \"{string.Join(' ', args)}\"");
                 error.WriteLine(Usage);

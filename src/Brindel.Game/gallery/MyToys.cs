@@ -116,6 +116,15 @@ public sealed class MyToys : Component
         }
     }
 
+    /// <summary>
+    /// The slots of toys just added from outside, first and last: the gallery blinks them as soon as they are made,
+    /// then forgets them. Process-wide, as it crosses the change of screen.
+    /// </summary>
+    public static (int First, int Last)? arrivedToys;
+
+    /// <summary>Files dropped on the window: "AddToyPanel", closed first by the back key.</summary>
+    public AddDroppedToys? toyDrop;
+
     /// <summary>Every toy has been made and the scroll information is set.</summary>
     public bool IsLoaded => isLoaded;
 
@@ -202,6 +211,13 @@ public sealed class MyToys : Component
     protected override void Update()
     {
         if (!isLoaded) LoadSomeToys(ToysPerFrame);
+        if (isLoaded && arrivedToys is var (first, last))
+        {
+            arrivedToys = null;
+            foreach (var toy in listOfChars)
+                if (toy.GetComponent<HandleToyPress>() is { } press && press.CurrentCharId >= first && press.CurrentCharId <= last) press.Blink();
+            currentTimeToBlink = 0;
+        }
         if (canAnimateCamera)
         {
             var camera = Cam.Transform;
@@ -219,6 +235,11 @@ public sealed class MyToys : Component
             }
         }
         Swipe();
+        if (Input.BackPressed && toyDrop is { IsOpen: true })
+        {
+            toyDrop.OnPressCancel();
+            return;
+        }
         if (!Input.BackPressed || isFocusOnChar) return;
         if (fullGalleryMenu is { ActiveInHierarchy: true }) fullGalleryMenu.SetActive(false);
         else ReturnToMainMenu();

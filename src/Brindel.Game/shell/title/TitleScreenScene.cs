@@ -77,6 +77,7 @@ public static class TitleScreenScene
             ads = ads,
             grownUpGate = gate,
             fullGalleryMenu = full,
+            toyDrop = Gallery.AddToyPanel.Build(world),
         });
         ShellScene.End(world, canvas);
     }

@@ -122,6 +122,9 @@ public sealed class MyToys : Component
     /// </summary>
     public static (int First, int Last)? arrivedToys;
 
+    // This gallery's own: the one being left when toys are added never sees them.
+    private (int First, int Last)? arriving;
+
     /// <summary>Files dropped on the window: "AddToyPanel", closed first by the back key.</summary>
     public AddDroppedToys? toyDrop;
 
@@ -133,6 +136,7 @@ public sealed class MyToys : Component
     protected override void Start()
     {
         refLoading = ShellFind.Loading(World);
+        (arriving, arrivedToys) = (arrivedToys, null);
         var camera = Cam.Transform;
         if (Cam.Aspect <= TallAspect)
             camera.Position = camera.Position with { Z = TallCameraZ };
@@ -210,10 +214,12 @@ public sealed class MyToys : Component
 
     protected override void Update()
     {
+        // The toys made in this frame start in the next: only then can they blink.
+        var wasLoaded = isLoaded;
         if (!isLoaded) LoadSomeToys(ToysPerFrame);
-        if (isLoaded && arrivedToys is var (first, last))
+        if (wasLoaded && arriving is var (first, last))
         {
-            arrivedToys = null;
+            arriving = null;
             foreach (var toy in listOfChars)
                 if (toy.GetComponent<HandleToyPress>() is { } press && press.CurrentCharId >= first && press.CurrentCharId <= last) press.Blink();
             currentTimeToBlink = 0;

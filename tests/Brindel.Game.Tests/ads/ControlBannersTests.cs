@@ -1,6 +1,7 @@
 using Brindel.Engine;
 using Brindel.Game.Ads;
 using Brindel.Game.Platform;
+using Brindel.Game.Tests.Platform;
 
 namespace Brindel.Game.Tests.Ads;
 

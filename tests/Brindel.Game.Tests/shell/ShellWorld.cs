@@ -42,7 +42,7 @@ internal sealed class ShellWorld
     public ListLogSink Log { get; } = new();
     public FakeDeviceInfo Device { get; } = new() { IsInternetReachable = false };
     public FakeAppSettings Settings { get; } = new() { AdsOffline = true };
-    public FakeBanners Banners { get; } = new();
+    public FakeBannerAdService Banners { get; } = new();
     public FakeQuality Quality { get; } = new();
     public FakePermissions Permissions { get; } = new();
     public FakeVideoAdService Video { get; } = new();

@@ -100,7 +100,7 @@ public sealed class ControlSplashScreenTests
         s.Frame();
 
         Assert.Equal(60, s.World.Clock.TargetFrameRate);
-        Assert.Equal([s.Settings.BannerAppId], s.Banners.Initialized);
+        Assert.Equal([s.Settings.BannerAppId], s.Banners.Initializations);
         Assert.Contains(s.Log.Lines, l => l.Contains(s.Device.SystemMemoryMb.ToString()));
     }
 

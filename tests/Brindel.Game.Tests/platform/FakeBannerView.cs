@@ -1,6 +1,6 @@
 using Brindel.Game.Platform;
 
-namespace Brindel.Game.Tests.Ads;
+namespace Brindel.Game.Tests.Platform;
 
 /// <summary>A banner view whose events the test raises by hand.</summary>
 internal sealed class FakeBannerView(string adUnitId, BannerSize size, AdPosition position) : IBannerView

@@ -1,6 +1,6 @@
 using Brindel.Game.Platform;
 
-namespace Brindel.Game.Tests.Ads;
+namespace Brindel.Game.Tests.Platform;
 
 /// <summary>Records every view it makes; the views answer only when the test says so.</summary>
 internal sealed class FakeBannerAdService : IBannerAdService

@@ -10,6 +10,12 @@ public static class PngTextChunks
     private static readonly uint[] CrcTable = MakeCrcTable();
     private static readonly Encoding Latin1 = Encoding.Latin1;
 
+    /// <summary>The length of the signature every PNG starts with.</summary>
+    public static int SignatureLength => Signature.Length;
+
+    /// <summary>Whether the bytes start as a PNG does.</summary>
+    public static bool StartsAsPng(ReadOnlySpan<byte> head) => head.StartsWith(Signature);
+
     /// <summary>
     /// A copy of <paramref name="png"/> with one chunk per entry: tEXt when the text is Latin-1 (what that chunk
     /// holds), iTXt in UTF-8 otherwise. Empty texts are left out.

@@ -17,8 +17,6 @@ public static class ToyCard
     /// </summary>
     public const long MaxFileBytes = 256L << 20;
 
-    private static readonly byte[] PngSignature = { 0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A };
-
     /// <summary>A copy of the encoded picture <paramref name="png"/> that carries <paramref name="toy"/>.</summary>
     public static byte[] Add(byte[] png, ToyRecord toy)
     {
@@ -32,8 +30,8 @@ public static class ToyCard
         try
         {
             using var stream = BoundedFile.OpenRead(path);
-            Span<byte> head = stackalloc byte[PngSignature.Length];
-            return stream.ReadAtLeast(head, head.Length, throwOnEndOfStream: false) == head.Length && head.SequenceEqual(PngSignature);
+            Span<byte> head = stackalloc byte[PngTextChunks.SignatureLength];
+            return stream.ReadAtLeast(head, head.Length, throwOnEndOfStream: false) == head.Length && PngTextChunks.StartsAsPng(head);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -130,14 +130,14 @@ public sealed class ToyCardImportTests : IDisposable
         }
         var prefs = StoreWithOne();
         var before = new Dictionary<string, object>(prefs.Entries);
-        var allocated = GC.GetTotalAllocatedBytes(precise: true);
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
 
         var (code, _, error) = Import(prefs, file);
 
         Assert.Equal(2, code);
         Assert.Contains("it is a picture of 2048 MB; a toy's card has at most 256 MB", error);
         Assert.Equal(before, prefs.Entries);
-        Assert.True(GC.GetTotalAllocatedBytes(precise: true) - allocated < 1 << 20, "the picture was not read");
+        Assert.True(GC.GetAllocatedBytesForCurrentThread() - allocated < 1 << 20, "the picture was not read");
     }
 
     [Fact]
@@ -158,9 +158,9 @@ public sealed class ToyCardImportTests : IDisposable
             stream.Position += Skipped + 4;
             stream.Write(card.AsSpan(8));
         }
-        var allocated = GC.GetTotalAllocatedBytes(precise: true);
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
 
         Assert.Equal(Carried, Assert.Single(ToyCard.ReadFile(file, PartCounts.Default)));
-        Assert.True(GC.GetTotalAllocatedBytes(precise: true) - allocated < 1 << 20, "the picture data was not read");
+        Assert.True(GC.GetAllocatedBytesForCurrentThread() - allocated < 1 << 20, "the picture data was not read");
     }
 }

@@ -35,6 +35,8 @@ public static class AddToyPanel
     public static AddDroppedToys Build(World world)
     {
         var root = ShellScene.NewCanvas(world, ObjectName, ShellLayers.Ui, NoticePanel.SortingOrder).GameObject;
+        // A landscape window scales it by its height, so the tall panel stays whole there.
+        root.AddComponent<Editor.HeightMatchedCanvas>();
         ShellUi.Dimmer(world, root.Transform);
         var panel = UiKit.Panel(world, root.Transform, "Panel", Width, Height);
         UiKit.Place(panel, new Vector2(0.5f, 0.5f), new Vector2(0, PanelY));

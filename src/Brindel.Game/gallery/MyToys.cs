@@ -128,6 +128,9 @@ public sealed class MyToys : Component
     /// <summary>Files dropped on the window: "AddToyPanel", closed first by the back key.</summary>
     public AddDroppedToys? toyDrop;
 
+    /// <summary>The camera's z while it browses the pages (a focused toy brings it closer).</summary>
+    public float PageCameraZ { get; private set; } = -10;
+
     /// <summary>Every toy has been made and the scroll information is set.</summary>
     public bool IsLoaded => isLoaded;
 
@@ -140,6 +143,7 @@ public sealed class MyToys : Component
         var camera = Cam.Transform;
         if (Cam.Aspect <= TallAspect)
             camera.Position = camera.Position with { Z = TallCameraZ };
+        PageCameraZ = camera.Position.Z;
         LoadToysInformation();
     }
 

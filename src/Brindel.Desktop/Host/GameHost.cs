@@ -202,12 +202,9 @@ public static class GameHost
         return p;
     }
 
-    /// <summary>Makes the world with its services and loads the first scene (off the main thread, while the window opens).</summary>
-    private static World BuildWorld(HostOptions options, GameDefinition game, WorldParts p)
+    /// <summary>The desktop's services for the game: text, device, application, settings, pictures, sharing, files and the house ads.</summary>
+    internal static void AddServices(World w, WorldParts p)
     {
-        var w = new World(options.Seed, new PendingPreferenceStore(p.Store.ContinueWith(t => (IPreferenceStore)t.Result)), p.Audio);
-        w.Log.AddSink(new ForwardingLogSink(p.Log));
-        w.Screen.Resize(options.Width ?? p.Settings.WindowWidth, options.Height ?? p.Settings.WindowHeight);
         var device = new DesktopDeviceInfo(p.Env, p.Paths.DataFolder, p.Settings.Offline);
         w.Services.Set<ITextRenderer>(new SkiaTextRenderer(() => FontLibrary.Shared));
         w.Services.Set<IDeviceInfo>(device);
@@ -219,6 +216,15 @@ public static class GameHost
         // This desktop has no ad network: the game's own house services stand in for both.
         w.Services.Set<IBannerAdService>(new HouseBannerService(w, p.Settings, device));
         w.Services.Set<IVideoAdService>(new HouseVideoService(w, p.Settings, device));
+    }
+
+    /// <summary>Makes the world with its services and loads the first scene (off the main thread, while the window opens).</summary>
+    private static World BuildWorld(HostOptions options, GameDefinition game, WorldParts p)
+    {
+        var w = new World(options.Seed, new PendingPreferenceStore(p.Store.ContinueWith(t => (IPreferenceStore)t.Result)), p.Audio);
+        w.Log.AddSink(new ForwardingLogSink(p.Log));
+        w.Screen.Resize(options.Width ?? p.Settings.WindowWidth, options.Height ?? p.Settings.WindowHeight);
+        AddServices(w, p);
         game.Configure(w);
 
         var start = options.Scene ?? game.StartScene;

@@ -117,7 +117,7 @@ internal static class GalleryBench
     }
 
     /// <summary>A toy of every kind in turn: parts and colours spread over their whole ranges.</summary>
-    private static ToyRecord Toy(int i)
+    internal static ToyRecord Toy(int i)
     {
         var c = PartCounts.Default;
         int[] counts = [c.BodyColors, c.Eyes, c.Hairs, c.Beards, c.Acessories, c.Hats, c.Glasses, c.Extras, c.Tshirts, c.Jackets, c.DressesPaints, c.Objects, c.Colors, c.Colors, c.Colors, c.Colors];

@@ -83,11 +83,11 @@ public sealed class Player
         Queue(1, (i, _) => i.SetPointer(false, to));
     }
 
-    public void QueueKey(Key key)
+    public void QueueKey(Key key, KeyModifiers modifiers = KeyModifiers.None)
     {
         Queue(1, (i, _) =>
         {
-            i.PressKey(key);
+            i.PressKey(key, modifiers);
             i.ReleaseKey(key);
         });
         Queue(1, static (_, _) => { });

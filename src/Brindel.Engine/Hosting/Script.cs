@@ -7,7 +7,7 @@ namespace Brindel.Engine.Hosting;
 /// A replayable input script, one command a line ('#' starts a comment):
 /// <c>wait N</c> (frames), <c>tap X Y</c> (window pixels), <c>tap NAME</c> or <c>tap A/B/C</c> (the rest of the
 /// line, spaces and all, unless it is exactly two numbers),
-/// <c>drag X1 Y1 X2 Y2 N</c> (over N frames), <c>key NAME</c> (escape, enter, backspace ...), <c>type TEXT</c>,
+/// <c>drag X1 Y1 X2 Y2 N</c> (over N frames), <c>key NAME</c> (escape, enter, backspace ..., f11, or with modifiers: alt+enter), <c>type TEXT</c>,
 /// <c>shot FILE.png</c>, <c>quit</c>.
 /// </summary>
 public sealed class Script
@@ -69,8 +69,8 @@ public sealed class Script
             case "quit" when c.Args.Length == 0:
                 return;
             case "key" when c.Args.Length == 1:
-                if (!Enum.TryParse<Input.Key>(c.Args[0], true, out _))
-                    throw new EngineException($"{Where()}unknown key \"{c.Args[0]}\" (keys: {string.Join(", ", Enum.GetNames<Input.Key>()).ToLowerInvariant()})");
+                if (!Input.KeyChord.TryParse(c.Args[0], out _))
+                    throw new EngineException($"{Where()}unknown key \"{c.Args[0]}\" (keys: {string.Join(", ", Enum.GetNames<Input.Key>()).ToLowerInvariant()}; a modifier goes before it with +: shift, ctrl, alt, super, as in alt+enter)");
                 return;
             case "wait" or "tap" or "drag" or "type" or "shot" or "quit" or "key":
                 throw new EngineException($"{Where()}bad arguments for \"{c.Verb}\": \"{c.Text}\"");

@@ -173,29 +173,15 @@ internal static class CpuBench
 
     private static int Game(Screen screen, int w, int h, int frames, bool drawAll, bool compare)
     {
-        var dir = Directory.CreateTempSubdirectory("brindel-bench-cpu-");
-        try
-        {
-            var log = new Log();
-            using var store = new SqlitePreferenceStore(dir.FullName, log);
-            var world = new World(seed: 5, preferences: store);
-            new ToyStore(store, world.Log).Append(Enumerable.Range(0, ToyStore.MaxToys).Select(GalleryBench.Toy).ToArray());
-            var env = DesktopEnvironment.FromProcess();
-            var opener = new SystemOpener(log);
-            GameHost.AddServices(world, new WorldParts(env, DataPaths.Resolve(dir.FullName, env), AppSettingsFile.Load(dir.FullName, log), log,
-                Task.FromResult(store), null, opener, new DesktopApplication(log, opener), _ => { }));
-            var script = new ScriptRunner(Script.Parse(screen.Script, screen.Name), new Player(world), screen.Name);
-            using var bench = new BenchWindow("bench cpu " + screen.Name, world, w, h, paced: true) { BeforeUpdate = script.BeforeFrame };
-            bench.Renderer.UploadBudget = RaylibRenderer.FrameUploadBudget;
-            bench.Renderer.DrawLess = !drawAll;
-            if (screen.Scene != SceneNames.Splash) Brindel.Game.BrindelGame.SkipSplash(world);
-            world.StartWith(screen.Scene!);
-            return Measure(bench, world, script, screen, frames, compare);
-        }
-        finally
-        {
-            dir.Delete(true);
-        }
+        using var made = new BenchWorld(Enumerable.Range(0, ToyStore.MaxToys).Select(GalleryBench.Toy).ToArray());
+        var world = made.World;
+        var script = new ScriptRunner(Script.Parse(screen.Script, screen.Name), new Player(world), screen.Name);
+        using var bench = new BenchWindow("bench cpu " + screen.Name, world, w, h, paced: true) { BeforeUpdate = script.BeforeFrame };
+        bench.Renderer.UploadBudget = RaylibRenderer.FrameUploadBudget;
+        bench.Renderer.DrawLess = !drawAll;
+        if (screen.Scene != SceneNames.Splash) Brindel.Game.BrindelGame.SkipSplash(world);
+        world.StartWith(screen.Scene!);
+        return Measure(bench, world, script, screen, frames, compare);
     }
 
     private static int Measure(BenchWindow bench, World world, ScriptRunner script, Screen screen, int frames, bool compare)

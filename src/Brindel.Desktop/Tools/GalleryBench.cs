@@ -32,10 +32,9 @@ internal static class GalleryBench
 
     public static int Run(bool mixedNames = false)
     {
-        var prefs = new Engine.Storage.MemoryPreferenceStore();
-        var world = new World(seed: 5, preferences: prefs);
-        new ToyStore(prefs, world.Log).Append(Enumerable.Range(0, ToyStore.MaxToys)
+        using var made = new BenchWorld(Enumerable.Range(0, ToyStore.MaxToys)
             .Select(i => mixedNames ? Toy(i) with { Name = MixedName(i) } : Toy(i)).ToArray());
+        var world = made.World;
         using var bench = new BenchWindow("bench gallery", world) { ListSlowFrames = Environment.GetEnvironmentVariable("BENCH_SLOW") == "1" };
         // As when the gallery opens from the title screen: the art shaped, the code compiled, the sounds made, and
         // the window past its first frame, so a frame uploads only its budget of new pictures.

@@ -201,17 +201,31 @@ internal static class CpuBench
             blended += bench.Renderer.LastFrame.Blended;
         }
         var cpu = (CpuNow() - before).TotalSeconds;
-        if (Environment.GetEnvironmentVariable("BENCH_QUADS") == "1")
-            foreach (var q in bench.List.Quads)
-                Console.Error.WriteLine(FormattableString.Invariant($"  {q.Texture.Name,-40} {q.Texture.Width}x{q.Texture.Height} src {q.Source.Width:0}x{q.Source.Height:0} area {QuadArea.Inside(q.P0, q.P1, q.P2, q.P3, new RectF(0, 0, 1e5f, 1e5f)):0} p0 {q.P0.X:0},{q.P0.Y:0} p1 {q.P1.X:0},{q.P1.Y:0} p2 {q.P2.X:0},{q.P2.Y:0} tint {q.Tint.A:0.00} mask {q.MaskSet} clip {q.Clip}"));
-        if (Environment.GetEnvironmentVariable("BENCH_THREADS") == "1")
-            foreach (var (name, ticks) in ThreadTimes().Select(t => (t.Key, t.Value - threadsBefore.GetValueOrDefault(t.Key))).OrderByDescending(t => t.Item2).Take(8))
-                Console.Error.WriteLine(FormattableString.Invariant($"  {name,-20} {ticks / 100.0:0.00} s"));
+        if (Environment.GetEnvironmentVariable("BENCH_QUADS") == "1") TellQuads(bench.List);
+        if (Environment.GetEnvironmentVariable("BENCH_THREADS") == "1") TellThreads(threadsBefore);
         if (world.Scenes.ActiveSceneName != screen.Scene)
             Console.Error.WriteLine($"bench cpu: {screen.Name} left for \"{world.Scenes.ActiveSceneName}\" while measured");
         var px = (double)bench.List.Width * bench.List.Height * frames;
         Console.WriteLine(FormattableString.Invariant($"cpu {cpu:0.000} overdraw {covered / px:0.000} blended {blended / px:0.000}"));
         return 0;
+    }
+
+    /// <summary>Each quad of a frame: its picture, the pixels it spans, where, its tint's alpha, its mask set and clip.</summary>
+    private static void TellQuads(RenderList list)
+    {
+        foreach (var q in list.Quads)
+        {
+            var area = QuadArea.Inside(q.P0, q.P1, q.P2, q.P3, new RectF(0, 0, list.Width, list.Height));
+            Console.Error.WriteLine(FormattableString.Invariant(
+                $"  {q.Texture.Name,-40} {q.Texture.Width}x{q.Texture.Height} area {area:0} p0 {q.P0.X:0},{q.P0.Y:0} p2 {q.P2.X:0},{q.P2.Y:0} tint {q.Tint.A:0.00} mask {q.MaskSet} clip {q.Clip}"));
+        }
+    }
+
+    /// <summary>The threads that took the most CPU since <paramref name="before"/>, by name (the rasterizer's share one).</summary>
+    private static void TellThreads(Dictionary<string, long> before)
+    {
+        foreach (var (name, ticks) in ThreadTimes().Select(t => (t.Key, t.Value - before.GetValueOrDefault(t.Key))).OrderByDescending(t => t.Item2).Take(8))
+            Console.Error.WriteLine(FormattableString.Invariant($"  {name,-20} {ticks / 100.0:0.00} s"));
     }
 
     /// <summary>The last frame's list drawn off screen as before and as now, and how far the two pictures differ.</summary>

@@ -1,8 +1,11 @@
 using System.Diagnostics;
 using Brindel.Desktop.Backend;
+using Brindel.Desktop.Services;
 using Brindel.Engine;
 using Brindel.Engine.Rendering;
 using Brindel.Game;
+using Brindel.Game.Ads;
+using Brindel.Game.Platform;
 using Brindel.Skia;
 
 namespace Brindel.Desktop.Tools;
@@ -24,6 +27,14 @@ internal sealed class BenchWindow : IDisposable
         Renderer = new RaylibRenderer();
         world.Screen.Resize(Window.RenderWidth, Window.RenderHeight);
         world.Services.Set<ITextRenderer>(new SkiaTextRenderer(() => FontLibrary.Shared));
+        // The host's ad stand-ins with the default settings: the screens' banners cost their frames here too.
+        var folder = Directory.CreateTempSubdirectory("brindel-bench-").FullName;
+        var settings = AppSettingsFile.Load(folder, world.Log);
+        var device = new DesktopDeviceInfo(DesktopEnvironment.FromProcess(), folder, settings.Offline);
+        world.Services.Set<IAppSettings>(settings);
+        world.Services.Set<IDeviceInfo>(device);
+        world.Services.Set<IBannerAdService>(new HouseBannerService(world, settings, device));
+        world.Services.Set<IVideoAdService>(new HouseVideoService(world, settings, device));
         BrindelGame.Configure(world);
         world.Clock.TargetFrameRate = paced ? 60 : 1000; // paced: as the game runs; else measure, do not wait
         builder = new RenderBuilder(world.Services.Get<ITextRenderer>());

@@ -47,6 +47,7 @@ public static class TitleScreenScene
         ShellUi.Bind(start, pop.Play, () => menu.OnPressStart());
         ShellUi.Bind(myToys, pop.Play, () => menu.OnPressMyToys());
         ShellUi.Bind(config, pop.Play, () => menu.OnPressConfig());
+        SharedTextSize.For(content.GameObject, start, myToys, config);
 
         var channel = CornerButton(world, content, "ChannelBtn", MenuIcon.Play, UiColor.Red, Texts.Videos, 0);
         var news = CornerButton(world, content, "NewsBtn", MenuIcon.Bell, UiColor.Yellow, Texts.News, 1);

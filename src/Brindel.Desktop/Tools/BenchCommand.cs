@@ -24,7 +24,7 @@ public static class BenchCommand
     {
         var mode = args.Count > 0 ? args[0] : "sprites";
         var frames = 240;
-        for (var i = 1; i + 1 < args.Count; i++)
+        for (var i = 1; i + 1 < args.Count && mode == "sprites"; i++)
             if (args[i] == "--frames" && int.TryParse(args[i + 1], out var f)) frames = Math.Max(10, f);
         if (!DisplayCheck.TryFindDisplay(out var reason))
         {
@@ -38,6 +38,8 @@ public static class BenchCommand
             "gallery" => GalleryBench.Run(mixedNames: args.Skip(1).SequenceEqual(["--names", "mixed"])),
             "bare" => Bare(),
             "ring" => RingBench.Run(),
+            "cpu" => CpuBench.Run(args.Skip(1).ToList()),
+            "cpu-one" => CpuBench.RunOne(args.Skip(1).ToList()),
             "memory" => BenchMemory.Run(args.Skip(1).ToList()),
             _ => Usage(),
         };
@@ -45,7 +47,7 @@ public static class BenchCommand
 
     private static int Usage()
     {
-        Console.Error.WriteLine("usage: bench [sprites [--frames N] | startup | gallery [--names mixed] | ring | memory [--scene NAME] [--minutes M] [--every S] [--size WxH]]");
+        Console.Error.WriteLine("usage: bench [sprites [--frames N] | startup | gallery [--names mixed] | ring | cpu [--runs N] [--frames N] [--draw-all] [--compare] | memory [--scene NAME] [--minutes M] [--every S] [--size WxH]]");
         return 2;
     }
 

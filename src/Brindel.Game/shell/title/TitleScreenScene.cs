@@ -78,6 +78,7 @@ public static class TitleScreenScene
             ads = ads,
             grownUpGate = gate,
             fullGalleryMenu = full,
+            toyDrop = Gallery.AddToyPanel.Build(world),
         });
         ShellScene.End(world, canvas);
     }

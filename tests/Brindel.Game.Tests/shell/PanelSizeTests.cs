@@ -31,6 +31,7 @@ public sealed class PanelSizeTests
         { SceneNames.MyToys, "EmptyMenu", "EmptyPanel" },
         { SceneNames.MyToys, FullGalleryPanel.ObjectName, "Panel" },
         { SceneNames.MyToys, "SaveFailedPanel", "Panel" },
+        { SceneNames.MyToys, AddToyPanel.ObjectName, "Panel" },
     };
 
     [Theory]

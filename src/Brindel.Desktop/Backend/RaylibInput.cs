@@ -28,7 +28,7 @@ public sealed class RaylibInput
 
         foreach (var (key, rk) in KeyMap.Keys)
         {
-            if (Raylib.IsKeyPressed(rk) || (KeyMap.Repeats(key) && Raylib.IsKeyPressedRepeat(rk))) input.PressKey(key);
+            if (Raylib.IsKeyPressed(rk) || (KeyMap.Repeats(key) && Raylib.IsKeyPressedRepeat(rk))) input.PressKey(key, Modifiers());
             if (Raylib.IsKeyReleased(rk)) input.ReleaseKey(key);
         }
 
@@ -36,6 +36,11 @@ public sealed class RaylibInput
         for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed()) AppendCodepoint(typed, c);
         if (typed.Length > 0) input.Type(typed.ToString());
     }
+
+    private static KeyModifiers Modifiers() =>
+        (Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift) ? KeyModifiers.Shift : KeyModifiers.None)
+        | (Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl) ? KeyModifiers.Control : KeyModifiers.None)
+        | (Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt) ? KeyModifiers.Alt : KeyModifiers.None);
 
     /// <summary>
     /// The pointer from the mouse and the touch points. On the desktop the library mirrors mouse buttons as touch

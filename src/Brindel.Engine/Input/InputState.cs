@@ -14,7 +14,8 @@ public sealed class InputState
 {
     private readonly Screen screen;
     private readonly HashSet<Key> held = new();
-    private readonly HashSet<Key> pressedQueue = new();
+    private readonly Dictionary<Key, KeyModifiers> pressedQueue = new();
+    private readonly Dictionary<Key, KeyModifiers> downModifiers = new();
     private readonly HashSet<Key> releasedQueue = new();
     private readonly HashSet<Key> down = new();
     private readonly HashSet<Key> up = new();
@@ -44,7 +45,14 @@ public sealed class InputState
         else pointerQueue.Enqueue((isDown, p));
     }
 
-    public void PressKey(Key key) => pressedQueue.Add(key);
+    /// <summary>Reports a key press, with the modifiers held, for the next frame.</summary>
+    public void PressKey(Key key, KeyModifiers modifiers = KeyModifiers.None) => pressedQueue[key] = modifiers;
+
+    /// <summary>The modifiers held when <paramref name="key"/> went down in this frame (none if it did not).</summary>
+    public KeyModifiers ModifiersOf(Key key) => downModifiers.GetValueOrDefault(key);
+
+    /// <summary>The first connected gamepad.</summary>
+    public Gamepad Pad { get; } = new();
 
     public void ReleaseKey(Key key) => releasedQueue.Add(key);
 
@@ -74,8 +82,11 @@ public sealed class InputState
     public bool GetKey(Key key) => held.Contains(key) || down.Contains(key);
     public bool GetKeyUp(Key key) => up.Contains(key);
 
-    /// <summary>The back key (escape) went down in this frame.</summary>
-    public bool BackPressed => down.Contains(Key.Escape);
+    /// <summary>The back key (escape, or the pad's B) went down in this frame.</summary>
+    public bool BackPressed => down.Contains(Key.Escape) || Pad.GetButtonDown(PadButton.B);
+
+    /// <summary>Some key went down in this frame.</summary>
+    public bool AnyKeyDown => down.Count > 0;
 
     /// <summary>Text typed in this frame.</summary>
     public string TypedText { get; private set; } = "";
@@ -100,10 +111,12 @@ public sealed class InputState
         else touch = null;
 
         down.Clear();
+        downModifiers.Clear();
         up.Clear();
-        foreach (var k in pressedQueue)
+        foreach (var (k, mods) in pressedQueue)
         {
             down.Add(k);
+            downModifiers[k] = mods;
             held.Add(k);
         }
         pressedQueue.Clear();
@@ -115,6 +128,7 @@ public sealed class InputState
             up.Add(k);
             releasedQueue.Remove(k);
         }
+        Pad.BeginFrame();
         ScrollDelta = scrollQueue;
         scrollQueue = Vector2.Zero;
         TypedText = typedQueue.ToString();

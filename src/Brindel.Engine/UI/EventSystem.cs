@@ -64,6 +64,7 @@ public sealed class EventSystem
         if (input.PointerHeld && !input.PointerPressed && (pressed != null || dragTarget != null)) Move(pos);
         if (input.PointerReleased) Release(pos);
         if (input.ScrollDelta != Vector2.Zero) Wheel(pos, input.ScrollDelta);
+        world.Focus.Dispatch();
     }
 
     /// <summary>The wheel scrolls the scroll view under the pointer, or else the one scroll view on show.</summary>

@@ -20,6 +20,9 @@ public sealed class InputField : Selectable, IPointerTarget
 
     public bool IsFocused { get; private set; }
 
+    /// <summary>The focus came from a tap or a click (where an on-screen keyboard may be wanted), not from keys.</summary>
+    public bool FocusedByPointer { get; private set; }
+
     /// <summary>The clock time when focus began, for the caret's blinking.</summary>
     public double FocusTime { get; private set; }
 
@@ -54,11 +57,19 @@ public sealed class InputField : Selectable, IPointerTarget
     public void OnPointerUp(Vector2 screen, bool over)
     {
         IsPressed = false;
-        if (over && AcceptsPointer) Focus();
+        if (!over || !AcceptsPointer) return;
+        FocusedByPointer = true;
+        if (IsFocused) return;
+        IsFocused = true;
+        FocusTime = World.Clock.Time;
+        World.Events.Focus(this);
+        Refresh();
     }
 
+    /// <summary>Takes the keyboard, as keys give it (no on-screen keyboard wanted).</summary>
     public void Focus()
     {
+        FocusedByPointer = false;
         if (IsFocused) return;
         IsFocused = true;
         FocusTime = World.Clock.Time;

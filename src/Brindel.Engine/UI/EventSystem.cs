@@ -101,7 +101,7 @@ public sealed class EventSystem
                 if (pressed != null && dragTarget != null) break;
             }
             if (pressed != null && !pressed.AcceptsPointer) pressed = null;
-            if (focused != null && pressed != focused) focused.Unfocus();
+            if (focused != null && pressed != focused && (pressed as Selectable)?.TakesFocus != false) focused.Unfocus();
             pressed?.OnPointerDown(pos);
             return;
         }

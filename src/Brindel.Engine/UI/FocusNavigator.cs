@@ -48,14 +48,15 @@ public sealed class FocusNavigator
     /// <summary>Clock time when the focus last moved, for the ring's little pop.</summary>
     public double MovedTime { get; private set; }
 
-    /// <summary>Puts the focus on <paramref name="go"/>, waiting a moment for it if it is not pressable yet.</summary>
-    public void Focus(GameObject? go)
+    /// <summary>Puts the focus on <paramref name="go"/>, waiting up to <paramref name="patience"/> seconds for it if it is not pressable yet.</summary>
+    public void Focus(GameObject? go, float patience = Patience)
     {
         if (go == Focused) return;
-        if (Focused?.GetComponent<InputField>() is { IsFocused: true } old && old.GameObject != go) old.Unfocus();
+        if (Focused?.GetComponent<InputField>() is { IsFocused: true } old && old.GameObject != go
+            && go?.GetComponent<Selectable>() is not { TakesFocus: false }) old.Unfocus();
         Focused = go;
         MovedTime = world.Clock.Time;
-        waitUntil = world.Clock.Time + Patience;
+        waitUntil = world.Clock.Time + patience;
         arrived = false;
         if (RingVisible && go?.GetComponent<InputField>() is { } field && field.AcceptsPointer) field.Focus();
     }

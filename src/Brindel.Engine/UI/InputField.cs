@@ -29,6 +29,9 @@ public sealed class InputField : Selectable, IPointerTarget
     public event Action<string>? OnValueChanged;
     public event Action<string>? OnEndEdit;
 
+    /// <summary>A tap or click gave it the keyboard (or tapped it again while it had it).</summary>
+    public event Action? Tapped;
+
     public string Value
     {
         get => value;
@@ -59,11 +62,14 @@ public sealed class InputField : Selectable, IPointerTarget
         IsPressed = false;
         if (!over || !AcceptsPointer) return;
         FocusedByPointer = true;
-        if (IsFocused) return;
-        IsFocused = true;
-        FocusTime = World.Clock.Time;
-        World.Events.Focus(this);
-        Refresh();
+        if (!IsFocused)
+        {
+            IsFocused = true;
+            FocusTime = World.Clock.Time;
+            World.Events.Focus(this);
+            Refresh();
+        }
+        Tapped?.Invoke();
     }
 
     /// <summary>Takes the keyboard, as keys give it (no on-screen keyboard wanted).</summary>

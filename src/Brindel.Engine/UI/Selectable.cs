@@ -5,6 +5,9 @@ public abstract class Selectable : Component
 {
     public bool Interactable { get; set; } = true;
 
+    /// <summary>Whether pressing it ends a text field's edit; false for an on-screen keyboard's keys, which type into it.</summary>
+    public bool TakesFocus { get; set; } = true;
+
     /// <summary>True while the pointer holds it down.</summary>
     public bool IsPressed { get; protected set; }
 

@@ -64,6 +64,10 @@ public static partial class CreateAvatarScene
             audioClick = click,
         });
         editor.finishedMenu = finishMenu;
+        root.GameObject.AddComponent(new FinishKeys
+        {
+            finishedMenu = finishMenu, nameField = field, saveButton = save.GetRequired<Button>(),
+        });
 
         // The finish button opens the panel through the panel's own step, which sets the name hint first.
         if (world.Find("FinishBtn")?.GetComponent<Button>() is { } finishBtn)
@@ -138,5 +142,6 @@ public static partial class CreateAvatarScene
         var ok = ShellUi.Button(world, panel, "OkBtn", OkText, UiColor.Green, 380, 160);
         UiKit.Place(ok, new Vector2(0.5f, 0), new Vector2(0, 130));
         ShellUi.Bind(ok, onPress);
+        ok.AddComponent<FocusStart>();
     }
 }

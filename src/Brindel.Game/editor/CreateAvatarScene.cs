@@ -111,6 +111,7 @@ public static partial class CreateAvatarScene
         stick.finishedMenu = editor.finishedMenu ?? world.FindPath("Finish");
         stick.confirmExitMenu = editor.backToMainScreenMenu;
         stick.undoMenu = editor.undoMenu;
+        camera.AddComponent(new EditorKeys { editor = editor, stick = stick });
         ShellScene.End(world, canvas);
     }
 

@@ -33,6 +33,7 @@ public sealed class FocusNavigator
     private int repeats;
     private double waitUntil;
     private bool arrived;
+    private Scene? scene;
 
     internal FocusNavigator(World world) => this.world = world;
 
@@ -55,6 +56,7 @@ public sealed class FocusNavigator
         if (Focused?.GetComponent<InputField>() is { IsFocused: true } old && old.GameObject != go
             && go?.GetComponent<Selectable>() is not { TakesFocus: false }) old.Unfocus();
         Focused = go;
+        scene = world.Scenes.ActiveScene;
         MovedTime = world.Clock.Time;
         waitUntil = world.Clock.Time + patience;
         arrived = false;
@@ -133,13 +135,9 @@ public sealed class FocusNavigator
     {
         foreach (var h in world.FindAll<IFocusHandler>().Reverse())
             if (h is Component { IsActiveAndEnabled: true } && h.Navigate(this, c)) return;
+        // Validate has put the focus on something pressable, or on something on its way: then the keys wait for it.
         var all = Pressables();
-        if (all.Count == 0) return;
-        if (Focused == null || !all.Contains(Focused))
-        {
-            Focus(all[0]);
-            if (c != NavCommand.Press) return;
-        }
+        if (Focused == null || !all.Contains(Focused)) return;
         switch (c)
         {
             case NavCommand.Next or NavCommand.Previous:
@@ -158,6 +156,13 @@ public sealed class FocusNavigator
     /// <summary>Keeps the focus on something pressable: back where it was before a panel covered it, else a start.</summary>
     private void Validate()
     {
+        // A new screen starts afresh, even where the old focus sat on something kept across screens (an ad banner).
+        if (world.Scenes.ActiveScene != scene)
+        {
+            scene = world.Scenes.ActiveScene;
+            remembered.Clear();
+            Focused = null;
+        }
         remembered.RemoveAll(g => g.IsDestroyed || !g.ActiveInHierarchy);
         if (Focused != null && !Focused.IsDestroyed)
         {
@@ -166,8 +171,8 @@ public sealed class FocusNavigator
                 arrived = true;
                 return;
             }
-            // Not pressable yet (still flying in) is worth a wait; covered by a panel is not.
-            if (!arrived && Focused.ActiveInHierarchy && world.Clock.Time < waitUntil) return;
+            // Not pressable yet (still flying in, or about to show) is worth a wait; covered or closed is not.
+            if (!arrived && world.Clock.Time < waitUntil) return;
         }
         if (Focused is { IsDestroyed: false, ActiveInHierarchy: true } lost)
         {
@@ -190,6 +195,9 @@ public sealed class FocusNavigator
 
     private GameObject StartOf(List<GameObject> all)
     {
+        // The screen's own objects come before those kept across screens.
+        var own = all.Where(g => g.Scene == world.Scenes.ActiveScene).ToList();
+        if (own.Count > 0) all = own;
         foreach (var h in world.FindAll<IFocusHandler>().Reverse())
             if (h is Component { IsActiveAndEnabled: true } && h.StartFocus(this) is { } s && all.Contains(s)) return s;
         foreach (var go in all)

@@ -15,6 +15,9 @@ public static partial class CreateAvatarScene
     /// <summary>The most characters a name takes: it fits under the toy in the gallery.</summary>
     public const int NameLength = 20;
 
+    /// <summary>The on-screen keyboard's tick is soft beside the buttons' click.</summary>
+    public const float KeyTickVolume = 0.45f;
+
     private static readonly string[] FinishTitle = ["Dê um nome ao seu Toy!", "Name your Toy!", "¡Ponle nombre a tu Toy!"];
     private static readonly string[] SaveText = ["Salvar", "Save", "Guardar"];
     private static readonly string[] CancelText = ["Voltar", "Back", "Volver"];
@@ -64,6 +67,15 @@ public static partial class CreateAvatarScene
             audioClick = click,
         });
         editor.finishedMenu = finishMenu;
+        var keyboard = OnScreenKeyboard.Build(world, root, ControlConfigMenu.currentLanguageId);
+        keyboard.nameField = field;
+        keyboard.saveButton = save.GetRequired<Button>();
+        keyboard.finishedMenu = finishMenu;
+        keyboard.covers = [errorMenu, savedMenu];
+        keyboard.panelFit = finishMenu.Transform.FindRequired("Content").GameObject.GetRequired<UiFit>();
+        keyboard.tick = GameSounds.Source(root.GameObject, SoundNames.Tick);
+        keyboard.tick.Volume = KeyTickVolume;
+        keyboard.shake = field.GameObject.AddComponent<FieldShake>();
         root.GameObject.AddComponent(new FinishKeys
         {
             finishedMenu = finishMenu, nameField = field, saveButton = save.GetRequired<Button>(),

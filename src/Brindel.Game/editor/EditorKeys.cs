@@ -36,6 +36,8 @@ public sealed class EditorKeys : Component, IFocusHandler
     public bool Navigate(FocusNavigator focus, NavCommand command)
     {
         if (editor == null) return false;
+        // While the wheel and the row fly the keys would land on buttons on their way; they wait, as the back key does.
+        if (Animating) return true;
         if (editor.IsSelectingCategory)
         {
             // Under a panel the wheel and the row are covered: the panel's own buttons take the keys.
@@ -45,6 +47,10 @@ public sealed class EditorKeys : Component, IFocusHandler
         if (editor.backButton == null || !focus.IsPressable(editor.backButton)) return false;
         return OnCategory(focus, command);
     }
+
+    /// <summary>The category is closing, and the wheel and the bottom row are on their way back.</summary>
+    private bool Animating => editor != null && editor.IsSelectingCategory
+        && (editor.canAnimateMenu || editor.canAnimateOptionsMenu || editor.canAnimateCategoryMenu || editor.isReturning);
 
     public GameObject? StartFocus(FocusNavigator focus)
     {

@@ -14,24 +14,32 @@ public sealed class GalleryKeys : Component, IFocusHandler
 
     private GameObject? lastToy;
     private NavCommand? pageTurn;
-    private float pageX;
+    private System.Numerics.Vector3 pageFrom;
+
+    /// <summary>Seconds the focus waits for the edit menu, or for the toy's return to the grid.</summary>
+    public const float GlideSeconds = 3f;
+
+    private bool wasZoomed;
 
     protected override void Update()
     {
         var focus = World.Focus;
-        if (focus.Focused is { } f && IsToy(f)) lastToy = f;
+        if (focus.Focused is { } f && IsToy(f) && gallery is { IsFocusOnChar: false }) lastToy = f;
+        if (gallery != null && gallery.IsFocusOnChar != wasZoomed)
+        {
+            // Zooming in hands the focus to the edit menu once it opens; going back, to the toy once it is home.
+            wasZoomed = gallery.IsFocusOnChar;
+            if (focus.RingVisible)
+                focus.Focus(wasZoomed ? World.FindPath($"Canvas/{HandleToyPress.EditMenuName}/{HandleToyPress.EditBtnName}") : lastToy, GlideSeconds);
+        }
         if (pageTurn is not { } turn || gallery == null || gallery.CanAnimateCamera) return;
         pageTurn = null;
-        // Arriving from below lands on the new page's bottom row, from above on its top row.
-        var toys = Toys(focus);
-        if (toys.Count == 0) return;
-        var rows = toys.Select(t => focus.ScreenRect(t)!.Value).ToList();
-        var edgeY = turn == NavCommand.Up ? rows.Min(r => r.Center.Y) : rows.Max(r => r.Center.Y);
-        var best = toys
-            .Select((t, i) => (Toy: t, Rect: rows[i]))
-            .Where(p => MathF.Abs(p.Rect.Center.Y - edgeY) < p.Rect.Height / 2)
-            .OrderBy(p => MathF.Abs(p.Rect.Center.X - pageX))
-            .First().Toy;
+        // The row next to the one left, on the new page's side, and in it the toy nearest the column left.
+        var ahead = Toys(focus).Where(t => turn == NavCommand.Up ? t.Transform.Position.Y > pageFrom.Y + 0.01f : t.Transform.Position.Y < pageFrom.Y - 0.01f).ToList();
+        if (ahead.Count == 0) return;
+        var rowY = turn == NavCommand.Up ? ahead.Min(t => t.Transform.Position.Y) : ahead.Max(t => t.Transform.Position.Y);
+        var best = ahead.Where(t => MathF.Abs(t.Transform.Position.Y - rowY) < 0.01f)
+            .OrderBy(t => MathF.Abs(t.Transform.Position.X - pageFrom.X)).First();
         focus.Focus(best);
     }
 
@@ -48,7 +56,7 @@ public sealed class GalleryKeys : Component, IFocusHandler
         var canTurn = command == NavCommand.Up ? gallery.atualLine < gallery.maxNumberOfLines
             : command == NavCommand.Down && gallery.atualLine > 0;
         if (!canTurn) return false;
-        pageX = focus.ScreenRect(from)?.Center.X ?? 0;
+        pageFrom = from.Transform.Position;
         if (command == NavCommand.Up) gallery.OnPressUp();
         else gallery.OnPressDown();
         if (gallery.CanAnimateCamera) pageTurn = command;

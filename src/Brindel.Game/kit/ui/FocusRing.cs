@@ -39,6 +39,8 @@ public sealed class FocusRing : Component
         go.AddComponent(new Image { Sprite = UiSprites.FocusRing, Type = ImageType.Sliced, RaycastTarget = false });
         go.SetActive(false);
         root.AddComponent<FocusRing>();
+        // Made with the first screen, so the first key shows the ring at once.
+        root.AddComponent(new PrewarmTextures());
     }
 
     protected override void Start()

@@ -22,6 +22,11 @@ public static class Program
             Console.WriteLine(HostOptions.Usage);
             return 0;
         }
+        catch (VersionRequested)
+        {
+            Console.WriteLine(HostOptions.VersionLine);
+            return 0;
+        }
         catch (ArgumentException e)
         {
             Console.Error.WriteLine($"brindel-toy: {e.Message}");
@@ -47,6 +52,8 @@ public static class Program
                 return RenderCommand.Run(rest);
             case "sheets":
                 return SheetsCommand.Run(rest);
+            case "desktop":
+                return DesktopCommand.Run(rest, DesktopEnvironment.FromProcess(), Environment.ProcessPath ?? "brindel-toy", Console.Out, Console.Error);
             default:
                 Console.Error.WriteLine($"brindel-toy: unknown command \"{args[0]}\"");
                 Console.Error.WriteLine(HostOptions.Usage);

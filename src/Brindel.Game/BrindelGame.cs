@@ -3,6 +3,9 @@ using Brindel.Engine.Rendering;
 using Brindel.Game.Gallery;
 using Brindel.Game.Kit.Sound;
 using Brindel.Game.Shell;
+using Brindel.Game.Shell.Settings;
+using Brindel.Game.Shell.Splash;
+using Brindel.Game.Shell.Title;
 
 namespace Brindel.Game;
 

@@ -4,12 +4,16 @@ using SkiaSharp;
 namespace Brindel.Skia;
 
 /// <summary>
-/// The game's typefaces. The TTF files travel inside a font package's assembly (copied to "fonts/" beside the
-/// program); they are read straight out of its resource block, without loading the assembly.
+/// The game's typefaces. The TTF files travel inside a font package's assembly, which is built into this one as a
+/// resource (so the program needs no file beside it, and runs as a single file); they are read straight out of the
+/// package's resource block, without loading it as an assembly.
 /// </summary>
 public sealed class FontLibrary
 {
-    private static readonly Lazy<FontLibrary> shared = new(() => Load(DefaultPath()));
+    /// <summary>The name of the font package inside this assembly.</summary>
+    public const string PackageResource = "fonts/Avalonia.Fonts.Inter.dll";
+
+    private static readonly Lazy<FontLibrary> shared = new(LoadBuiltIn);
 
     private FontLibrary(SKTypeface regular, SKTypeface bold)
     {
@@ -20,17 +24,29 @@ public sealed class FontLibrary
     public SKTypeface Regular { get; }
     public SKTypeface Bold { get; }
 
-    /// <summary>The fonts beside the program, loaded once.</summary>
+    /// <summary>The built-in fonts, loaded once.</summary>
     public static FontLibrary Shared => shared.Value;
 
-    public static string DefaultPath() => Path.Combine(AppContext.BaseDirectory, "fonts", "Avalonia.Fonts.Inter.dll");
+    /// <summary>Loads the fonts built into this assembly.</summary>
+    public static FontLibrary LoadBuiltIn()
+    {
+        using var stream = typeof(FontLibrary).Assembly.GetManifestResourceStream(PackageResource)
+            ?? throw new InvalidDataException($"the program was built without its fonts ({PackageResource}); rebuild it so the font package is restored");
+        return Load(stream, "the built-in font package");
+    }
 
-    /// <summary>Loads the fonts; a missing or unreadable package file is an error that names the path.</summary>
+    /// <summary>Loads the fonts of a package file; a missing or unreadable one is an error that names the path.</summary>
     public static FontLibrary Load(string packageAssembly)
     {
         if (!File.Exists(packageAssembly))
             throw new FileNotFoundException($"the font file {packageAssembly} is missing; rebuild the game so the font package is restored", packageAssembly);
-        var files = ReadResources(packageAssembly);
+        using var stream = File.OpenRead(packageAssembly);
+        return Load(stream, packageAssembly);
+    }
+
+    private static FontLibrary Load(Stream package, string packageAssembly)
+    {
+        var files = ReadResources(package, packageAssembly);
         SKTypeface Face(string name) =>
             files.TryGetValue(name, out var bytes)
                 ? SKTypeface.FromData(SKData.CreateCopy(bytes)) ?? throw new InvalidDataException($"{name} in {packageAssembly} is not a font")
@@ -39,10 +55,9 @@ public sealed class FontLibrary
     }
 
     /// <summary>The files of the package's resource block: a 4-byte index length, then version, count and (path, offset, size) entries, then the data.</summary>
-    internal static Dictionary<string, byte[]> ReadResources(string path)
+    internal static Dictionary<string, byte[]> ReadResources(Stream stream, string path)
     {
-        using var stream = File.OpenRead(path);
-        using var pe = new PEReader(stream);
+        using var pe = new PEReader(stream, PEStreamOptions.LeaveOpen);
         var dir = pe.PEHeaders.CorHeader?.ResourcesDirectory ?? throw new InvalidDataException($"{path} has no resources");
         var block = pe.GetSectionData(dir.RelativeVirtualAddress).GetContent().ToArray();
         // The first managed resource: a 4-byte length, then its bytes.

@@ -8,11 +8,21 @@ namespace Brindel.Skia;
 public sealed class SkiaTextRenderer : ITextRenderer
 {
     private readonly Lazy<FontLibrary> library;
+    private readonly TextShaper shaper;
 
-    public SkiaTextRenderer(FontLibrary fonts) => library = new Lazy<FontLibrary>(fonts);
+    /// <param name="fallback">Where letters the game's font lacks come from (default: the system's fonts).</param>
+    public SkiaTextRenderer(FontLibrary fonts, FontFallback? fallback = null)
+    {
+        library = new Lazy<FontLibrary>(fonts);
+        shaper = new TextShaper(fallback ?? FontFallback.System);
+    }
 
     /// <summary>Fonts made when text is first needed (they may still be loading on another thread).</summary>
-    public SkiaTextRenderer(Func<FontLibrary> fonts) => library = new Lazy<FontLibrary>(fonts, LazyThreadSafetyMode.ExecutionAndPublication);
+    public SkiaTextRenderer(Func<FontLibrary> fonts, FontFallback? fallback = null)
+    {
+        library = new Lazy<FontLibrary>(fonts, LazyThreadSafetyMode.ExecutionAndPublication);
+        shaper = new TextShaper(fallback ?? FontFallback.System);
+    }
 
     private FontLibrary fonts => library.Value;
 
@@ -29,6 +39,12 @@ public sealed class SkiaTextRenderer : ITextRenderer
             _ = font.MeasureText("Brindel Toy: Play, My Toys, Settings! 0123456789 ÁÃÇÉÍÑÓÕÚáãçéíñóõú");
             _ = font.Spacing;
         }
+        // The system's fonts for other scripts are found and read here, on the worker, not under a first name that
+        // needs them.
+        FontFallback.System.WarmUp();
+        var renderer = new SkiaTextRenderer(fonts);
+        foreach (var bold in new[] { false, true })
+            _ = renderer.Measure(FontFallback.WarmUpText, new TextStyle(32, Color.White, bold), 32);
     }
 
     public TextLayout Layout(string text, TextStyle style, float pixelSize, float maxWidthPx)
@@ -39,7 +55,7 @@ public sealed class SkiaTextRenderer : ITextRenderer
         var start = 0;
         foreach (var paragraph in text.Split('\n'))
         {
-            Wrap(paragraph, start, font, maxWidthPx <= 0 ? float.MaxValue : Math.Max(1, maxWidthPx - outline * 2), lines);
+            Wrap(paragraph, start, s => shaper.Measure(s, font, style.Bold), maxWidthPx <= 0 ? float.MaxValue : Math.Max(1, maxWidthPx - outline * 2), lines);
             start += paragraph.Length + 1;
         }
         var lineHeight = font.Spacing * style.LineSpacing;
@@ -51,7 +67,7 @@ public sealed class SkiaTextRenderer : ITextRenderer
     public float Measure(string text, TextStyle style, float pixelSize)
     {
         using var font = MakeFont(style, pixelSize);
-        return font.MeasureText(text);
+        return shaper.Measure(text, font, style.Bold);
     }
 
     public Texture Rasterize(TextLayout layout, TextAlign align)
@@ -86,12 +102,26 @@ public sealed class SkiaTextRenderer : ITextRenderer
             var line = layout.Lines[i];
             var x = 1 + outline + (inner - line.Width) * hx;
             var y = 1 + outline + i * layout.LineHeight + extra + ascent;
-            if (outline > 0) canvas.DrawText(line.Text, x, y, SKTextAlign.Left, font, stroke);
-            canvas.DrawText(line.Text, x, y, SKTextAlign.Left, font, fill);
+            if (TextShaper.IsPlain(line.Text, font))
+            {
+                if (outline > 0) canvas.DrawText(line.Text, x, y, SKTextAlign.Left, font, stroke);
+                canvas.DrawText(line.Text, x, y, SKTextAlign.Left, font, fill);
+                continue;
+            }
+            var shaped = shaper.Shape(line.Text, font, style.Bold);
+            if (outline > 0) TextShaper.Draw(canvas, shaped, x, y, font, stroke, outlinePass: true);
+            TextShaper.Draw(canvas, shaped, x, y, font, fill, outlinePass: false);
         }
     }
 
-    private static void Wrap(string paragraph, int start, SKFont font, float maxWidth, List<TextLine> lines)
+    /// <summary>The text laid out as one line with the fonts it needs (for tests and tools that look at the glyphs).</summary>
+    internal ShapedLine ShapeLine(string text, TextStyle style, float pixelSize)
+    {
+        using var font = MakeFont(style, pixelSize);
+        return shaper.Shape(text, font, style.Bold);
+    }
+
+    private static void Wrap(string paragraph, int start, Func<string, float> measure, float maxWidth, List<TextLine> lines)
     {
         if (paragraph.Length == 0)
         {
@@ -103,25 +133,25 @@ public sealed class SkiaTextRenderer : ITextRenderer
         {
             var end = paragraph.Length;
             var rest = paragraph[lineStart..];
-            if (font.MeasureText(rest) > maxWidth)
+            if (measure(rest) > maxWidth)
             {
                 // The longest run of whole words that fits; a single word that does not fit is cut.
                 var lastBreak = -1;
                 for (var i = lineStart + 1; i <= paragraph.Length; i++)
                 {
                     if (i < paragraph.Length && paragraph[i] != ' ') continue;
-                    if (font.MeasureText(paragraph[lineStart..i]) > maxWidth) break;
+                    if (measure(paragraph[lineStart..i]) > maxWidth) break;
                     lastBreak = i;
                 }
                 if (lastBreak > lineStart) end = lastBreak;
                 else
                 {
                     end = lineStart + 1;
-                    while (end < paragraph.Length && font.MeasureText(paragraph[lineStart..(end + 1)]) <= maxWidth) end++;
+                    while (end < paragraph.Length && measure(paragraph[lineStart..(end + 1)]) <= maxWidth) end++;
                 }
             }
             var text = paragraph[lineStart..end].TrimEnd();
-            lines.Add(new TextLine(text, start + lineStart, font.MeasureText(text)));
+            lines.Add(new TextLine(text, start + lineStart, measure(text)));
             lineStart = end;
             while (lineStart < paragraph.Length && paragraph[lineStart] == ' ') lineStart++;
         }

@@ -63,10 +63,10 @@ public static class Program
             {
                 var slot = random.Next(1, n + 1);
                 Console.Out.WriteLine($"begin delete {slot}");
-                ok = toys.Delete(slot);
+                ok = toys.Delete(slot) == ToyDeleteOutcome.Deleted;
             }
             if (!ok) return 5;
-            // A flush that failed keeps its changes pending; then this change is not committed.
+            // Every change is on disk once it returns.
             if (store.PendingCount != 0) return 4;
             Console.Out.WriteLine("done");
         }

@@ -98,6 +98,35 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
         if (IsAvailable && !disposed) Raylib.SetMasterVolume(Math.Clamp(volume, 0f, 1f));
     }
 
+    private readonly List<AudioVoice> rested = new();
+
+    /// <summary>
+    /// Pauses every sound that plays (the game's own pauses stay its own) while the game is not seen; false plays
+    /// those on from where they were.
+    /// </summary>
+    public void Rest(bool resting)
+    {
+        if (!IsAvailable || disposed) return;
+        if (resting)
+        {
+            foreach (var v in voices)
+            {
+                if (v.Paused || !Raylib.IsSoundPlaying(SoundOf(v))) continue;
+                Raylib.PauseSound(SoundOf(v));
+                v.Paused = true;
+                rested.Add(v);
+            }
+            return;
+        }
+        foreach (var v in rested)
+        {
+            if (!v.Active || !v.Paused) continue;
+            Raylib.ResumeSound(SoundOf(v));
+            v.Paused = false;
+        }
+        rested.Clear();
+    }
+
     /// <summary>Once a frame: restarts looping voices that reached their end and lets ended ones go.</summary>
     public void Update()
     {

@@ -1,46 +1,43 @@
 using System.Numerics;
 using System.Text;
 using Brindel.Engine.Input;
-using Raylib_cs;
 
 namespace Brindel.Desktop.Backend;
 
 /// <summary>
-/// Feeds the window's input to the engine once a frame, before the world runs: the left mouse button or the first
-/// finger as the pointer, the engine's keys, the mouse wheel, and typed text.
+/// Feeds the window's input to the engine once a frame, before the world runs: every button and key press and
+/// release since the last frame in order, then the left mouse button or the first finger as the pointer, the mouse
+/// wheel, and typed text.
 /// </summary>
-public sealed class RaylibInput
+public sealed class RaylibInput(IInputWindow window)
 {
     private readonly StringBuilder typed = new();
+    private readonly List<InputEvent> events = new();
 
-    /// <summary>Reports this frame's pointer, keys and typed characters to <paramref name="input"/>.</summary>
+    public RaylibInput() : this(new RaylibInputWindow())
+    {
+    }
+
+    /// <summary>Reports this frame's presses and releases, pointer, keys and typed characters to <paramref name="input"/>.</summary>
     public void Update(InputState input)
     {
         ArgumentNullException.ThrowIfNull(input);
-        var anyButton = Raylib.IsMouseButtonDown(MouseButton.Left) || Raylib.IsMouseButtonDown(MouseButton.Right)
-            || Raylib.IsMouseButtonDown(MouseButton.Middle);
-        var touches = Raylib.GetTouchPointCount();
-        var (down, position) = Pointer(Raylib.IsMouseButtonDown(MouseButton.Left), anyButton, Raylib.GetMousePosition(),
-            touches, touches > 0 ? Raylib.GetTouchPosition(0) : Vector2.Zero);
+        events.Clear();
+        window.TakeEvents(events);
+        input.Replay(events);
+        var anyButton = window.IsMouseButtonDown(0) || window.IsMouseButtonDown(1) || window.IsMouseButtonDown(2);
+        var touches = window.TouchCount;
+        var (down, position) = Pointer(window.IsMouseButtonDown(0), anyButton, window.MousePosition, touches,
+            touches > 0 ? window.FirstTouch : Vector2.Zero);
         input.SetPointer(down, position);
-        var wheel = Raylib.GetMouseWheelMoveV();
+        input.SetHover(!anyButton && window.CursorOnScreen ? window.MousePosition : null);
+        var wheel = window.Wheel;
         if (wheel != Vector2.Zero) input.Scroll(wheel);
 
-        foreach (var (key, rk) in KeyMap.Keys)
-        {
-            if (Raylib.IsKeyPressed(rk) || (KeyMap.Repeats(key) && Raylib.IsKeyPressedRepeat(rk))) input.PressKey(key, Modifiers());
-            if (Raylib.IsKeyReleased(rk)) input.ReleaseKey(key);
-        }
-
         typed.Clear();
-        for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed()) AppendCodepoint(typed, c);
+        for (var c = window.NextTypedCodepoint(); c != 0; c = window.NextTypedCodepoint()) AppendCodepoint(typed, c);
         if (typed.Length > 0) input.Type(typed.ToString());
     }
-
-    private static KeyModifiers Modifiers() =>
-        (Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift) ? KeyModifiers.Shift : KeyModifiers.None)
-        | (Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl) ? KeyModifiers.Control : KeyModifiers.None)
-        | (Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt) ? KeyModifiers.Alt : KeyModifiers.None);
 
     /// <summary>
     /// The pointer from the mouse and the touch points. On the desktop the library mirrors mouse buttons as touch

@@ -14,6 +14,9 @@ public sealed unsafe class RaylibWindow : IDisposable
     public const int DefaultWidth = 540;
     public const int DefaultHeight = 960;
 
+    /// <summary>The window's class on the desktop, which its menu entry names as its StartupWMClass.</summary>
+    public const string ClassName = "brindel-toy";
+
     /// <summary>Icon sizes offered to the desktop, which picks the one it shows.</summary>
     private static readonly int[] IconSizes = [32, 64, 128];
 
@@ -67,12 +70,73 @@ public sealed unsafe class RaylibWindow : IDisposable
             Interlocked.Exchange(ref openWindows, 0);
             throw new InvalidOperationException($"the window '{title}' could not be opened (no OpenGL 3.3 context?)");
         }
+        WindowEvents.Install();
+        X11Class.Set(ClassName);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(120, 200);
         ApplyFrameRate();
         Width = Raylib.GetScreenWidth();
         Height = Raylib.GetScreenHeight();
         if (drawIcon != null) SetIcon(drawIcon);
+    }
+
+    /// <summary>
+    /// Puts a hidden window on the screen as <paramref name="placement"/> says: its size, its position (or centred
+    /// on the first monitor) and full screen.
+    /// </summary>
+    public void Show(Host.WindowPlacement placement)
+    {
+        ArgumentNullException.ThrowIfNull(placement);
+        Show(placement.Width, placement.Height);
+        var monitors = Monitors();
+        var (x, y) = placement is { X: { } px, Y: { } py } ? (px, py)
+            : monitors.Count > 0 ? placement.CentredOn(monitors[0]) : ((int)Raylib.GetWindowPosition().X, (int)Raylib.GetWindowPosition().Y);
+        Raylib.SetWindowPosition(x, y);
+        if (placement.Fullscreen && !IsFullscreen) ToggleFullscreen();
+    }
+
+    /// <summary>The desktop's monitors, as the window system reports them.</summary>
+    public static IReadOnlyList<Host.MonitorArea> Monitors()
+    {
+        var list = new List<Host.MonitorArea>();
+        for (var i = 0; i < Raylib.GetMonitorCount(); i++)
+        {
+            var at = Raylib.GetMonitorPosition(i);
+            list.Add(new Host.MonitorArea((int)at.X, (int)at.Y, Raylib.GetMonitorWidth(i), Raylib.GetMonitorHeight(i)));
+        }
+        return list;
+    }
+
+    /// <summary>Screen pixels per ordinary pixel on the first monitor (see <see cref="Host.DesktopScale"/>).</summary>
+    public static double DesktopScale() =>
+        Host.DesktopScale.Factor(X11Resources.Read(), Environment.GetEnvironmentVariable("GDK_SCALE"),
+            Raylib.GetMonitorCount() > 0 ? Raylib.GetMonitorWidth(0) : 0, Raylib.GetMonitorCount() > 0 ? Raylib.GetMonitorPhysicalWidth(0) : 0);
+
+    /// <summary>The window covers its monitor, without borders.</summary>
+    public bool IsFullscreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
+
+    private Host.WindowPlacement? windowed;
+
+    /// <summary>Full screen (borderless, at the monitor's size) and back to the window as it was.</summary>
+    public void ToggleFullscreen()
+    {
+        ObjectDisposedException.ThrowIf(disposed, this);
+        if (!IsFullscreen) windowed = Placement with { Fullscreen = false };
+        Raylib.ToggleBorderlessWindowed();
+    }
+
+    /// <summary>
+    /// The window as it should open next time: its windowed size and position (those from before full screen, when
+    /// in it) and whether it is in full screen.
+    /// </summary>
+    public Host.WindowPlacement Placement
+    {
+        get
+        {
+            if (IsFullscreen && windowed != null) return windowed with { Fullscreen = true };
+            var at = Raylib.GetWindowPosition();
+            return new Host.WindowPlacement(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), (int)at.X, (int)at.Y, IsFullscreen);
+        }
     }
 
     /// <summary>Puts a hidden window on the screen at the given size (a shown one only changes its size).</summary>
@@ -104,6 +168,18 @@ public sealed unsafe class RaylibWindow : IDisposable
     /// window aims at 60 frames a second, so it can open before the world exists.
     /// </summary>
     public Clock? Clock { get; set; }
+
+    /// <summary>The size of the monitor the window is on, in its pixels; null where the window system does not say.</summary>
+    public (int Width, int Height)? MonitorSize
+    {
+        get
+        {
+            ObjectDisposedException.ThrowIf(disposed, this);
+            var monitor = Raylib.GetCurrentMonitor();
+            var (w, h) = (Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+            return w > 0 && h > 0 ? (w, h) : null;
+        }
+    }
 
     /// <summary>Size in window pixels (the pointer's space; give it to the world's screen).</summary>
     public int Width { get; private set; }
@@ -155,7 +231,34 @@ public sealed unsafe class RaylibWindow : IDisposable
         Raylib.SetClipboardText(text);
     }
 
-    private int TargetFrameRate => Clock?.TargetFrameRate ?? 60;
+    /// <summary>A lower rate than the game's while the window is not looked at; null for the game's own.</summary>
+    public int? FrameRateLimit { get; set; }
+
+    private int TargetFrameRate => Math.Min(Clock?.TargetFrameRate ?? 60, FrameRateLimit ?? int.MaxValue);
+
+    /// <summary>How much of the window the player can see.</summary>
+    public Host.WindowActivity Activity =>
+        Raylib.IsWindowMinimized() || Raylib.IsWindowHidden() ? Host.WindowActivity.Hidden
+        : Raylib.IsWindowFocused() ? Host.WindowActivity.Focused
+        : Host.WindowActivity.Unfocused;
+
+    private bool hand;
+
+    /// <summary>Shows the pointing hand over something pressable, else the usual arrow.</summary>
+    public void ShowHand(bool over)
+    {
+        if (over == hand) return;
+        hand = over;
+        Raylib.SetMouseCursor(over ? MouseCursor.PointingHand : MouseCursor.Default);
+    }
+
+    /// <summary>While nothing is drawn: waits a little and takes the window system's news (a restore, a close).</summary>
+    public void Idle(int timesPerSecond)
+    {
+        ObjectDisposedException.ThrowIf(disposed, this);
+        Thread.Sleep(1000 / Math.Max(1, timesPerSecond));
+        Raylib.PollInputEvents();
+    }
 
     private void ApplyFrameRate()
     {
@@ -163,25 +266,32 @@ public sealed unsafe class RaylibWindow : IDisposable
         Raylib.SetTargetFPS(Math.Max(0, appliedFrameRate));
     }
 
-    private static void SetIcon(Func<int, byte[]> drawIcon)
+    private static void SetIcon(Func<int, byte[]> drawIcon) =>
+        SetIcons(IconSizes.Select(size => (size, drawIcon(size))).ToList());
+
+    /// <summary>Gives the desktop the window's icon at several sizes (side, premultiplied RGBA); it picks the one it shows.</summary>
+    public static void SetIcons(IReadOnlyList<(int Size, byte[] Pixels)> icons)
     {
-        var buffers = new byte[IconSizes.Length][];
-        for (var i = 0; i < IconSizes.Length; i++)
+        ArgumentNullException.ThrowIfNull(icons);
+        var handles = new List<System.Runtime.InteropServices.GCHandle>();
+        var images = new Image[icons.Count];
+        try
         {
-            var s = IconSizes[i];
-            var pixels = drawIcon(s);
-            if (pixels.Length != s * s * 4)
-                throw new ArgumentException($"the icon drawing gave {pixels.Length} bytes for a {s}x{s} icon, expected {s * s * 4}", nameof(drawIcon));
-            buffers[i] = Unpremultiply(pixels);
+            for (var i = 0; i < icons.Count; i++)
+            {
+                var (s, pixels) = icons[i];
+                if (pixels.Length != s * s * 4)
+                    throw new ArgumentException($"the icon drawing gave {pixels.Length} bytes for a {s}x{s} icon, expected {s * s * 4}", nameof(icons));
+                // The desktop copies the icons, so they may point into pinned managed memory for the call.
+                var h = System.Runtime.InteropServices.GCHandle.Alloc(Unpremultiply(pixels), System.Runtime.InteropServices.GCHandleType.Pinned);
+                handles.Add(h);
+                images[i] = IconImage((byte*)h.AddrOfPinnedObject(), s);
+            }
+            fixed (Image* first = images) Raylib.SetWindowIcons(first, images.Length);
         }
-        // The desktop copies the icons, so they may point into pinned managed memory (never unloaded).
-        fixed (byte* p0 = buffers[0], p1 = buffers[1], p2 = buffers[2])
+        finally
         {
-            var images = stackalloc Image[3];
-            images[0] = IconImage(p0, IconSizes[0]);
-            images[1] = IconImage(p1, IconSizes[1]);
-            images[2] = IconImage(p2, IconSizes[2]);
-            Raylib.SetWindowIcons(images, 3);
+            foreach (var h in handles) h.Free();
         }
     }
 
@@ -206,6 +316,7 @@ public sealed unsafe class RaylibWindow : IDisposable
     {
         if (disposed) return;
         disposed = true;
+        WindowEvents.Uninstall();
         Raylib.CloseWindow();
         Interlocked.Exchange(ref openWindows, 0);
     }

@@ -6,7 +6,10 @@ using Brindel.Engine.Hosting;
 using Brindel.Engine.Rendering;
 using Brindel.Engine.Storage;
 using Brindel.Game.Ads;
+using Brindel.Game.Gallery;
 using Brindel.Game.Platform;
+using Brindel.Game.Shell.Art;
+using Brindel.Game.Storage;
 using Brindel.Skia;
 
 namespace Brindel.Desktop.Host;
@@ -52,7 +55,11 @@ public static class GameHost
             window?.Dispose();
             return failed;
         }
-        window?.Show(prepared.Width, prepared.Height);
+        if (window != null)
+        {
+            if (prepared.Icons != null) RaylibWindow.SetIcons(prepared.Icons);
+            window.Show(Placement(options, prepared, defaults, window.MonitorSize));
+        }
         StartupTrace.Mark("window open");
 
         var (log, parsed, storeTask, audio, application, setup) =
@@ -113,14 +120,63 @@ public static class GameHost
             try
             {
                 loop.Run();
+                // A scripted run or one given its size is not how the player left the window.
+                if (window != null && options.ScriptPath == null && options.Width == null)
+                {
+                    var p = window.Placement;
+                    prepared.Settings!.SaveWindow(p.Width, p.Height, p.X, p.Y, p.Fullscreen, log);
+                }
             }
             catch (EngineException e) when (script != null && e.Message.StartsWith(options.ScriptPath!, StringComparison.Ordinal))
             {
                 Console.Error.WriteLine($"brindel-toy: {e.Message}");
                 return 2;
             }
+            finally
+            {
+                WaitForPictures(world, log);
+            }
         }
         return 0;
+    }
+
+    /// <summary>The longest the game waits at exit for the pictures still being written.</summary>
+    public static readonly TimeSpan PictureWait = TimeSpan.FromSeconds(5);
+
+    /// <summary>Lets the pictures still being encoded or written finish, for a few seconds at most, and says which did not.</summary>
+    private static void WaitForPictures(World world, Log log)
+    {
+        if (world.Pending.Count == 0) return;
+        var unfinished = world.Pending.WaitAll(PictureWait);
+        if (unfinished.Count > 0)
+            log.Warning($"quitting before these were written (waited {PictureWait.TotalSeconds:0} s): {string.Join(", ", unfinished)}");
+    }
+
+    /// <summary>
+    /// Where the window opens: the size of --size, else the remembered one (the default one scaled to the desktop's
+    /// pixels), the remembered position, full screen when asked or remembered; all fitted to the monitors. A size
+    /// asked for that is bigger than the monitor is made to fit it, its shape kept.
+    /// </summary>
+    private static WindowPlacement Placement(HostOptions options, Prepared prepared, AppSettingsFile defaults,
+        (int Width, int Height)? monitor)
+    {
+        var settings = prepared.Settings!;
+        var (w, h) = (prepared.Width, prepared.Height);
+        var (dw, dh) = (defaults.WindowWidth, defaults.WindowHeight);
+        if (options.Width == null && (w, h) == (dw, dh))
+        {
+            var scale = RaylibWindow.DesktopScale();
+            (w, h) = ((int)Math.Round(dw * scale), (int)Math.Round(dh * scale));
+        }
+        else
+        {
+            var (fw, fh, warning) = WindowBounds.Fit(w, h, monitor);
+            if (warning != null) prepared.Log!.Warning(warning);
+            (w, h) = (fw, fh);
+        }
+        var placement = new WindowPlacement(w, h, settings.WindowX, settings.WindowY,
+            options.Fullscreen || (settings.Fullscreen && options.Width == null));
+        return placement.FitTo(RaylibWindow.Monitors(), dw, dh);
     }
 
     /// <summary>What the host makes beside the opening window, or why it cannot start.</summary>
@@ -130,6 +186,9 @@ public static class GameHost
         public Log? Log;
         public Script? Script;
         public int Width, Height;
+        public AppSettingsFile? Settings;
+        /// <summary>The window's icon at each size, drawn beside the opening window.</summary>
+        public List<(int Size, byte[] Pixels)>? Icons;
         public Task<SqlitePreferenceStore>? Store;
         public PendingAudioBackend? Audio;
         public DesktopApplication? Application;
@@ -162,9 +221,20 @@ public static class GameHost
         }
 
         var log = p.Log = new Log();
-        var fileLog = new FileLogSink(paths.DataFolder);
+        FileLogSink fileLog;
+        try
+        {
+            fileLog = new FileLogSink(paths.DataFolder);
+        }
+        catch (IOException e)
+        {
+            // A read-only folder, say: nothing of the game could be kept there either.
+            Console.Error.WriteLine($"brindel-toy: cannot use the data folder: {e.Message.ReplaceLineEndings(" ")}");
+            p.ExitCode = 3;
+            return p;
+        }
         p.Owned.Add(fileLog);
-        var background = new BackgroundLogSink(new ConsoleLogSink(), fileLog);
+        var background = new BackgroundLogSink(new ConsoleLogSink(options.Verbose), fileLog);
         p.Owned.Add(background);
         log.AddSink(background);
 
@@ -188,26 +258,38 @@ public static class GameHost
             }
         }
 
+        if (!options.Headless) p.Icons = AppIconArt.Sizes.Select(s => (s, AppIconArt.Render(s))).ToList();
         var settings = AppSettingsFile.Load(paths.DataFolder, log);
         StartupTrace.Mark("settings read");
-        p.Width = options.Width ?? settings.WindowWidth;
-        p.Height = options.Height ?? settings.WindowHeight;
+        p.Settings = settings;
+        // The monitor is not known yet: a size past any monitor's is bounded now, so no world is made at it.
+        var (width, height, tooBig) = WindowBounds.Fit(options.Width ?? settings.WindowWidth, options.Height ?? settings.WindowHeight, null);
+        if (tooBig != null) log.Warning(tooBig);
+        (p.Width, p.Height) = (width, height);
         // The store, the sound device, the world and its first scene are made while the window opens.
-        var store = p.Store = Task.Run(() => new SqlitePreferenceStore(paths.DataFolder, log));
+        var store = p.Store = Task.Run(() =>
+        {
+            var opened = new SqlitePreferenceStore(paths.DataFolder, log, keys: ToyKeys.All);
+            // The store's lock says no other game uses these folders, so what is unfinished in them was left by a
+            // game that was killed.
+            WholeFile.ClearLeftovers(paths.DataFolder, PictureNames.IsDataFile, log);
+            WholeFile.ClearLeftovers(paths.AlbumFolder, PictureNames.IsPhoto, log);
+            return opened;
+        });
         var audio = p.Audio = options.Headless ? null : new PendingAudioBackend(Task.Run(() => new RaylibAudio(log)));
         var opener = new SystemOpener(log);
         var application = p.Application = new DesktopApplication(log, opener);
         Action<string> clipboard = text => p.Surface?.SetClipboard(text);
-        p.World = Task.Run(() => BuildWorld(options, game, new WorldParts(env, paths, settings, log, store, audio, opener, application, clipboard)));
+        p.World = Task.Run(() => BuildWorld(options, game, new WorldParts(env, paths, settings, log, store, audio, opener, application, clipboard), (width, height)));
         return p;
     }
 
     /// <summary>Makes the world with its services and loads the first scene (off the main thread, while the window opens).</summary>
-    private static World BuildWorld(HostOptions options, GameDefinition game, WorldParts p)
+    private static World BuildWorld(HostOptions options, GameDefinition game, WorldParts p, (int Width, int Height) size)
     {
         var w = new World(options.Seed, new PendingPreferenceStore(p.Store.ContinueWith(t => (IPreferenceStore)t.Result)), p.Audio);
         w.Log.AddSink(new ForwardingLogSink(p.Log));
-        w.Screen.Resize(options.Width ?? p.Settings.WindowWidth, options.Height ?? p.Settings.WindowHeight);
+        w.Screen.Resize(size.Width, size.Height);
         var device = new DesktopDeviceInfo(p.Env, p.Paths.DataFolder, p.Settings.Offline);
         w.Services.Set<ITextRenderer>(new SkiaTextRenderer(() => FontLibrary.Shared));
         w.Services.Set<IDeviceInfo>(device);
@@ -216,6 +298,7 @@ public static class GameHost
         w.Services.Set<IPictureGallery>(new DesktopPictureGallery(p.Paths.AlbumFolder, p.Log));
         w.Services.Set<IShareSheet>(new DesktopShareSheet(p.Opener, p.Clipboard, p.Log));
         w.Services.Set<IDataFiles>(new DesktopDataFiles(p.Paths.DataFolder, p.Opener, p.Log));
+        w.Services.Set<IStoreRecovery>(new OpenedStoreRecovery(p.Store));
         // This desktop has no ad network: the game's own house services stand in for both.
         w.Services.Set<IBannerAdService>(new HouseBannerService(w, p.Settings, device));
         w.Services.Set<IVideoAdService>(new HouseVideoService(w, p.Settings, device));

@@ -47,6 +47,8 @@ internal sealed class GameLoop(World world, IFrameSurface surface, HostOptions o
         parts?.WriteLine("frame,scene,update,build,draw");
         while (!surface.ShouldClose && !quitRequested() && (options.Frames is not { } max || FramesRun < max))
         {
+            // A script plays on whether or not its window is seen.
+            if (script is not { Finished: false } && surface.Rest()) continue;
             var dt = surface.BeginFrame(world, scripted: script is { Finished: false });
             var countsBefore = traceFrames ? RuntimeCounts.Now() : default;
             var started = watch.Elapsed.TotalMilliseconds;

@@ -14,6 +14,10 @@ public sealed record HostOptions
     public long? Frames { get; init; }
     public bool Headless { get; init; }
     public string? ScriptPath { get; init; }
+    /// <summary>The log's normal lines on the terminal too (else only warnings and errors show there).</summary>
+    public bool Verbose { get; init; }
+    /// <summary>Start in full screen for this run (else as the settings remember).</summary>
+    public bool Fullscreen { get; init; }
 
     public const string Usage = """
         usage: brindel-toy [options]
@@ -25,12 +29,41 @@ public sealed record HostOptions
           --frames N       quit after N frames
           --headless       no window, no GPU, no sound: the same game, nothing drawn
           --script FILE    play input from FILE (wait, tap, drag, key, type, shot, quit)
+          --fullscreen     start in full screen (F11 or Alt+Enter toggles it; the choice is remembered)
+          --verbose        show the log's every line on the terminal, not only warnings and errors
+          --version        print the name and version and exit
+          -h, --help       print this help and exit
         tools:
-          brindel-toy render (--char KEY | --state k=v,...) --out FILE.png [--size WxH]
-          brindel-toy sheets DIR
+          brindel-toy render (--char KEY | --state k=v,...) --out FILE.png [--size WxH] [--seed N]
+          brindel-toy sheets DIR [buttons]
           brindel-toy toys list | export FILE | import FILE   [--data-dir DIR]
-          brindel-toy bench [sprites [--frames N] | startup]
+          brindel-toy desktop install | uninstall   the menu entry and icons for this user
+          brindel-toy bench sprites [--frames N]   frame costs for 500, 1000 and 2000 sprites
+          brindel-toy bench startup                time to the first frame against a bare window
+          brindel-toy bench gallery                the gallery with 100 toys, browsing and zooming
+          brindel-toy bench ring                   the editor's colour ring
+          brindel-toy bench memory [--scene NAME] [--minutes M] [--every S] [--size WxH]
+        environment:
+          XDG_DATA_HOME              where the data folder and the menu entry go (default ~/.local/share)
+          BRINDEL_TRACE_STARTUP=1    print the start-up steps with their times
+          BRINDEL_TRACE_FRAMES=1     print every frame whose work took over 16.7 ms
+          BRINDEL_FRAME_PARTS=FILE   write every frame's costs to FILE as CSV
+          BRINDEL_MEMORY_REPORT=S    print the game's memory every S seconds
+          BENCH_SLOW=1               bench gallery lists its slow frames
         """;
+
+    /// <summary>The program's name and version, as the build stamps them on the assembly.</summary>
+    public static string VersionLine
+    {
+        get
+        {
+            var assembly = typeof(HostOptions).Assembly;
+            var version = assembly.GetCustomAttributes(typeof(System.Reflection.AssemblyInformationalVersionAttribute), false)
+                .OfType<System.Reflection.AssemblyInformationalVersionAttribute>().FirstOrDefault()?.InformationalVersion
+                ?? assembly.GetName().Version?.ToString() ?? "unknown";
+            return $"brindel-toy {version}";
+        }
+    }
 
     /// <summary>Parses the arguments; a bad one is an error whose message says which and why.</summary>
     public static HostOptions Parse(IReadOnlyList<string> args)
@@ -57,6 +90,9 @@ public sealed record HostOptions
                 case "--frames": o = o with { Frames = ParseInt(a, Value()) }; break;
                 case "--headless": o = o with { Headless = true }; break;
                 case "--script": o = o with { ScriptPath = Value() }; break;
+                case "--fullscreen": o = o with { Fullscreen = true }; break;
+                case "--verbose": o = o with { Verbose = true }; break;
+                case "--version": throw new VersionRequested();
                 case "-h" or "--help": throw new HelpRequested();
                 default: throw new ArgumentException($"unknown option \"{a}\"");
             }

@@ -19,4 +19,10 @@ internal interface IFrameSurface : IDisposable
 
     /// <summary>Ends the frame (swaps, paces).</summary>
     void EndFrame();
+
+    /// <summary>
+    /// Called before each frame: true when the player cannot see the game, so no frame runs now (the surface has
+    /// waited a little instead). A surface that is always seen never rests.
+    /// </summary>
+    bool Rest() => false;
 }

@@ -22,5 +22,11 @@ internal sealed class PendingAudioBackend(Task<RaylibAudio> opening) : IAudioBac
         if (opening.IsCompletedSuccessfully) opening.Result.Update();
     }
 
+    /// <summary>Pauses every playing sound while the game is not seen, and plays them on again (never waits for the device).</summary>
+    public void Rest(bool resting)
+    {
+        if (opening.IsCompletedSuccessfully) opening.Result.Rest(resting);
+    }
+
     public void Dispose() => Device.Dispose();
 }

@@ -13,5 +13,5 @@ internal sealed class PendingPreferenceStore(Task<IPreferenceStore> opening) : I
     public void SetInt(string key, int value) => Store.SetInt(key, value);
     public void SetString(string key, string value) => Store.SetString(key, value);
     public void DeleteKey(string key) => Store.DeleteKey(key);
-    public void Flush() => Store.Flush();
+    public bool Flush() => Store.Flush();
 }

@@ -1,5 +1,6 @@
 using Brindel.Desktop.Backend;
 using Brindel.Engine;
+using Brindel.Engine.Input;
 using Brindel.Engine.Rendering;
 using Brindel.Skia;
 
@@ -17,6 +18,10 @@ internal sealed class WindowSurface : IFrameSurface
     private readonly RenderList list = new();
     private readonly Log log;
     private readonly List<Task> writes = new();
+    private readonly World world;
+
+    /// <summary>The keys that turn full screen on and off; the game never sees them.</summary>
+    public static readonly KeyChord[] FullscreenKeys = [new(Key.F11, KeyModifiers.None), new(Key.Enter, KeyModifiers.Alt)];
 
     /// <summary>Takes over an open window for the world (the window opens while the world is built).</summary>
     public WindowSurface(World world, RaylibWindow window, PendingAudioBackend audio, Log log)
@@ -24,7 +29,9 @@ internal sealed class WindowSurface : IFrameSurface
         this.audio = audio;
         this.log = log;
         this.window = window;
+        this.world = world;
         window.Clock = world.Clock;
+        foreach (var chord in FullscreenKeys) world.Input.Reserve(chord);
         renderer = new RaylibRenderer(log);
         Capture = new FrameCapture(log);
         builder = new RenderBuilder(world.Services.TryGet<ITextRenderer>());
@@ -52,9 +59,26 @@ internal sealed class WindowSurface : IFrameSurface
     /// </summary>
     private const int AheadAfterFrames = 30, QuietAfterFrames = 240;
 
+    private readonly FramePacing pacing = new();
+    private bool audioResting;
+
+    public bool Rest()
+    {
+        var step = pacing.Next(window.Activity, world.Clock.TargetFrameRate);
+        if (!step.Runs)
+        {
+            if (!audioResting) audio.Rest(audioResting = true);
+            window.Idle(step.FrameRate);
+            return true;
+        }
+        if (audioResting) audio.Rest(audioResting = false);
+        window.FrameRateLimit = step.FrameRate;
+        return false;
+    }
+
     public float BeginFrame(World world, bool scripted)
     {
-        var dt = window.BeginFrame();
+        var dt = pacing.FrameTime(window.BeginFrame());
         frameStart = System.Diagnostics.Stopwatch.GetTimestamp();
         // A script's pointer and the window's own would fight over the same finger.
         if (!scripted)
@@ -62,6 +86,7 @@ internal sealed class WindowSurface : IFrameSurface
             input.Update(world.Input);
             pad.Update(world.Input.Pad);
         }
+        this.scripted = scripted;
         return dt;
     }
 
@@ -94,7 +119,15 @@ internal sealed class WindowSurface : IFrameSurface
         audio.Update();
     }
 
-    public void EndFrame() => window.EndFrame();
+    private bool scripted;
+
+    public void EndFrame()
+    {
+        window.EndFrame();
+        window.ShowHand(!scripted && world.Events.OverPressable);
+        // The layout follows the new size from the next frame, as for any resize.
+        if (FullscreenKeys.Any(world.Input.ChordPressed)) window.ToggleFullscreen();
+    }
 
     /// <summary>Draws the frame off-screen at its size and writes it as PNG without holding up the frame loop.</summary>
     private void WriteShot(string path)

@@ -2,24 +2,30 @@ using Brindel.Engine;
 
 namespace Brindel.Desktop.Services;
 
-/// <summary>Normal lines to standard output; warnings and errors, marked, to standard error.</summary>
+/// <summary>
+/// Warnings and errors, marked, to standard error; normal lines to standard output only when verbose (the game's
+/// terminal stays quiet, its log file has them all).
+/// </summary>
 public sealed class ConsoleLogSink : ILogSink
 {
     private readonly TextWriter? output;
     private readonly TextWriter? errors;
+    private readonly bool verbose;
     private readonly object gate = new();
 
     /// <summary>The process's console, looked up at the first line: opening it costs start-up time.</summary>
-    public ConsoleLogSink()
+    public ConsoleLogSink(bool verbose)
     {
+        this.verbose = verbose;
     }
 
-    public ConsoleLogSink(TextWriter output, TextWriter errors)
+    public ConsoleLogSink(TextWriter output, TextWriter errors, bool verbose = true)
     {
         ArgumentNullException.ThrowIfNull(output);
         ArgumentNullException.ThrowIfNull(errors);
         this.output = output;
         this.errors = errors;
+        this.verbose = verbose;
     }
 
     public void Write(LogLevel level, string line)
@@ -30,7 +36,9 @@ public sealed class ConsoleLogSink : ILogSink
             {
                 case LogLevel.Warning: (errors ?? Console.Error).WriteLine("warning: " + line); break;
                 case LogLevel.Error: (errors ?? Console.Error).WriteLine("error: " + line); break;
-                default: (output ?? Console.Out).WriteLine(line); break;
+                default:
+                    if (verbose) (output ?? Console.Out).WriteLine(line);
+                    break;
             }
         }
     }

@@ -39,8 +39,7 @@ public sealed class DataPaths
         }
         else
         {
-            var dataHome = Absolute(env.Get("XDG_DATA_HOME")) ?? Path.Combine(env.HomeFolder, ".local", "share");
-            data = Path.Combine(dataHome, FolderName);
+            data = Path.Combine(DataHome(env), FolderName);
             pictures = FindPicturesFolder(env);
         }
 
@@ -53,6 +52,13 @@ public sealed class DataPaths
             throw new IOException($"cannot create the data folder {data}: {e.Message}", e);
         }
         return new DataPaths(data, pictures);
+    }
+
+    /// <summary>The user's data home: XDG_DATA_HOME when it is an absolute path, else ~/.local/share.</summary>
+    public static string DataHome(DesktopEnvironment env)
+    {
+        ArgumentNullException.ThrowIfNull(env);
+        return Absolute(env.Get("XDG_DATA_HOME")) ?? Path.Combine(env.HomeFolder, ".local", "share");
     }
 
     private static string FindPicturesFolder(DesktopEnvironment env)

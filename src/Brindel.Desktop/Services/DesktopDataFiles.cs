@@ -28,6 +28,13 @@ public sealed class DesktopDataFiles : IDataFiles
         return Task.Run(() => WholeFile.Write(Folder, fileName, bytes, fileName));
     }
 
+    public Task<string> WriteNewAsync(string fileName, byte[] bytes)
+    {
+        ArgumentNullException.ThrowIfNull(bytes);
+        WholeFile.CheckName(fileName, "file name");
+        return Task.Run(() => WholeFile.WriteNew(Folder, fileName, bytes, fileName));
+    }
+
     /// <summary>Only existing files inside the data folder are handed to the opener: nothing else can be started this way.</summary>
     public bool Open(string path)
     {

@@ -1,5 +1,7 @@
 using System.Globalization;
+using System.Text;
 using Brindel.Engine;
+using Brindel.Engine.IO;
 using Brindel.Engine.Storage;
 using Microsoft.Data.Sqlite;
 
@@ -8,7 +10,8 @@ namespace Brindel.Desktop.Services;
 /// <summary>
 /// The preference store in one SQLite file, "prefs.db" in the data folder. Every entry is read into memory at
 /// open, so reads are dictionary look-ups; writes land in memory at once and in a pending change set, which
-/// <see cref="Flush"/> commits as one transaction. A file that cannot be read as our store is moved aside with
+/// <see cref="Flush"/> commits as one transaction. A commit that fails (a full disk) drops the change set and puts
+/// back what the entries were, so what is read is always what is on disk after a flush. A file that cannot be read as our store is moved aside with
 /// a time stamp and the store starts empty.
 /// <para>
 /// Each writer works from its own copy in memory, so two writers on one folder would write their toys over each
@@ -46,26 +49,34 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
     private readonly Dictionary<string, object> entries = new(StringComparer.Ordinal);
     // A null value is a pending delete.
     private readonly Dictionary<string, object?> pending = new(StringComparer.Ordinal);
+    // What each pending key held at the last good flush (null: absent), to put back when a commit fails.
+    private readonly Dictionary<string, object?> committed = new(StringComparer.Ordinal);
     private readonly Log log;
     private readonly TimeProvider time;
     private readonly bool readOnly;
+    // The keys to read, as a JSON list for the query; null reads every row.
+    private readonly string? keyList;
     private SqliteConnection? connection;
     private FileStream? writerLock;
     private bool disposed;
 
-    /// <summary>Opens (or creates) the store in <paramref name="dataFolder"/>.</summary>
-    public SqlitePreferenceStore(string dataFolder, Log log, TimeProvider? time = null)
-        : this(dataFolder, log, time ?? TimeProvider.System, readOnly: false)
+    /// <summary>
+    /// Opens (or creates) the store in <paramref name="dataFolder"/>. With <paramref name="keys"/> only those entries
+    /// are read, so rows of anything else in the file cost no memory; the others stay in the file untouched.
+    /// </summary>
+    public SqlitePreferenceStore(string dataFolder, Log log, TimeProvider? time = null, IReadOnlyCollection<string>? keys = null)
+        : this(dataFolder, log, time ?? TimeProvider.System, readOnly: false, keys)
     {
     }
 
-    private SqlitePreferenceStore(string dataFolder, Log log, TimeProvider time, bool readOnly)
+    private SqlitePreferenceStore(string dataFolder, Log log, TimeProvider time, bool readOnly, IReadOnlyCollection<string>? keys)
     {
         ArgumentException.ThrowIfNullOrEmpty(dataFolder);
         ArgumentNullException.ThrowIfNull(log);
         this.log = log;
         this.time = time;
         this.readOnly = readOnly;
+        keyList = keys == null ? null : System.Text.Json.JsonSerializer.Serialize(keys);
         FilePath = Path.Combine(Path.GetFullPath(dataFolder), FileName);
         if (readOnly)
         {
@@ -88,8 +99,8 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
     /// Opens the store for reading only, for tools that inspect a player's data: nothing is created, moved or
     /// written; a missing file reads as an empty store and a damaged one is an IOException.
     /// </summary>
-    public static SqlitePreferenceStore OpenReadOnly(string dataFolder, Log log) =>
-        new(dataFolder, log, TimeProvider.System, readOnly: true);
+    public static SqlitePreferenceStore OpenReadOnly(string dataFolder, Log log, IReadOnlyCollection<string>? keys = null) =>
+        new(dataFolder, log, TimeProvider.System, readOnly: true, keys);
 
     public string FilePath { get; }
 
@@ -157,29 +168,42 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         {
             ThrowIfWriteRefused(key);
             // An absent key is absent on disk too once the pending set is applied, so there is nothing to do.
-            if (entries.Remove(key)) pending[key] = null;
+            if (!entries.TryGetValue(key, out var old)) return;
+            committed.TryAdd(key, old);
+            entries.Remove(key);
+            pending[key] = null;
         }
     }
 
     /// <summary>
-    /// Commits every write since the last flush in one transaction. On failure the changes stay pending for the
-    /// next flush and one warning is logged.
+    /// Commits every write since the last flush in one transaction. On failure one warning is logged, the changes
+    /// are dropped and the entries read again as they were at the last good flush; the result is then false.
     /// </summary>
-    public void Flush()
+    public bool Flush()
     {
         lock (gate)
         {
             ThrowIfDisposed();
-            if (pending.Count == 0 || connection == null) return;
+            if (pending.Count == 0 || connection == null) return true;
             try
             {
                 Commit(connection);
                 pending.Clear();
+                committed.Clear();
+                return true;
             }
             catch (SqliteException e)
             {
                 log.Warning($"preference store {FilePath}: could not save {pending.Count} changes ({e.Message}); " +
-                            "they are kept for the next flush");
+                            "they are dropped and the store is as it was at its last save");
+                foreach (var (key, value) in committed)
+                {
+                    if (value == null) entries.Remove(key);
+                    else entries[key] = value;
+                }
+                pending.Clear();
+                committed.Clear();
+                return false;
             }
         }
     }
@@ -191,8 +215,6 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         {
             if (disposed) return;
             Flush();
-            if (pending.Count > 0)
-                log.Warning($"preference store {FilePath}: closed with {pending.Count} changes that could not be saved");
             disposed = true;
             connection?.Dispose();
             connection = null;
@@ -206,6 +228,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         lock (gate)
         {
             ThrowIfWriteRefused(key);
+            committed.TryAdd(key, entries.GetValueOrDefault(key));
             entries[key] = value;
             pending[key] = value;
         }
@@ -274,6 +297,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
 
     private void OpenWritable()
     {
+        RefuseIfNotRegular();
         if (!File.Exists(FilePath) && File.Exists(FilePath + "-wal"))
         {
             // A log without its database would be replayed into the new file; keep it aside instead.
@@ -305,6 +329,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
 
     private void OpenReadOnlyFile()
     {
+        RefuseIfNotRegular();
         if (!File.Exists(FilePath)) return;
         string? damage;
         using (var noWriter = File.Exists(FilePath + "-wal") ? null : TryLock(FileShare.ReadWrite))
@@ -316,6 +341,33 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
             Close();
         }
         if (damage != null) throw new IOException($"the preference store {FilePath} is damaged: {damage}");
+    }
+
+    /// <summary>
+    /// A store that is a folder, a device or a pipe is refused: read as missing it would list no toys, and an export
+    /// would then replace a good backup with an empty one.
+    /// </summary>
+    private void RefuseIfNotRegular()
+    {
+        var there = File.Exists(FilePath) || Directory.Exists(FilePath);
+        if (there && BoundedFile.WhyNotRegular(FilePath) is { } why)
+            throw new IOException($"the preference store {FilePath} cannot be read: {why}");
+    }
+
+    /// <summary>
+    /// The SQLite address of a file, every byte but the plain ones escaped, so that a "%41", "?" or "#" in a folder's
+    /// name stays part of the name instead of naming another file or adding options.
+    /// </summary>
+    internal static string FileUri(string path)
+    {
+        var uri = new StringBuilder("file:");
+        foreach (var b in Encoding.UTF8.GetBytes(path))
+        {
+            var c = (char)b;
+            if (char.IsAsciiLetterOrDigit(c) || c is '/' or '-' or '.' or '_' or '~') uri.Append(c);
+            else uri.Append('%').Append(b.ToString("X2", CultureInfo.InvariantCulture));
+        }
+        return uri.ToString();
     }
 
     /// <summary>The lock file held shared (a reader) or alone (a writer); null when it is held elsewhere or missing.</summary>
@@ -350,7 +402,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         {
             connection = new SqliteConnection(new SqliteConnectionStringBuilder
             {
-                DataSource = immutable ? new Uri(FilePath).AbsoluteUri + "?immutable=1" : FilePath,
+                DataSource = immutable ? FileUri(FilePath) + "?immutable=1" : FilePath,
                 Mode = mode,
                 Pooling = false,
                 Cache = SqliteCacheMode.Private,
@@ -443,6 +495,12 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
     {
         using var cmd = db.CreateCommand();
         cmd.CommandText = "SELECT key, int_value, text_value, typeof(key), typeof(int_value), typeof(text_value) FROM prefs";
+        if (keyList != null)
+        {
+            // Looked up through the key's index: the other rows are never read.
+            cmd.CommandText += " WHERE key IN (SELECT value FROM json_each($keys))";
+            cmd.Parameters.AddWithValue("$keys", keyList);
+        }
         using var reader = cmd.ExecuteReader();
         while (reader.Read())
         {

@@ -35,7 +35,7 @@ public static class BenchCommand
         {
             "sprites" => Sprites(frames),
             "startup" => Startup(),
-            "gallery" => GalleryBench.Run(),
+            "gallery" => GalleryBench.Run(mixedNames: args.Skip(1).SequenceEqual(["--names", "mixed"])),
             "bare" => Bare(),
             "ring" => RingBench.Run(),
             "memory" => BenchMemory.Run(args.Skip(1).ToList()),
@@ -45,7 +45,7 @@ public static class BenchCommand
 
     private static int Usage()
     {
-        Console.Error.WriteLine("usage: bench [sprites [--frames N] | startup | gallery | ring | memory [--scene NAME] [--minutes M] [--every S] [--size WxH]]");
+        Console.Error.WriteLine("usage: bench [sprites [--frames N] | startup | gallery [--names mixed] | ring | memory [--scene NAME] [--minutes M] [--every S] [--size WxH]]");
         return 2;
     }
 
@@ -91,7 +91,8 @@ public static class BenchCommand
     {
         var host = Environment.ProcessPath ?? throw new InvalidOperationException("this process has no executable path");
         var psi = new ProcessStartInfo(host);
-        if (IsDotnetHost(host)) psi.ArgumentList.Add(typeof(BenchCommand).Assembly.Location);
+        // The program's assembly sits in the program's folder (a single-file program never runs through the host).
+        if (IsDotnetHost(host)) psi.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, typeof(BenchCommand).Assembly.GetName().Name + ".dll"));
         foreach (var a in arguments) psi.ArgumentList.Add(a);
         return psi;
     }

@@ -14,18 +14,28 @@ namespace Brindel.Desktop.Tools;
 /// "bench gallery": the gallery with 100 varied toys in a 540 x 960 window. Times the scene's build (the scene
 /// itself, its pictures, and each frame until every toy is made), then the frames while browsing, gliding from page
 /// to page and zooming in and out: the update, the list build and the draw, as medians and maxima. With
-/// BENCH_SLOW=1 every frame over 16 ms is listed with its collections, draw calls and texture uploads.
+/// BENCH_SLOW=1 every frame over 16 ms is listed with its collections, draw calls and texture uploads. With
+/// "--names mixed" the toys are named in many scripts (accented Latin, Chinese, Japanese, Korean, Arabic, Hebrew,
+/// Devanagari, Thai and emoji), drawn with the system's fonts.
 /// </summary>
 internal static class GalleryBench
 {
     /// <summary>A frame's time at 60 fps.</summary>
     private const double FrameMs = 1000.0 / 60;
 
-    public static int Run()
+    /// <summary>First names in many scripts; the bench pairs them so every toy's name differs.</summary>
+    private static readonly string[] MixedNames =
+    [
+        "Zoé", "Ñandú", "小明", "王小红", "さくら", "ハルト", "민준", "지우", "سارة", "محمد",
+        "נועה", "דוד", "अनया", "राहुल", "มะลิ", "สมชาย", "🐱", "🦄🌈", "Łukasz", "Chloë",
+    ];
+
+    public static int Run(bool mixedNames = false)
     {
         var prefs = new Engine.Storage.MemoryPreferenceStore();
         var world = new World(seed: 5, preferences: prefs);
-        new ToyStore(prefs, world.Log).Append(Enumerable.Range(0, ToyStore.MaxToys).Select(Toy).ToArray());
+        new ToyStore(prefs, world.Log).Append(Enumerable.Range(0, ToyStore.MaxToys)
+            .Select(i => mixedNames ? Toy(i) with { Name = MixedName(i) } : Toy(i)).ToArray());
         using var bench = new BenchWindow("bench gallery", world) { ListSlowFrames = Environment.GetEnvironmentVariable("BENCH_SLOW") == "1" };
         // As when the gallery opens from the title screen: the art shaped, the code compiled, the sounds made, and
         // the window past its first frame, so a frame uploads only its budget of new pictures.
@@ -35,7 +45,8 @@ internal static class GalleryBench
         bench.Renderer.UploadBudget = RaylibRenderer.FrameUploadBudget;
         DrawBefore(bench.Window, bench.Renderer);
 
-        _ = FontLibrary.Shared;
+        // The game readies its fonts on a worker at start, long before a gallery opens.
+        SkiaTextRenderer.WarmUp(FontLibrary.Shared);
         Console.WriteLine(FormattableString.Invariant(
             $"before the scene: working set {Process.GetCurrentProcess().WorkingSet64 / (1024.0 * 1024):0} MB, managed heap {GC.GetTotalMemory(false) / (1024.0 * 1024):0} MB"));
         var sw = Stopwatch.StartNew();
@@ -116,13 +127,14 @@ internal static class GalleryBench
         Console.WriteLine($"{p.Name,-16} {p.Total.Count,7}  {Pair(p.Update)}  {Pair(p.Build)}  {Pair(p.Draw)}  {Pair(p.Total)}       {over,6}");
     }
 
+    private static string MixedName(int i) =>
+        MixedNames[i % MixedNames.Length] + " " + MixedNames[(i / MixedNames.Length * 7 + i + 3) % MixedNames.Length];
+
     /// <summary>A toy of every kind in turn: parts and colours spread over their whole ranges.</summary>
     private static ToyRecord Toy(int i)
     {
-        var c = PartCounts.Default;
-        int[] counts = [c.BodyColors, c.Eyes, c.Hairs, c.Beards, c.Acessories, c.Hats, c.Glasses, c.Extras, c.Tshirts, c.Jackets, c.DressesPaints, c.Objects, c.Colors, c.Colors, c.Colors, c.Colors];
-        var values = new int[16];
-        for (var k = 0; k < 16; k++) values[k] = (i * (7 + 2 * k) + k * 3) % counts[k];
+        var values = new int[ToyKeys.IntPrefixes.Count];
+        for (var k = 0; k < values.Length; k++) values[k] = (i * (7 + 2 * k) + k * 3) % PartCounts.Default.CountOf(k);
         return ToyRecord.FromValues($"Toy {i + 1}", values);
     }
 }

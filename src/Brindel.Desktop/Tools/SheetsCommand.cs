@@ -15,12 +15,6 @@ public static class SheetsCommand
 {
     private const int CellW = 150, CellH = 250, Label = 26;
 
-    private static readonly (string Key, string Holder)[] Categories =
-    [
-        ("eyes", "eyes"), ("hair", "Hair"), ("beard", "beard"), ("acessories", "acessories"), ("hat", "hats"), ("glasses", "glasses"),
-        ("tshirt", "t_shirts"), ("jacket", "jackets"), ("pants", "pants_dresses"), ("extra", "extras"), ("object", "Objects"),
-    ];
-
     public static int Run(IReadOnlyList<string> args) => Run(args, Console.Out, Console.Error);
 
     public static int Run(IReadOnlyList<string> args, TextWriter output, TextWriter error)
@@ -50,16 +44,17 @@ public static class SheetsCommand
         using var picture = new FigurePicture();
         var rig = picture.NewFigure();
 
-        foreach (var (key, holder) in Categories)
+        foreach (var category in PartCategories.Parts)
         {
-            var count = List(rig, holder).Count;
-            var cells = Enumerable.Range(0, count).Select(id => ($"{key} {id}", (Action)(() =>
+            var list = category.Variants!(rig);
+            var holder = category.Parent!(rig);
+            var cells = Enumerable.Range(0, list.Count).Select(id => ($"{category.Key} {id}", (Action)(() =>
             {
                 Plain(rig);
-                rig.DefineAssets(id, Holder(rig, holder), List(rig, holder));
+                rig.DefineAssets(id, holder, list);
                 Tint(rig);
             }))).ToList();
-            Write(picture, cells, Path.Combine(dir, $"{key}.png"), columns: 8);
+            Write(picture, cells, Path.Combine(dir, $"{category.Key}.png"), columns: 8);
         }
 
         for (var hat = 1; hat < rig.Hats.Count; hat++)
@@ -115,20 +110,6 @@ public static class SheetsCommand
             if (e.Transform.ChildCount > 0) rig.DefineAssetColor(eyes.R, eyes.G, eyes.B, e.Transform.GetChild(0).GameObject);
         rig.DefineBodyColor(1);
     }
-
-    private static GameObject Holder(ControlCharacter rig, string holder) => holder switch
-    {
-        "eyes" => rig.RefEyes, "Hair" => rig.RefHairs, "beard" => rig.RefBeards, "acessories" => rig.RefAcessories,
-        "hats" => rig.RefHats, "glasses" => rig.RefGlasses, "t_shirts" => rig.RefTshirts, "jackets" => rig.RefJackets,
-        "pants_dresses" => rig.RefDressesPaints, "extras" => rig.RefExtras, _ => rig.RefObjects,
-    };
-
-    private static IReadOnlyList<GameObject> List(ControlCharacter rig, string holder) => holder switch
-    {
-        "eyes" => rig.Eyes, "Hair" => rig.Hairs, "beard" => rig.Beards, "acessories" => rig.Acessories,
-        "hats" => rig.Hats, "glasses" => rig.Glasses, "t_shirts" => rig.Tshirts, "jackets" => rig.Jackets,
-        "pants_dresses" => rig.DressesPaints, "extras" => rig.Extras, _ => rig.Objects,
-    };
 
     private static void Write(FigurePicture picture, List<(string Label, Action Dress)> cells, string path, int columns)
     {

@@ -7,22 +7,22 @@ namespace Brindel.Desktop.Tools;
 
 /// <summary>
 /// The JSON backup of the saved toys: {"format": "brindel-toys", "version": 1, "toys": [...]}, the toys in slot
-/// order, each with "name" and the sixteen numbers under their store prefixes. Reading is strict: a file with
-/// anything missing, unknown, repeated or out of range, or a name longer than <see cref="MaxNameLength"/>, is
-/// refused whole.
+/// order, each with "name" and the sixteen numbers under their store prefixes. Reading is strict: a file that is not
+/// UTF-8, or with anything missing, unknown, repeated or out of range, or a name the game could not have given a toy
+/// (<see cref="ToyCheck"/>), is refused whole. Writing fits each name to <see cref="ToyName"/>, so whatever the store
+/// holds, its backup imports again.
 /// </summary>
 public static class ToyBackup
 {
     public const string Format = "brindel-toys";
     public const int Version = 1;
 
-    /// <summary>The longest name a backup may give a toy; the editor allows far fewer, so a longer one is not ours.</summary>
-    public const int MaxNameLength = 100;
-
     /// <summary>The biggest backup file read: 100 toys take about 60 KB.</summary>
     public const int MaxBytes = 1 << 20;
 
-    /// <summary>The backup text of <paramref name="toys"/>, oldest first.</summary>
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
+    /// <summary>The backup text of <paramref name="toys"/>, oldest first, each name fitted to a toy's name.</summary>
     public static string Write(IReadOnlyList<ToyRecord> toys)
     {
         using var buffer = new MemoryStream();
@@ -40,7 +40,7 @@ public static class ToyBackup
             foreach (var toy in toys)
             {
                 json.WriteStartObject();
-                json.WriteString(ToyKeys.Name, toy.Name);
+                json.WriteString(ToyKeys.Name, ToyName.Fit(toy.Name));
                 var values = toy.Values();
                 for (var i = 0; i < values.Length; i++) json.WriteNumber(ToyKeys.IntPrefixes[i], values[i]);
                 json.WriteEndObject();
@@ -51,8 +51,39 @@ public static class ToyBackup
         return Encoding.UTF8.GetString(buffer.ToArray()) + "\n";
     }
 
+    /// <summary>The toys of a backup file's bytes, which must be UTF-8 (a byte-order mark is allowed).</summary>
+    public static IReadOnlyList<ToyRecord> Read(byte[] bytes, PartCounts counts)
+    {
+        ArgumentNullException.ThrowIfNull(bytes);
+        var body = bytes.AsSpan();
+        if (body.StartsWith(Encoding.UTF8.Preamble)) body = body[Encoding.UTF8.Preamble.Length..];
+        string text;
+        try
+        {
+            text = StrictUtf8.GetString(body);
+        }
+        catch (DecoderFallbackException e)
+        {
+            throw new ToyBackupException($"it is not UTF-8 text (byte 0x{e.BytesUnknown?.FirstOrDefault():x2} at {e.Index})");
+        }
+        return Read(text, counts);
+    }
+
     /// <summary>The toys of a backup, in file order; a <see cref="ToyBackupException"/> names the first problem.</summary>
     public static IReadOnlyList<ToyRecord> Read(string text, PartCounts counts)
+    {
+        try
+        {
+            return ReadJson(text, counts);
+        }
+        catch (InvalidOperationException e)
+        {
+            // Text with an escaped lone half of a surrogate pair ("\ud800") cannot be read as a string.
+            throw new ToyBackupException("it holds text that is not valid Unicode: " + e.Message);
+        }
+    }
+
+    private static IReadOnlyList<ToyRecord> ReadJson(string text, PartCounts counts)
     {
         JsonDocument doc;
         try
@@ -93,10 +124,9 @@ public static class ToyBackup
 
         var name = fields[ToyKeys.Name];
         if (name.ValueKind != JsonValueKind.String) throw new ToyBackupException($"{where}: \"name\" is a {Kind(name)}, not text");
-        var length = name.GetString()!.EnumerateRunes().Count();
-        if (length > MaxNameLength)
-            throw new ToyBackupException($"{where}: \"name\" has {length} characters; a toy's name has at most {MaxNameLength}");
-        where = $"toy {number} (\"{name.GetString()}\")";
+        var text = name.GetString()!;
+        if (ToyName.Problem(text) is { } problem) throw new ToyBackupException($"{where}: \"name\": {problem}");
+        where = $"toy {number} ({Quoted(text)})";
 
         var values = new int[16];
         for (var i = 0; i < values.Length; i++)
@@ -105,11 +135,16 @@ public static class ToyBackup
             var field = fields[prefix];
             if (field.ValueKind != JsonValueKind.Number || !field.TryGetInt32(out values[i]))
                 throw new ToyBackupException($"{where}: \"{prefix}\" is {field.GetRawText()}, not a whole number");
-            if (!counts.Allows(i, values[i]))
-                throw new ToyBackupException($"{where}: \"{prefix}\" is {values[i]}, outside 0 to {counts.CountOf(i) - 1}");
         }
-        return ToyRecord.FromValues(name.GetString()!, values);
+        var toy = ToyRecord.FromValues(text, values);
+        if (ToyCheck.Problem(toy, counts) is { } wrong) throw new ToyBackupException($"{where}: {wrong}");
+        return toy;
     }
+
+    /// <summary>A name as a JSON string: in quotes, with quotes and control characters escaped.</summary>
+    public static string Quoted(string name) => JsonSerializer.Serialize(name, NameJson);
+
+    private static readonly JsonSerializerOptions NameJson = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     /// <summary>The object's fields by name, exactly <paramref name="expected"/>: none missing, unknown or repeated.</summary>
     private static Dictionary<string, JsonElement> Fields(JsonElement obj, string where, IReadOnlyList<string> expected)

@@ -30,8 +30,6 @@ public sealed class ToysCommand
     /// <summary>The most characters of a name that "list" shows.</summary>
     public const int NameWidth = 24;
 
-    private static readonly JsonSerializerOptions NameJson = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
-
     private readonly TextWriter output;
     private readonly TextWriter error;
     private readonly ToyStore toys;
@@ -41,10 +39,10 @@ public sealed class ToysCommand
         ArgumentNullException.ThrowIfNull(prefs);
         ArgumentNullException.ThrowIfNull(output);
         ArgumentNullException.ThrowIfNull(error);
-        this.output = output;
-        this.error = error;
+        this.output = output as TerminalWriter ?? new TerminalWriter(output);
+        this.error = error as TerminalWriter ?? new TerminalWriter(error);
         var log = new Log();
-        log.AddSink(new ConsoleLogSink(output, error));
+        log.AddSink(new ConsoleLogSink(this.output, this.error));
         toys = new ToyStore(prefs, log);
     }
 
@@ -53,6 +51,10 @@ public sealed class ToysCommand
     {
         ArgumentNullException.ThrowIfNull(args);
         ArgumentNullException.ThrowIfNull(env);
+        ArgumentNullException.ThrowIfNull(output);
+        ArgumentNullException.ThrowIfNull(error);
+        output = new TerminalWriter(output);
+        error = new TerminalWriter(error);
         string? dataDir = null;
         var words = new List<string>();
         for (var i = 0; i < args.Count; i++)
@@ -84,8 +86,7 @@ public sealed class ToysCommand
             error.WriteLine($"toys: {e.Message}");
             return Refused;
         }
-        var storePath = Path.Combine(paths.DataFolder, SqlitePreferenceStore.FileName);
-        if (words is ["export", var target] && Path.GetFullPath(target).StartsWith(storePath, StringComparison.Ordinal))
+        if (words is ["export", var target] && IsStoreFile(target, paths.DataFolder))
         {
             // Writing the backup there would replace the toys it is a backup of.
             error.WriteLine($"toys export: refused {target}: it is a file of the saved toys themselves; nothing was changed");
@@ -98,8 +99,8 @@ public sealed class ToysCommand
         try
         {
             store = NeedsWritableStore(words)
-                ? new SqlitePreferenceStore(paths.DataFolder, log)
-                : SqlitePreferenceStore.OpenReadOnly(paths.DataFolder, log);
+                ? new SqlitePreferenceStore(paths.DataFolder, log, keys: ToyKeys.All)
+                : SqlitePreferenceStore.OpenReadOnly(paths.DataFolder, log, ToyKeys.All);
         }
         catch (IOException e)
         {
@@ -107,6 +108,18 @@ public sealed class ToysCommand
             return Refused;
         }
         using (store) return new ToysCommand(store, output, error).Run(words);
+    }
+
+    /// <summary>
+    /// Whether <paramref name="target"/> is the store or one of its companions (log, lock, a file kept aside), by
+    /// where the paths really lead: a linked data folder or a link to the store is the store all the same.
+    /// </summary>
+    private static bool IsStoreFile(string target, string dataFolder)
+    {
+        var real = RealPath.Toward(target);
+        var folder = RealPath.Toward(dataFolder);
+        return Path.GetDirectoryName(real) == folder &&
+               Path.GetFileName(real).StartsWith(SqlitePreferenceStore.FileName, StringComparison.Ordinal);
     }
 
     /// <summary>Whether these arguments change the store (only an import does).</summary>
@@ -174,7 +187,7 @@ public sealed class ToysCommand
     {
         var runes = name.EnumerateRunes().Take(NameWidth + 1).ToArray();
         var shown = runes.Length > NameWidth ? string.Concat(runes.Take(NameWidth - 1)) + "…" : name;
-        return JsonSerializer.Serialize(shown, NameJson);
+        return ToyBackup.Quoted(shown);
     }
 
     private static string Line(string[] cells, int[] widths)
@@ -192,7 +205,8 @@ public sealed class ToysCommand
 
     private int Export(string file)
     {
-        var all = toys.ReadAll().Reverse().Select(t => t.Toy).ToArray();
+        var saved = toys.ReadAll().Reverse().ToArray();
+        var all = saved.Select(t => t.Toy).ToArray();
         var text = ToyBackup.Write(all);
         var path = Path.GetFullPath(file);
         var temporary = path + ".writing";
@@ -208,13 +222,18 @@ public sealed class ToysCommand
             error.WriteLine($"toys export: cannot write {file}: {e.Message}");
             return Failed;
         }
+        foreach (var t in saved.Where(t => ToyName.Fit(t.Toy.Name) != t.Toy.Name))
+            output.WriteLine($"toy {t.Slot}'s name is longer than a toy's name may be; the backup keeps " +
+                             $"{ToyBackup.Quoted(ToyName.Fit(t.Toy.Name))}, and the saved toy keeps its whole name");
         output.WriteLine($"exported {all.Length} {Toys(all.Length)} to {file}");
         return Done;
     }
 
     private int Import(string file)
     {
-        if (ReadBackup(file, error, out var imported) is { } refused) return refused;
+        var notes = new List<string>();
+        if (ReadBackup(file, error, notes, out var imported) is { } refused) return refused;
+        foreach (var note in notes) output.WriteLine($"{file}: {note}");
         if (imported.Count == 0)
         {
             output.WriteLine($"{file} has no toys; nothing to import");
@@ -227,7 +246,16 @@ public sealed class ToysCommand
             return Refuse(file, $"it has {imported.Count} {Toys(imported.Count)} and the game keeps at most {ToyStore.MaxToys}; " +
                                 $"{stored} are saved, so only {free} more fit");
 
-        var first = toys.Append(imported);
+        int first;
+        try
+        {
+            first = toys.Append(imported);
+        }
+        catch (IOException e)
+        {
+            error.WriteLine($"toys import: cannot save the toys of {file}: {e.Message}");
+            return Failed;
+        }
         var last = first + imported.Count - 1;
         output.WriteLine(imported.Count == 1
             ? $"imported 1 toy from {file} as slot {first}"
@@ -236,13 +264,29 @@ public sealed class ToysCommand
     }
 
     /// <summary>Reads a backup whole; null when it can be imported, else the exit code, the refusal said.</summary>
-    private static int? ReadBackup(string file, TextWriter error, out IReadOnlyList<ToyRecord> imported)
+    private static int? ReadBackup(string file, TextWriter error, out IReadOnlyList<ToyRecord> imported) =>
+        ReadBackup(file, error, [], out imported);
+
+    private static int? ReadBackup(string file, TextWriter error, ICollection<string> notes, out IReadOnlyList<ToyRecord> imported)
     {
         imported = [];
-        string text;
+        if (BoundedFile.WhyNotRegular(file) == null && KeptAsideStore.LooksLikeOne(file))
+        {
+            try
+            {
+                imported = KeptAsideStore.Read(file, PartCounts.Default, notes);
+                return null;
+            }
+            catch (ToyBackupException e)
+            {
+                return Refuse(error, file, "it is a store of saved toys kept aside, and " + e.Message);
+            }
+        }
+
+        byte[] bytes;
         try
         {
-            text = BoundedFile.ReadAllText(file, ToyBackup.MaxBytes);
+            bytes = BoundedFile.ReadAllBytes(file, ToyBackup.MaxBytes);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -251,7 +295,7 @@ public sealed class ToysCommand
 
         try
         {
-            imported = ToyBackup.Read(text, PartCounts.Default);
+            imported = ToyBackup.Read(bytes, PartCounts.Default);
             return null;
         }
         catch (ToyBackupException e)

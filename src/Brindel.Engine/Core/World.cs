@@ -45,6 +45,9 @@ public sealed class World
     public IPreferenceStore Preferences { get; }
     public AudioSystem Audio { get; }
     public Services Services { get; } = new();
+
+    /// <summary>Work off the frame loop that the host waits for before the process ends.</summary>
+    public PendingWork Pending { get; } = new();
     public UI.EventSystem Events { get; }
 
     /// <summary>The focus that keys and a gamepad move.</summary>

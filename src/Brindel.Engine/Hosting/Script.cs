@@ -7,7 +7,7 @@ namespace Brindel.Engine.Hosting;
 /// A replayable input script, one command a line ('#' starts a comment):
 /// <c>wait N</c> (frames), <c>tap X Y</c> (window pixels), <c>tap NAME</c> or <c>tap A/B/C</c> (the rest of the
 /// line, spaces and all, unless it is exactly two numbers),
-/// <c>drag X1 Y1 X2 Y2 N</c> (over N frames), <c>key NAME</c> (escape, enter, backspace ..., with modifiers: shift+tab),
+/// <c>drag X1 Y1 X2 Y2 N</c> (over N frames), <c>key NAME</c> (escape, enter, backspace ..., f11, or with modifiers: shift+tab, alt+enter),
 /// <c>key pad BUTTON</c> (a gamepad's a, b, start, up ...), <c>type TEXT</c>,
 /// <c>shot FILE.png</c>, <c>quit</c>.
 /// </summary>
@@ -75,7 +75,7 @@ public sealed class Script
                 return;
             case "key" when c.Args.Length == 1:
                 if (!Input.KeyChord.TryParse(c.Args[0], out _))
-                    throw new EngineException($"{Where()}unknown key \"{c.Args[0]}\" (keys: {string.Join(", ", Enum.GetNames<Input.Key>()).ToLowerInvariant()}; a modifier goes before it with +, as in shift+tab; a gamepad's buttons are \"pad a\" ...)");
+                    throw new EngineException($"{Where()}unknown key \"{c.Args[0]}\" (keys: {string.Join(", ", Enum.GetNames<Input.Key>()).ToLowerInvariant()}; a modifier goes before it with +: shift, ctrl, alt, super, as in shift+tab; a gamepad's buttons are \"pad a\" ...)");
                 return;
             case "key" when c.Args.Length == 2 && c.Args[0].Equals("pad", StringComparison.OrdinalIgnoreCase):
                 if (!TryPadButton(c.Args[1], out _))

@@ -27,30 +27,56 @@ public static class BoundedFile
         return Decode(Read(stream, path, maxBytes));
     }
 
-    /// <summary>The whole file as text; <paramref name="cancel"/> also ends a read that blocks.</summary>
-    public static async Task<string> ReadAllTextAsync(string path, int maxBytes, CancellationToken cancel)
+    /// <summary>The whole file's bytes.</summary>
+    public static byte[] ReadAllBytes(string path, int maxBytes)
+    {
+        using var stream = Open(path, FileOptions.SequentialScan);
+        return Read(stream, path, maxBytes);
+    }
+
+    /// <summary>
+    /// The whole file as text; <paramref name="cancel"/> also ends a read that blocks. A file whose real path (links
+    /// followed) lies in one of <paramref name="refusedFolders"/> is refused, before it is opened and again for what
+    /// was opened, so a link changed in between gets no further.
+    /// </summary>
+    public static async Task<string> ReadAllTextAsync(string path, int maxBytes, CancellationToken cancel,
+        IReadOnlyList<string>? refusedFolders = null)
     {
         // The open and the reads run on a worker so that a file system that stops answering cannot outlast the
         // caller's time limit.
         var reading = Task.Run(async () =>
         {
-            await using var stream = Open(path, FileOptions.Asynchronous | FileOptions.SequentialScan);
+            await using var stream = Open(path, FileOptions.Asynchronous | FileOptions.SequentialScan, refusedFolders);
             return Decode(await ReadAsync(stream, path, maxBytes, cancel).ConfigureAwait(false));
         }, cancel);
         return await reading.WaitAsync(cancel).ConfigureAwait(false);
     }
 
-    private static FileStream Open(string path, FileOptions options)
+    private static FileStream Open(string path, FileOptions options, IReadOnlyList<string>? refusedFolders = null)
     {
+        if (refusedFolders != null) Refuse(path, RealPath.Of(path), refusedFolders);
         if (WhyNotRegular(path) is { } why) throw new IOException(why);
         var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, 16384, options);
-        if (!stream.CanSeek)
+        try
         {
             // Replaced by a pipe between the look and the open.
+            if (!stream.CanSeek) throw new IOException($"{path} is not a regular file");
+            if (refusedFolders != null) Refuse(path, RealPath.OfOpen(stream.SafeFileHandle), refusedFolders);
+        }
+        catch
+        {
             stream.Dispose();
-            throw new IOException($"{path} is not a regular file");
+            throw;
         }
         return stream;
+    }
+
+    private static void Refuse(string path, string? real, IReadOnlyList<string> folders)
+    {
+        if (real == null) return;
+        foreach (var folder in folders)
+            if (real == folder || real.StartsWith(folder + "/", StringComparison.Ordinal))
+                throw new IOException($"{path} is one of the system's own files (in {folder}), not one to read here");
     }
 
     private static byte[] Read(Stream stream, string path, int maxBytes)

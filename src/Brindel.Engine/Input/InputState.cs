@@ -7,7 +7,7 @@ namespace Brindel.Engine.Input;
 /// What the player does in this frame. The host (a window, a script, a test) feeds raw input between frames with
 /// <see cref="SetPointer"/>, <see cref="PressKey"/>, <see cref="ReleaseKey"/> and <see cref="Type"/>; the frame then
 /// reads touch phases, key presses and typed text. A press and a release fed for the same frame are spread over two
-/// frames, so a quick tap is never lost. Screen positions given to <see cref="SetPointer"/> are window pixels with
+/// frames, so a quick tap is never lost; <see cref="Replay"/> feeds a window's presses and releases in their order. Screen positions given to <see cref="SetPointer"/> are window pixels with
 /// the origin at the top-left; the game sees them with the origin at the bottom-left, y up.
 /// </summary>
 public sealed class InputState
@@ -15,9 +15,12 @@ public sealed class InputState
     private readonly Screen screen;
     private readonly HashSet<Key> held = new();
     private readonly Dictionary<Key, KeyModifiers> pressedQueue = new();
-    private readonly Dictionary<Key, KeyModifiers> downModifiers = new();
+    private readonly HashSet<KeyChord> reserved = new();
+    private readonly HashSet<KeyChord> chordsQueue = new();
+    private readonly HashSet<KeyChord> chordsDown = new();
     private readonly HashSet<Key> releasedQueue = new();
     private readonly HashSet<Key> down = new();
+    private readonly Dictionary<Key, KeyModifiers> downModifiers = new();
     private readonly HashSet<Key> up = new();
     private readonly StringBuilder typedQueue = new();
     private readonly Queue<(bool Down, Vector2 Pos)> pointerQueue = new();
@@ -45,16 +48,66 @@ public sealed class InputState
         else pointerQueue.Enqueue((isDown, p));
     }
 
-    /// <summary>Reports a key press, with the modifiers held, for the next frame.</summary>
-    public void PressKey(Key key, KeyModifiers modifiers = KeyModifiers.None) => pressedQueue[key] = modifiers;
+    /// <summary>The first connected gamepad.</summary>
+    public Gamepad Pad { get; } = new();
+
+    /// <summary>Reports a key press (with the modifiers held) for the next frame; a reserved chord goes to the host instead.</summary>
+    public void PressKey(Key key, KeyModifiers modifiers = KeyModifiers.None)
+    {
+        var chord = new KeyChord(key, modifiers);
+        if (reserved.Contains(chord)) chordsQueue.Add(chord);
+        else pressedQueue[key] = modifiers;
+    }
+
+    public void ReleaseKey(Key key)
+    {
+        // The release of a reserved chord's key, which the game never saw go down, is not the game's either.
+        if (!held.Contains(key) && !pressedQueue.ContainsKey(key)) return;
+        releasedQueue.Add(key);
+    }
+
+    /// <summary>
+    /// Plays presses and releases in the order the window reported them: each pointer press and release is a frame
+    /// of its own (two clicks between two frames are two clicks), a key tap is down in one frame and up in the next.
+    /// </summary>
+    public void Replay(IEnumerable<InputEvent> events)
+    {
+        ArgumentNullException.ThrowIfNull(events);
+        foreach (var e in events)
+        {
+            switch (e.Kind)
+            {
+                case InputEventKind.PointerDown when e.Code == 0: SetPointer(true, e.Position); break;
+                case InputEventKind.PointerUp when e.Code == 0: SetPointer(false, e.Position); break;
+                case InputEventKind.KeyDown or InputEventKind.KeyRepeat: PressKey(e.Key, e.Modifiers); break;
+                case InputEventKind.KeyUp: ReleaseKey(e.Key); break;
+            }
+        }
+    }
+
+    /// <summary>
+    /// Keeps a key chord from the game: its presses show in <see cref="ChordPressed"/> for the host (full screen,
+    /// say) and never in <see cref="GetKeyDown"/>.
+    /// </summary>
+    public void Reserve(KeyChord chord) => reserved.Add(chord);
+
+    /// <summary>A reserved chord was pressed in this frame.</summary>
+    public bool ChordPressed(KeyChord chord) => chordsDown.Contains(chord);
 
     /// <summary>The modifiers held when <paramref name="key"/> went down in this frame (none if it did not).</summary>
     public KeyModifiers ModifiersOf(Key key) => downModifiers.GetValueOrDefault(key);
 
-    /// <summary>The first connected gamepad.</summary>
-    public Gamepad Pad { get; } = new();
+    /// <summary>
+    /// Reports where a mouse rests over the window while no button is held (window pixels, origin top-left), or
+    /// null when it is away or there is no mouse (touch, a script): what a press there would hit shows it can be pressed.
+    /// </summary>
+    public void SetHover(Vector2? windowPosition) =>
+        hoverQueue = windowPosition is { } w ? new Vector2(w.X, screen.Height - w.Y) : null;
 
-    public void ReleaseKey(Key key) => releasedQueue.Add(key);
+    /// <summary>Where the mouse rests in this frame (screen pixels, origin bottom-left), or null.</summary>
+    public Vector2? HoverPosition { get; private set; }
+
+    private Vector2? hoverQueue;
 
     /// <summary>Reports mouse wheel movement (notches; y up is away from the user, x right) for the next frame.</summary>
     public void Scroll(Vector2 notches) => scrollQueue += notches;
@@ -120,6 +173,9 @@ public sealed class InputState
             held.Add(k);
         }
         pressedQueue.Clear();
+        chordsDown.Clear();
+        chordsDown.UnionWith(chordsQueue);
+        chordsQueue.Clear();
         foreach (var k in releasedQueue.ToArray())
         {
             // A key pressed and released between two frames is down in this one and up in the next.
@@ -128,6 +184,7 @@ public sealed class InputState
             up.Add(k);
             releasedQueue.Remove(k);
         }
+        HoverPosition = pointerHeld ? null : hoverQueue;
         Pad.BeginFrame();
         ScrollDelta = scrollQueue;
         scrollQueue = Vector2.Zero;

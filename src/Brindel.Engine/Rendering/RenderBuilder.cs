@@ -231,16 +231,18 @@ public sealed class RenderBuilder
         var rt = go.Transform as RectTransform;
         if (rt == null) return;
 
-        // Press feedback: a pressed control and its children are drawn a little smaller about the control's centre.
+        // Press feedback: a pressed control and its children are drawn a little smaller about the control's centre, a
+        // hovered one a little larger.
         foreach (var c in go.Components)
         {
             if (c is Selectable { Enabled: true } sel)
             {
-                if (sel.IsPressed && sel is Button b)
+                if (sel is Button b && (sel.IsPressed || sel.HoverLift > 0))
                 {
                     var centre = Vector2.Transform(rt.Rect.Center, rt.WorldMatrix * toTarget);
                     var centreV = Vector2.Transform(centre, visual);
-                    visual *= Matrix3x2.CreateScale(b.PressedScale, centreV);
+                    var scale = sel.IsPressed ? b.PressedScale : 1 + (b.HoverScale - 1) * sel.HoverLift;
+                    visual *= Matrix3x2.CreateScale(scale, centreV);
                 }
                 if (!sel.Interactable) dim = true;
             }
@@ -348,10 +350,16 @@ public sealed class RenderBuilder
 
     private void EmitText(UI.Text t, RectTransform rt, Matrix3x2 m, Color tint, int clip)
     {
-        if (text == null) return;
         var pxPerUnit = Scale(m);
-        if (pxPerUnit <= 0) return;
-        var r = rt.Rect;
+        if (FitText(t, rt.Rect, pxPerUnit) is not { } fit) return;
+        var colour = new Color(1, 1, 1, tint.A);
+        AddQuad(MakeQuad(fit.Texture, new RectF(0, 0, fit.Texture.Width, fit.Texture.Height), fit.Quad, m, colour, clip), clip);
+    }
+
+    /// <summary>A text's texture and where it stands in its rectangle, made smaller to fit where it is best-fit.</summary>
+    private (Texture Texture, RectF Quad, float Size, float TexelUnits)? FitText(UI.Text t, RectF r, float pxPerUnit)
+    {
+        if (text == null || pxPerUnit <= 0) return null;
         var size = t.FontSize;
         var wrap = t.Wrap ? r.Width * pxPerUnit : 0;
         var entry = textCache.Get(t.Value, Opaque(t.Style), size * pxPerUnit, wrap, t.Alignment);
@@ -364,18 +372,21 @@ public sealed class RenderBuilder
                 entry = textCache.Get(t.Value, Opaque(t.Style) with { Size = size }, size * pxPerUnit, wrap, t.Alignment);
             }
         }
-        if (entry == null) return;
-        var (layout, tex, rasterPx) = entry.Value;
+        if (entry == null) return null;
+        var (_, tex, rasterPx) = entry.Value;
         var unitsPerTexel = size / rasterPx;
         var w = tex.Width * unitsPerTexel;
         var h = tex.Height * unitsPerTexel;
         var (ax, ay) = AlignFactors(t.Alignment);
         var x = r.X + (r.Width - w) * ax;
         var y = r.Y + (r.Height - h) * ay;
-        var colour = new Color(1, 1, 1, tint.A);
-        AddQuad(MakeQuad(tex, new RectF(0, 0, tex.Width, tex.Height), new RectF(x, y, w, h), m, colour, clip), clip);
+        return (tex, new RectF(x, y, w, h), size, unitsPerTexel);
     }
 
+    /// <summary>
+    /// The caret after the typed text (before it, for a line that runs right to left); in an empty field at its start,
+    /// where the hint begins.
+    /// </summary>
     private void EmitCaret(InputField f, Matrix3x2 m, int clip)
     {
         var t = f.TextComponent!;
@@ -385,11 +396,20 @@ public sealed class RenderBuilder
         var pxPerUnit = Scale(tm);
         if (pxPerUnit <= 0) return;
         var r = trt.Rect;
-        var widthUnits = t.Value.Length == 0 ? 0 : text.Measure(t.Value, t.Style, t.FontSize * pxPerUnit) / pxPerUnit;
-        var (ax, _) = AlignFactors(t.Alignment);
-        var x = r.X + (r.Width - widthUnits) * ax + widthUnits + t.FontSize * 0.06f;
-        var h = t.FontSize * 1.1f;
-        var caret = new RectF(x, r.Center.Y - h / 2, MathF.Max(t.FontSize * 0.08f, 2 / pxPerUnit), h);
+        var size = t.FontSize;
+        var gap = t.FontSize * 0.06f;
+        var width = MathF.Max(t.FontSize * 0.08f, 2 / pxPerUnit);
+        float x;
+        if (t.Value.Length == 0 || FitText(t, r, pxPerUnit) is not { } fit) x = r.X;
+        else
+        {
+            size = fit.Size;
+            // The texture has a texel of margin and the outline round the letters.
+            var edge = fit.TexelUnits + t.OutlineWidth * fit.Size / t.FontSize;
+            x = Bidi.IsRightToLeft(t.Value) ? fit.Quad.X + edge - gap - width : fit.Quad.XMax - edge + gap;
+        }
+        var h = size * 1.1f;
+        var caret = new RectF(x, r.Center.Y - h / 2, width, h);
         AddQuad(MakeQuad(white, new RectF(0, 0, 1, 1), caret, tm, t.Color, clip), clip);
     }
 

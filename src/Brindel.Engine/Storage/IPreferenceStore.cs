@@ -13,5 +13,10 @@ public interface IPreferenceStore
     void SetInt(string key, int value);
     void SetString(string key, string value);
     void DeleteKey(string key);
-    void Flush();
+
+    /// <summary>
+    /// Makes every write since the last flush durable. True when they are on disk; false when they could not be
+    /// written (a full disk): they are then dropped, and the store reads again as it was after the last good flush.
+    /// </summary>
+    bool Flush();
 }

@@ -16,5 +16,9 @@ public sealed class MemoryPreferenceStore : IPreferenceStore
     public void SetInt(string key, int value) => entries[key] = value;
     public void SetString(string key, string value) => entries[key] = value;
     public void DeleteKey(string key) => entries.Remove(key);
-    public void Flush() => FlushCount++;
+    public bool Flush()
+    {
+        FlushCount++;
+        return true;
+    }
 }

@@ -14,6 +14,9 @@ public sealed class Button : Selectable, IPointerTarget
     /// <summary>Drawn scale while pressed.</summary>
     public float PressedScale { get; set; } = 0.92f;
 
+    /// <summary>Drawn scale when fully lifted under a resting mouse.</summary>
+    public float HoverScale { get; set; } = 1.05f;
+
     public bool AcceptsPointer => Interactable && IsActiveAndEnabled;
 
     public void OnPointerDown(Vector2 screen) => IsPressed = true;

@@ -9,6 +9,8 @@ namespace Brindel.Engine.UI;
 /// and drag target above it are taken. Only when no UI graphic is hit does the press go to the world: the front-most
 /// enabled collider under the pointer, which gets <see cref="ITapHandler.OnTap"/> if the release happens over it too.
 /// A move beyond <see cref="DragThreshold"/> pixels with a drag target turns the press into a drag (no click follows).
+/// A mouse resting over the window is tested the same way: what a press there would reach shows it can be pressed
+/// (<see cref="OverPressable"/>, and a button's lift).
 /// </summary>
 public sealed class EventSystem
 {
@@ -21,7 +23,16 @@ public sealed class EventSystem
     private bool dragging;
     private InputField? focused;
 
+    private readonly List<Selectable> lifted = new();
+    private Selectable? hovered;
+
+    /// <summary>Seconds a hovered button takes to rise fully (and to settle again).</summary>
+    public const float LiftSeconds = 0.12f;
+
     internal EventSystem(World world) => this.world = world;
+
+    /// <summary>The resting mouse is over something a press would act on (the host shows a hand).</summary>
+    public bool OverPressable { get; private set; }
 
     /// <summary>Screen pixels the pointer must move before a press becomes a drag.</summary>
     public float DragThreshold { get; set; } = 12f;
@@ -65,6 +76,45 @@ public sealed class EventSystem
         if (input.PointerReleased) Release(pos);
         if (input.ScrollDelta != Vector2.Zero) Wheel(pos, input.ScrollDelta);
         world.Focus.Dispatch();
+        Hover(input.HoverPosition);
+    }
+
+    /// <summary>Finds what a press at the resting mouse would act on, and moves the buttons' lifts toward it.</summary>
+    private void Hover(Vector2? at)
+    {
+        hovered = null;
+        OverPressable = false;
+        if (at is { } pos)
+        {
+            if (RaycastUi(pos) is { } hit)
+            {
+                var target = PointerTargetOf(hit);
+                if (target is { AcceptsPointer: true })
+                {
+                    OverPressable = true;
+                    hovered = target as Selectable;
+                }
+            }
+            else if (RaycastWorld(pos) is { } c && c.GameObject.GetComponents<ITapHandler>().Any())
+                OverPressable = true;
+        }
+        if (hovered != null && !lifted.Contains(hovered)) lifted.Add(hovered);
+        var step = world.Clock.DeltaTime / LiftSeconds;
+        for (var i = lifted.Count - 1; i >= 0; i--)
+        {
+            var s = lifted[i];
+            s.HoverLift = Math.Clamp(s.HoverLift + (s == hovered && s.IsActiveAndEnabled ? step : -step), 0, 1);
+            if (s.HoverLift == 0 && s != hovered) lifted.RemoveAt(i);
+        }
+    }
+
+    /// <summary>The nearest enabled pointer target at or above a hit graphic, as a press finds it.</summary>
+    private static IPointerTarget? PointerTargetOf(Graphic hit)
+    {
+        for (var t = hit.Transform; t != null; t = t.Parent)
+            foreach (var c in t.GameObject.Components)
+                if (c is IPointerTarget p && c.IsActiveAndEnabled) return p;
+        return null;
     }
 
     /// <summary>The wheel scrolls the scroll view under the pointer, or else the one scroll view on show.</summary>

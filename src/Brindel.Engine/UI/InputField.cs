@@ -16,7 +16,14 @@ public sealed class InputField : Selectable, IPointerTarget
     public Text? Placeholder { get; set; }
 
     /// <summary>Most characters (text elements) it takes; 0 for no limit.</summary>
-    public int CharacterLimit { get; set; }
+    public int CharacterLimit
+    {
+        get => Bound.Elements;
+        set => Bound = Bound with { Elements = value };
+    }
+
+    /// <summary>How long the text may be, in text elements and in UTF-16 characters; what is typed beyond it is dropped.</summary>
+    public TextBound Bound { get; set; }
 
     public bool IsFocused { get; private set; }
 
@@ -31,6 +38,8 @@ public sealed class InputField : Selectable, IPointerTarget
 
     /// <summary>A tap or click gave it the keyboard (or tapped it again while it had it).</summary>
     public event Action? Tapped;
+    /// <summary>Raised when typed text is refused because the field is full (e.g. to shake it).</summary>
+    public event Action? OnRefused;
 
     public string Value
     {
@@ -96,11 +105,7 @@ public sealed class InputField : Selectable, IPointerTarget
     {
         if (!IsFocused) return;
         var typed = Input.TypedText;
-        if (typed.Length > 0)
-        {
-            var clean = new string(typed.Where(ch => !char.IsControl(ch)).ToArray());
-            if (clean.Length > 0) Value = value + clean;
-        }
+        if (typed.Length > 0) Type(typed);
         if (Input.GetKeyDown(Brindel.Engine.Input.Key.Backspace) && value.Length > 0)
         {
             var elements = StringInfo.ParseCombiningCharacters(value);
@@ -119,12 +124,23 @@ public sealed class InputField : Selectable, IPointerTarget
         }
     }
 
-    private string Limit(string s)
+    /// <summary>
+    /// Types text at the end of the value, as a keyboard does: control characters are dropped, and characters past
+    /// the bound are refused whole (<see cref="OnRefused"/>). False when anything was refused.
+    /// </summary>
+    public bool Type(string text)
     {
-        if (CharacterLimit <= 0) return s;
-        var info = new StringInfo(s);
-        return info.LengthInTextElements <= CharacterLimit ? s : info.SubstringByTextElements(0, CharacterLimit);
+        var clean = new string(text.Where(ch => !char.IsControl(ch)).ToArray());
+        if (clean.Length == 0) return true;
+        var joined = value + clean;
+        var kept = Limit(joined);
+        Value = kept;
+        if (kept.Length == joined.Length) return true;
+        OnRefused?.Invoke();
+        return false;
     }
+
+    private string Limit(string s) => Bound.Fit(s);
 
     private void Refresh()
     {

@@ -11,10 +11,17 @@ public abstract class Selectable : Component
     /// <summary>True while the pointer holds it down.</summary>
     public bool IsPressed { get; protected set; }
 
+    /// <summary>How far it is lifted under a resting mouse, 0 (not) to 1 (fully); it rises and settles over a moment.</summary>
+    public float HoverLift { get; internal set; }
+
     /// <summary>The graphic that shows the state (dimmed when not interactable).</summary>
     public Graphic? TargetGraphic { get; set; }
 
     protected internal override void Awake() => TargetGraphic ??= GameObject.GetComponent<Graphic>();
 
-    protected internal override void OnDisable() => IsPressed = false;
+    protected internal override void OnDisable()
+    {
+        IsPressed = false;
+        HoverLift = 0;
+    }
 }

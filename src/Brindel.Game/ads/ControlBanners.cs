@@ -21,6 +21,12 @@ public sealed class ControlBanners : Component
     /// <summary>A failed request is waiting for its retry.</summary>
     public static bool isTryingToShowBannerAgain;
 
+    /// <summary>The scene object that carries the banner glue (and, on the title screen, the video glue).</summary>
+    public const string ObjectName = "AdsControler";
+
+    /// <summary>Gives a scene its banner glue on <see cref="ObjectName"/>.</summary>
+    public static ControlBanners AddTo(World world) => world.Create(ObjectName).AddComponent<ControlBanners>();
+
     private const float RetrySeconds = 3f;
 
     protected override void Start() => RequestBanner();

@@ -32,7 +32,7 @@ internal sealed class HouseAdArt
     private static readonly UiShades Hair = new(Color.FromHex("#8a5537"), Color.FromHex("#6d4029"), Color.FromHex("#b07a55"));
 
     private readonly Dictionary<float, Sprite> bands = new();
-    private readonly Lazy<Sprite> card, panel, backdrop, cloud, iconBadge, arrowButton, mascot, mascotBlink, closeButton, countBadge, track, fill, bead;
+    private readonly Lazy<Sprite> card, panel, backdrop, cloud, iconBadge, mascot, mascotBlink, closeButton, countBadge, track, fill, bead;
 
     public HouseAdArt()
     {
@@ -41,7 +41,6 @@ internal sealed class HouseAdArt
         backdrop = new(() => Make("house-backdrop", 8, 200, DrawBackdrop));
         cloud = new(() => Make("house-cloud", 90, 44, DrawCloud));
         iconBadge = new(() => Make("house-icon", 48, 48, DrawIconBadge));
-        arrowButton = new(() => Make("house-arrow", 40, 40, DrawArrowButton));
         mascot = new(() => Make("house-mascot", 150, 160, c => DrawMascot(c, 150, 160, false)));
         mascotBlink = new(() => Make("house-mascot-blink", 150, 160, c => DrawMascot(c, 150, 160, true)));
         closeButton = new(() => Make("house-close", 44, 44, DrawCloseButton));
@@ -65,7 +64,6 @@ internal sealed class HouseAdArt
     /// <summary>The mascot's face in a round badge, for the banners.</summary>
     public Sprite IconBadge => iconBadge.Value;
 
-    public Sprite ArrowButton => arrowButton.Value;
     public Sprite Mascot => mascot.Value;
     public Sprite MascotBlink => mascotBlink.Value;
     public Sprite CloseButton => closeButton.Value;
@@ -163,16 +161,6 @@ internal sealed class HouseAdArt
         DrawHead(c, 0, 0, false);
         c.Restore();
         UiDraw.Outline(c, circle, Rim);
-    }
-
-    private static void DrawArrowButton(SKCanvas c)
-    {
-        const float s = 40;
-        using var circle = UiDraw.Circle(s / 2, s / 2 - 0.6f, s / 2 - Rim - 1);
-        UiDraw.Shadow(c, circle, 1.4f, 1f);
-        UiDraw.Sticker(c, circle, UiPalette.Of(UiColor.Orange), Rim, 4);
-        using var arrow = UiDraw.Poly(false, new SKPoint(s / 2 - 3.5f, s / 2 - 7.5f), new SKPoint(s / 2 + 4.5f, s / 2 - 0.6f), new SKPoint(s / 2 - 3.5f, s / 2 + 6.3f));
-        UiDraw.InkStroke(c, arrow, 4.2f, SKColors.White, 1.2f);
     }
 
     private static void DrawCloseButton(SKCanvas c)

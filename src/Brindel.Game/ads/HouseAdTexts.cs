@@ -1,4 +1,4 @@
-using Brindel.Game.Shell;
+using Brindel.Game.Shell.Settings;
 
 namespace Brindel.Game.Ads;
 

@@ -15,6 +15,9 @@ public sealed class HouseBannerService : IBannerAdService
     /// <summary>Sorting order of the overlay: above the game's canvases, below the video card.</summary>
     public const int SortingOrder = 32000;
 
+    /// <summary>The persistent root that holds this service's strips.</summary>
+    public const string OverlayName = "HouseBannerOverlay";
+
     private readonly IAppSettings settings;
     private readonly IDeviceInfo device;
     // Views with a load or a close pending; the others need no frames.
@@ -87,7 +90,7 @@ public sealed class HouseBannerService : IBannerAdService
     private GameObject EnsureOverlay()
     {
         if (overlay is { IsDestroyed: false }) return overlay;
-        overlay = HouseOverlay.Create(World, "HouseBannerOverlay", SortingOrder, Tick).Root;
+        overlay = HouseOverlay.Create(World, OverlayName, SortingOrder, Tick).Root;
         return overlay;
     }
 

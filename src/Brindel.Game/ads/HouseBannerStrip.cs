@@ -7,9 +7,11 @@ using Brindel.Game.Platform;
 namespace Brindel.Game.Ads;
 
 /// <summary>
-/// A house banner on an overlay: the mascot's badge, a message about the game that changes every few seconds by
-/// gliding up out of sight while the next one glides in under it, and a round arrow. Full width at the top (as tall as <see cref="BannerRoom"/> says), or a small card at a
-/// chosen position. A tap anywhere on it runs <see cref="Tapped"/>.
+/// A house banner on an overlay: the mascot's badge and a message about the game that changes every few seconds:
+/// the message glides up out of sight, then the next one glides up into place, so only one line ever shows. Full
+/// width at the top (as tall as <see cref="BannerRoom"/> says), or a small card at a chosen position; a card at the
+/// top steps aside while a full-width strip is up, as one banner is enough. A tap on it runs <see cref="Tapped"/>,
+/// which leads nowhere in the game, so the strip shows nothing that looks pressable.
 /// </summary>
 internal sealed class HouseBannerStrip : Component
 {
@@ -27,7 +29,6 @@ internal sealed class HouseBannerStrip : Component
     private RectTransform messageArea = null!;
     private Image background = null!;
     private Transform icon = null!;
-    private RectTransform arrow = null!;
     private double shownAt;
     private float height;
     private Vector2 laidOutFor;
@@ -37,8 +38,11 @@ internal sealed class HouseBannerStrip : Component
     /// <summary>The message index on show; the order starts where the last strip left off.</summary>
     public int MessageIndex { get; private set; }
 
-    /// <summary>The message text on show, for tests and the log.</summary>
-    public string MessageText => message.Value;
+    /// <summary>The message text on show (the leaving or the arriving one while they change), for tests and the log.</summary>
+    public string MessageText => message.Value.Length > 0 ? message.Value : nextMessage.Value;
+
+    /// <summary>This card has stepped aside for a full-width strip at the top.</summary>
+    public bool IsCovered { get; private set; }
 
     /// <summary>Builds a strip under an overlay root; it starts hidden.</summary>
     public static HouseBannerStrip Build(World world, Transform overlay, string name, HouseAdArt art, bool fullWidth, int firstMessage)
@@ -74,7 +78,7 @@ internal sealed class HouseBannerStrip : Component
     private void BuildChildren()
     {
         var w = World;
-        var button = GameObject.AddComponent(new Button { PressedScale = 0.97f });
+        var button = GameObject.AddComponent(new Button { PressedScale = 1f });
         button.OnClick.AddListener(() => Tapped?.Invoke());
 
         // The background reaches below the strip by the depth of its shadow.
@@ -85,10 +89,6 @@ internal sealed class HouseBannerStrip : Component
         var badge = HouseOverlay.Child(w, "Icon", Transform, new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.One);
         badge.AddComponent(new Image { Sprite = art.IconBadge, PreserveAspect = true, RaycastTarget = false });
         icon = badge.Transform;
-
-        var arrowGo = HouseOverlay.Child(w, "Arrow", Transform, new Vector2(1, 0.5f), new Vector2(1, 0.5f), new Vector2(1, 0.5f), Vector2.Zero, Vector2.One);
-        arrowGo.AddComponent(new Image { Sprite = art.ArrowButton, PreserveAspect = true, RaycastTarget = false });
-        arrow = arrowGo.RectTransform;
 
         // The messages glide inside a clipped area, so the text itself never changes colour or alpha.
         var area = w.CreateUi("MessageArea", Transform);
@@ -144,16 +144,12 @@ internal sealed class HouseBannerStrip : Component
         iconRt.SizeDelta = new Vector2(badgeSize, badgeSize);
         iconRt.AnchoredPosition = new Vector2(6 + badgeSize / 2, 0);
 
-        var arrowSize = MathF.Round(height * 0.6f);
-        arrow.SizeDelta = new Vector2(arrowSize, arrowSize);
-        arrow.AnchoredPosition = new Vector2(-10, 0);
-
         foreach (var t in new[] { message, nextMessage })
         {
             t.FontSize = MathF.Round(height * 0.36f);
             t.MinFontSize = MathF.Round(height * 0.24f);
         }
-        messageArea.Stretch(12 + badgeSize, 2, 20 + arrowSize, 2);
+        messageArea.Stretch(12 + badgeSize, 2, 20, 2);
     }
 
     internal static Vector2 AnchorOf(BannerPosition at) => at switch
@@ -179,7 +175,26 @@ internal sealed class HouseBannerStrip : Component
     {
         // The window may be resized or turned; the canvas then has a new size.
         if (CanvasSize != laidOutFor) Layout();
+        StepAsideForStrip();
         Refresh();
+    }
+
+    /// <summary>A card at the top hides its look while a full-width strip is up; it keeps its place for when that goes.</summary>
+    private void StepAsideForStrip()
+    {
+        var covered = !fullWidth && AnchorOf(position).Y == 1 && FullWidthStripShown();
+        if (covered == IsCovered) return;
+        IsCovered = covered;
+        foreach (var child in Transform.Children) child.GameObject.SetActive(!covered);
+    }
+
+    private bool FullWidthStripShown()
+    {
+        if (World.FindPath(HouseBannerService.OverlayName) is not { } overlay) return false;
+        foreach (var child in overlay.Transform.Children)
+            if (child.GameObject.ActiveSelf && child.GameObject.GetComponent<HouseBannerStrip>() is { fullWidth: true } strip && strip != this)
+                return true;
+        return false;
     }
 
     private void Refresh()
@@ -192,13 +207,15 @@ internal sealed class HouseBannerStrip : Component
             MessageIndex += step;
             shownAt += step * MessageSeconds;
         }
-        message.Value = HouseAdTexts.Message(MessageIndex);
-        // Before the next message the two glide up together, a line apart: a soft change, never a flash.
-        var rise = Ease((phase - (MessageSeconds - GlideSeconds)) / GlideSeconds);
-        var gap = height * 0.72f;
-        message.GameObject.RectTransform.AnchoredPosition = new Vector2(0, rise * gap);
-        nextMessage.GameObject.RectTransform.AnchoredPosition = new Vector2(0, (rise - 1) * gap);
-        nextMessage.Value = rise > 0 ? HouseAdTexts.Message(MessageIndex + 1) : "";
+        // Before the next message the shown one glides up out of the clipped area, then the next one glides up
+        // into place from below: one line at a time, never a flash.
+        var change = (phase - (MessageSeconds - GlideSeconds)) / GlideSeconds;
+        var gap = messageArea.Size.Y;
+        var leaving = change < 0.5f;
+        message.Value = leaving ? HouseAdTexts.Message(MessageIndex) : "";
+        message.GameObject.RectTransform.AnchoredPosition = new Vector2(0, Ease(change * 2) * gap);
+        nextMessage.Value = leaving ? "" : HouseAdTexts.Message(MessageIndex + 1);
+        nextMessage.GameObject.RectTransform.AnchoredPosition = new Vector2(0, (Ease(change * 2 - 1) - 1) * gap);
         // The badge rocks very gently, a slow sign of life.
         icon.LocalRotation = 4f * MathF.Sin((float)World.Clock.Time * MathF.Tau / 4f);
     }

@@ -189,15 +189,7 @@ public sealed partial class ControlCharacter : Component
         DefineAssets(extra, refExtras, extras);
     }
 
-    private static CharacterState FromEditData()
-    {
-        var s = new CharacterState();
-        s.SetIds(EditCharData.currentEyeId, EditCharData.currentHairId, EditCharData.currentBeardId, EditCharData.currentAcessoriesId,
-            EditCharData.currentHatId, EditCharData.currentGlassesId, EditCharData.currentTShirtId, EditCharData.currentjacketId,
-            EditCharData.currentpantsId, EditCharData.currentExtraId, EditCharData.currentobjectsId, EditCharData.currentBodyColorId);
-        s.SetColorIds(EditCharData.hairColorId, EditCharData.beardColorId, EditCharData.eyeColorId, EditCharData.glassesColorId);
-        return s;
-    }
+    private static CharacterState FromEditData() => PartCategories.State(c => c.Edited(), c => c.Colour!.Edited());
 
     private void CreateFromState(CharacterState s)
     {

@@ -10,12 +10,13 @@ namespace Brindel.Game.Avatar;
 public static class FigureStateText
 {
     /// <summary>Each key with its exclusive upper bound.</summary>
-    public static readonly IReadOnlyList<(string Key, int Count)> Keys =
+    public static IReadOnlyList<(string Key, int Count)> Keys => keys.Value;
+
+    private static readonly Lazy<IReadOnlyList<(string Key, int Count)>> keys = new(() =>
     [
-        ("eyes", 22), ("hair", 38), ("beard", 14), ("acessories", 8), ("hat", 19), ("glasses", 10), ("tshirt", 40),
-        ("jacket", 12), ("pants", 32), ("extra", 9), ("object", 19), ("body", 7),
-        ("hairColor", Palette.Count), ("eyesColor", Palette.Count), ("beardColor", Palette.Count), ("glassesColor", Palette.Count),
-    ];
+        .. PartCategories.All.Select(c => (c.Key, c.Count)),
+        .. PartCategories.Coloured.Select(c => (c.Colour!.StorePrefix, Palette.Count)),
+    ]);
 
     public static CharacterState Parse(string text)
     {
@@ -33,10 +34,6 @@ public static class FigureStateText
                 throw new FormatException($"\"{key}\" is {v}, outside its range 0 to {entry.Count - 1}");
             values[key] = v;
         }
-        var s = new CharacterState();
-        s.SetIds(values["eyes"], values["hair"], values["beard"], values["acessories"], values["hat"], values["glasses"],
-            values["tshirt"], values["jacket"], values["pants"], values["extra"], values["object"], values["body"]);
-        s.SetColorIds(values["hairColor"], values["beardColor"], values["eyesColor"], values["glassesColor"]);
-        return s;
+        return PartCategories.State(c => values[c.Key], c => values[c.Colour!.StorePrefix]);
     }
 }

@@ -1,5 +1,5 @@
 using Brindel.Engine;
-using Brindel.Game.Shell;
+using Brindel.Game.Shell.Loading;
 
 namespace Brindel.Game.Avatar;
 

@@ -26,6 +26,11 @@ public sealed class AnalogStick : Component
     public GameObject? confirmExitMenu;
     public GameObject? undoMenu;
 
+    /// <summary>The photo step's background chooser and saved-photo panel: the wheel is hidden behind them.</summary>
+    public GameObject? selectBgMenu;
+
+    public GameObject? savedPhotoMenu;
+
     /// <summary>Degrees per radian, as the wheel's angle is measured.</summary>
     private const float Degrees = 57.29578f;
 
@@ -52,6 +57,11 @@ public sealed class AnalogStick : Component
         if (refCreateChar != null && !refCreateChar.IsSelectingCategory)
         {
             refAudio?.Stop();
+            return;
+        }
+        if (IsShown(selectBgMenu) || IsShown(savedPhotoMenu) || Gallery.Photo.Shooting(World))
+        {
+            refAudio?.Pause();
             return;
         }
         Step();

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Brindel.Engine.Rendering;
+using Brindel.Game.Avatar;
 using Brindel.Game.Editor.Pictures;
 
 namespace Brindel.Game.Editor;
@@ -18,11 +19,10 @@ public static class ButtonPictures
     public const float PictureSize = 96f;
 
     /// <summary>The menu keys that have part pictures, in the rig's category order.</summary>
-    public static readonly IReadOnlyList<string> PartKeys =
-        ["eyes", "hair", "beard", "acessories", "hat", "glasses", "tshirt", "jacket", "pants", "extra", "object"];
+    public static readonly IReadOnlyList<string> PartKeys = [.. PartCategories.Parts.Select(c => c.Key)];
 
     /// <summary>The category buttons' keys: the part keys and "body".</summary>
-    public static readonly IReadOnlyList<string> CategoryKeys = [.. PartKeys, "body"];
+    public static readonly IReadOnlyList<string> CategoryKeys = [.. PartCategories.All.Select(c => c.Key)];
 
     private static readonly ConcurrentDictionary<(string, int), Lazy<PartPicture?>> parts = new();
     private static readonly ConcurrentDictionary<string, Sprite?> icons = new();
@@ -45,7 +45,7 @@ public static class ButtonPictures
     public static Sprite? Dice => DiceArt.Sprite;
 
     /// <summary>How many variants <paramref name="key"/> has; 0 for keys without part pictures.</summary>
-    public static int VariantCount(string key) => PartLayers.CategoryOf(key)?.Count ?? 0;
+    public static int VariantCount(string key) => PartLayers.CategoryOf(key)?.Part.Count ?? 0;
 
     /// <summary>Every sprite of the editor's buttons: part pictures, iris images, category icons and the dice.</summary>
     public static IEnumerable<Sprite> All()
@@ -79,7 +79,7 @@ public static class ButtonPictures
 
     private static PartPicture? Part(string key, int partId)
     {
-        if (PartLayers.CategoryOf(key) is not { } category || partId < 0 || partId >= category.Count) return null;
+        if (PartLayers.CategoryOf(key) is not { } category || partId < 0 || partId >= category.Part.Count) return null;
         // A menu asking for its first picture before the game warmed them (a run that starts in the editor) starts it.
         if (warming == null) WarmAsync();
         return parts.GetOrAdd((key, partId), _ => new Lazy<PartPicture?>(() => PartPicture.Make(category, partId))).Value;

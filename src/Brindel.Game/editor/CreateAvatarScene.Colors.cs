@@ -13,15 +13,19 @@ namespace Brindel.Game.Editor;
 // The colour ring: "ColorSelectMenu" and the templates of its swatches and marker.
 public static partial class CreateAvatarScene
 {
-    /// <summary>
-    /// Distance of a swatch from the ring's centre, in canvas units. The ring's centre stands on the bottom edge's
-    /// middle plus its anchored y, so when shown (y −957) the swatches' arc crosses the window between the part row and
-    /// the avatar's feet; the hidden ring's swatches are switched off, so where it sinks to is never seen.
-    /// </summary>
-    public const float RingRadius = 1317;
-
-    /// <summary>Side of a swatch in canvas units; 75 of them round the ring leave a small gap between neighbours.</summary>
+    /// <summary>Side of a swatch in canvas units.</summary>
     public const float SwatchSize = 100;
+
+    /// <summary>How far apart two neighbouring swatches' centres stand along the ring: a small gap between them.</summary>
+    public const float SwatchPitch = 110.33f;
+
+    /// <summary>
+    /// Distance of a swatch from the ring's centre, in canvas units: the ring is as long as the palette's swatches
+    /// laid side by side. The ring's centre stands on the bottom edge's middle plus its anchored y, so when shown
+    /// (y −957) the swatches' arc crosses the window between the part row and the avatar's feet; the hidden ring's
+    /// swatches are switched off, so where it sinks to is never seen.
+    /// </summary>
+    public static float RingRadius => Palette.Count * SwatchPitch / (2 * MathF.PI);
 
     /// <summary>How loud a swatch's tick is: many overlap in a fast spin.</summary>
     public const float SwatchTickVolume = 0.35f;

@@ -6,14 +6,18 @@ using Brindel.Game.Editor.Art;
 using Brindel.Game.Kit.Sound;
 using Brindel.Game.Kit.Ui;
 using Brindel.Game.Shell;
+using Brindel.Game.Shell.Art;
+using Brindel.Game.Shell.Language;
+using Brindel.Game.Shell.Settings;
+using Brindel.Game.Storage;
 
 namespace Brindel.Game.Editor;
 
 // "Finish": the finish panel with the name field, the name error panel and the saved panel, over the editor.
 public static partial class CreateAvatarScene
 {
-    /// <summary>The most characters a name takes: it fits under the toy in the gallery.</summary>
-    public const int NameLength = 20;
+    /// <summary>The most characters a name takes (<see cref="ToyName"/>).</summary>
+    public const int NameLength = ToyName.MaxTextElements;
 
     /// <summary>The on-screen keyboard's tick is soft beside the buttons' click.</summary>
     public const float KeyTickVolume = 0.45f;
@@ -23,6 +27,13 @@ public static partial class CreateAvatarScene
     private static readonly string[] CancelText = ["Voltar", "Back", "Volver"];
     private static readonly string[] OkText = ["OK", "OK", "OK"];
     private static readonly string[] NameNeededTitle = ["Falta o nome!", "It needs a name!", "¡Falta el nombre!"];
+    private static readonly string[] SaveFailedTitle = ["Não deu para guardar!", "Your Toy could not be kept!", "¡No se pudo guardar!"];
+    private static readonly string[] SaveFailedNote =
+    [
+        "Não há lugar para guardar o seu Toy agora. Peça a um adulto para abrir espaço e salve de novo.",
+        "There is no room to keep your Toy right now. Ask a grown-up to make some room, then save again.",
+        "Ahora no hay sitio para guardar tu Toy. Pide a un adulto que haga sitio y guarda otra vez.",
+    ];
     private static readonly string[] NameNeededNote =
         ["Escreva um nome para o seu Toy e salve de novo.", "Type a name for your Toy, then save again.", "Escribe un nombre para tu Toy y guarda otra vez."];
 
@@ -56,8 +67,12 @@ public static partial class CreateAvatarScene
         savedText.GetRequired<Text>().BestFit = true;
         OkButton(world, savedPanel, () => finished.OnPressOkBtn());
 
+        var saveFailed = NoticePanel.Build(world, NoticePanel.SaveFailedName, ColorRingArt.NotKept, SaveFailedTitle, SaveFailedNote,
+            () => finished.OnPressOkSaveFailed());
+
         finished = root.GameObject.AddComponent(new Finished
         {
+            saveFailedMenu = saveFailed,
             finishedMenu = finishMenu,
             savedMenu = savedMenu,
             giveNameErrorMenu = errorMenu,
@@ -75,7 +90,6 @@ public static partial class CreateAvatarScene
         keyboard.panelFit = finishMenu.Transform.FindRequired("Content").GameObject.GetRequired<UiFit>();
         keyboard.tick = GameSounds.Source(root.GameObject, SoundNames.Tick);
         keyboard.tick.Volume = KeyTickVolume;
-        keyboard.shake = field.GameObject.AddComponent<FieldShake>();
         root.GameObject.AddComponent(new FinishKeys
         {
             finishedMenu = finishMenu, nameField = field, saveButton = save.GetRequired<Button>(),
@@ -127,27 +141,39 @@ public static partial class CreateAvatarScene
         return (root, panel.Transform);
     }
 
-    /// <summary>"NameField": a white box taking any text a keyboard types, up to <see cref="NameLength"/> characters.</summary>
+    /// <summary>
+    /// "NameField": a white box taking any text a keyboard types, within the bound of a toy's name; a key past it
+    /// shakes it. The caret of an empty field stands at its start, the hint beside it.
+    /// </summary>
     private static InputField NameField(World world, Transform panel)
     {
         var go = world.CreateUi("NameField", panel);
         UiKit.Place(go, new Vector2(0.5f, 1), new Vector2(0, -380), new Vector2(780, 160));
         go.AddComponent(new Image { Sprite = ColorRingArt.NameField, Type = ImageType.Sliced, BorderScale = 1f });
         var hint = UiKit.Label(world, go.Transform, "Placeholder", "", 46, outlined: false);
-        hint.RectTransform.Stretch(40, 20, 40, 24);
+        hint.RectTransform.Stretch(40 + CaretRoom, 20, 40, 24);
         var hintText = hint.GetRequired<Text>();
         hintText.Bold = false;
         hintText.BestFit = true;
+        hintText.Alignment = TextAlign.MiddleLeft;
         hintText.Color = UiPalette.Ink.WithAlpha(0.5f);
         var typed = UiKit.Label(world, go.Transform, "Text", "", 64, outlined: false);
         typed.RectTransform.Stretch(40, 20, 40, 24);
-        typed.GetRequired<Text>().BestFit = true;
-        typed.GetRequired<Text>().Wrap = false;
-        return go.AddComponent(new InputField
+        var typedText = typed.GetRequired<Text>();
+        typedText.BestFit = true;
+        typedText.Wrap = false;
+        typedText.Alignment = TextAlign.MiddleLeft;
+        var field = go.AddComponent(new InputField
         {
-            TextComponent = typed.GetRequired<Text>(), Placeholder = hintText, CharacterLimit = NameLength,
+            TextComponent = typedText, Placeholder = hintText, Bound = ToyName.Bound,
         });
+        var shake = go.AddComponent<Shake>();
+        field.OnRefused += shake.Play;
+        return field;
     }
+
+    /// <summary>Canvas units between the field's start and its hint: the caret and a little air.</summary>
+    private const float CaretRoom = 14;
 
     private static void OkButton(World world, Transform panel, Action onPress)
     {

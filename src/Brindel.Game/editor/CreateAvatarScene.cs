@@ -1,14 +1,15 @@
 using System.Numerics;
 using Brindel.Engine;
-using Brindel.Game.Ads;
 using Brindel.Engine.Audio;
 using Brindel.Engine.Rendering;
 using Brindel.Engine.UI;
+using Brindel.Game.Ads;
 using Brindel.Game.Avatar;
 using Brindel.Game.Gallery;
 using Brindel.Game.Kit.Sound;
 using Brindel.Game.Kit.Ui;
 using Brindel.Game.Shell;
+using Brindel.Game.Shell.Art;
 
 namespace Brindel.Game.Editor;
 
@@ -21,12 +22,7 @@ namespace Brindel.Game.Editor;
 public static partial class CreateAvatarScene
 {
     /// <summary>The keys of the category buttons, in the wheel's child order, and their part menus' holders.</summary>
-    public static readonly (string Key, string Holder)[] Categories =
-    [
-        ("hair", "HairsHolder"), ("eyes", "EyesHolder"), ("beard", "BeardsHolder"), ("acessories", "AcessoriesHolder"),
-        ("hat", "HatsHolder"), ("glasses", "GlassesHolder"), ("extra", "ExtrasHolder"), ("tshirt", "tShirtHolder"),
-        ("jacket", "jacketsHolder"), ("pants", "PaintsHolder"), ("object", "ObjectsHolder"), ("body", "BodyColorHolder"),
-    ];
+    public static readonly (string Key, string Holder)[] Categories = [.. PartCategories.MenuOrder.Select(c => (c.Key, c.MenuHolder))];
 
     /// <summary>Radius of the wheel in world units; its first button stands straight above the origin.</summary>
     public const float WheelRadius = 2.3f;
@@ -103,6 +99,7 @@ public static partial class CreateAvatarScene
 
         BuildFinish(world, canvas, editor);
 
+        ControlBanners.AddTo(world);
         var photo = PhotoStage.Build(world, wheelCanvas, canvas.GameObject);
         editor.refSelectBackground = photo.Transform.Find("SelectBGMenu")?.GameObject.GetComponent<SelectBackground>();
 
@@ -112,6 +109,8 @@ public static partial class CreateAvatarScene
         stick.confirmExitMenu = editor.backToMainScreenMenu;
         stick.undoMenu = editor.undoMenu;
         camera.AddComponent(new EditorKeys { editor = editor, stick = stick });
+        stick.selectBgMenu = editor.refSelectBackground?.GameObject;
+        stick.savedPhotoMenu = photo.GetRequired<Photo>().savedPhotoMenu;
         ShellScene.End(world, canvas);
     }
 

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Brindel.Engine;
 using Brindel.Engine.UI;
+using Brindel.Game.Avatar;
 
 namespace Brindel.Game.Editor;
 
@@ -12,8 +13,8 @@ public sealed partial class CreateChar
     public const string ColorRingName = "ColorSelectMenu";
     public const string MarkerName = "activeBtn(Clone)";
 
-    /// <summary>Degrees between two swatches: 75 of them close the circle.</summary>
-    public const float SwatchStep = 4.8f;
+    /// <summary>Degrees between two swatches: the palette's colours close the circle.</summary>
+    public static float SwatchStep => 360f / Palette.Count;
 
     /// <summary>The ring's anchored y shown, hidden, and hidden on a tall screen.</summary>
     public const float RingShownY = -957;
@@ -167,8 +168,15 @@ public sealed partial class CreateChar
             return;
         }
         // Only a drag that began in the lower half of the window turns the ring; the upper half belongs to the wheel.
-        var startY = refControlInputs?.TouchStartingPosition.Y ?? 0;
-        if (startY > World.Screen.Height / 2) return;
+        var start = refControlInputs?.TouchStartingPosition ?? Vector3.Zero;
+        if (start.Y > World.Screen.Height / 2) return;
+        // The part strip sits in the lower half too: a drag that began on it scrolls the strip alone.
+        if (start != stripCheckedAt)
+        {
+            stripCheckedAt = start;
+            dragBeganOnStrip = OnPartStrip(new Vector2(start.X, start.Y));
+        }
+        if (dragBeganOnStrip) delta = Vector2.Zero;
 
         var dt = Time.DeltaTime;
         var a = delta.X * menuAnimationSpeed * dt * 30;
@@ -198,6 +206,17 @@ public sealed partial class CreateChar
         target += 360 * MathF.Round((from - target) / 360);
         RingKeyTarget = target;
         colorMenuAceleration = 0;
+    }
+
+    private Vector3 stripCheckedAt = new(float.NaN);
+    private bool dragBeganOnStrip;
+
+    /// <summary>Whether a screen point falls on the open part menu's strip.</summary>
+    private bool OnPartStrip(Vector2 screen)
+    {
+        if (currentMenu?.Find("Scroll View") is not RectTransform strip || !strip.GameObject.ActiveInHierarchy) return false;
+        if (World.FindPath("Canvas")?.GetComponent<Canvas>() is not { } canvas) return false;
+        return strip.ContainsWorld(World.Events.ScreenToCanvasWorld(canvas, screen));
     }
 
     /// <summary>The ring: <see cref="colorMenu"/>, or "Canvas"/"ColorSelectMenu" while start-up has not set it yet.</summary>

@@ -44,31 +44,14 @@ public sealed partial class CreateChar
     public const float TapSeconds = 0.25f;
 
     /// <summary>The keys whose part has a colour from the ring.</summary>
-    public static readonly string[] ColourKeys = ["hair", "eyes", "beard", "glasses"];
-
-    /// <summary>Each menu's first button x and tint index; any other key starts at x -360 and keeps the tint.</summary>
-    private static readonly Dictionary<string, (float FirstX, int Tint)> MenuLayout = new()
-    {
-        ["hair"] = (-2229f, 0), ["eyes"] = (-1269f, 1), ["beard"] = (-969f, 0), ["acessories"] = (-968.3f, 0),
-        ["hat"] = (-1063f, 2), ["glasses"] = (-425.7f, 1), ["extra"] = (-427.6f, 2), ["tshirt"] = (-2222f, 0),
-        ["jacket"] = (-480.8f, 1), ["pants"] = (-1867.3f, 2), ["object"] = (-1073f, 1), ["body"] = (-360f, 2),
-    };
+    public static readonly string[] ColourKeys = [.. PartCategories.Coloured.Select(c => c.Key)];
 
     /// <summary>The index into <see cref="btnsColor"/> of the buttons of <paramref name="key"/>'s menu.</summary>
-    public static int MenuTintIndex(string key) => MenuLayout[key].Tint;
+    public static int MenuTintIndex(string key) => PartCategories.Of(key).Tint;
 
     /// <summary>The rig's parent object of a key's variants.</summary>
-    private GameObject? RigParent(string key)
-    {
-        var rig = refControlChar;
-        if (rig == null) return null;
-        return key switch
-        {
-            "hair" => rig.refHairs, "eyes" => rig.refEyes, "beard" => rig.refBeards, "acessories" => rig.refAcessories,
-            "hat" => rig.refHats, "glasses" => rig.refGlasses, "extra" => rig.refExtras, "tshirt" => rig.refTshirts,
-            "jacket" => rig.refJackets, "pants" => rig.refDressesPaints, "object" => rig.refObjects, _ => null,
-        };
-    }
+    private GameObject? RigParent(string key) =>
+        refControlChar != null && PartCategories.Find(key)?.Parent is { } parent ? parent(refControlChar) : null;
 
     /// <summary>Builds the body colour menu from the body palette; any key but "body" builds nothing.</summary>
     private void CreateMenu(string v, IReadOnlyList<Color> assets)
@@ -78,8 +61,8 @@ public sealed partial class CreateChar
         for (var i = 0; i < assets.Count; i++)
         {
             var button = TemplateCopy.Copy(bodyButtonPrefab, content);
-            button.GetRequired<Image>().Color = btnsColor[2];
-            button.RectTransform.AnchoredPosition = new Vector2(ButtonSpacing * i + MenuLayout["body"].FirstX, HiddenButtonY);
+            button.GetRequired<Image>().Color = btnsColor[PartCategories.Body.Tint];
+            button.RectTransform.AnchoredPosition = new Vector2(ButtonSpacing * i + PartCategories.Body.FirstX, HiddenButtonY);
             if (i < button.Transform.ChildCount) button.Transform.GetChild(i).GameObject.SetActive(true);
             button.Name = i.ToString();
             var name = button.Name;
@@ -87,7 +70,7 @@ public sealed partial class CreateChar
             button.AddComponent(new BtnsSoundControl { RefCreateChar = this });
         }
         ((RectTransform)content).SizeDelta = new Vector2(ButtonSpacing * assets.Count - ContentWidthLess, ContentHeight);
-        AlignRow((RectTransform)content, MenuLayout["body"].FirstX);
+        AlignRow((RectTransform)content, PartCategories.Body.FirstX);
     }
 
     /// <summary>Builds the part menu of key <paramref name="v"/>, one button per variant the menu offers.</summary>
@@ -95,7 +78,7 @@ public sealed partial class CreateChar
     {
         var firstX = -360f;
         GameObject? parent = null;
-        if (MenuLayout.TryGetValue(v, out var layout))
+        if (PartCategories.Find(v) is { } layout)
         {
             firstX = layout.FirstX;
             colorBtnId = layout.Tint;
@@ -162,7 +145,7 @@ public sealed partial class CreateChar
     /// <summary>The pictures the scene gives for hair 25 and extras 1 to 3; null for every other part.</summary>
     private Sprite? SpecialPicture(string key, int id) => (key, id) switch
     {
-        ("hair", 25) => refBtnLongHair,
+        ("hair", VariantFacts.LongHair) => refBtnLongHair,
         ("extra", 1) => refbtnPinta,
         ("extra", 2) => refbtnPinta2,
         ("extra", 3) => sardaBtn,

@@ -35,12 +35,7 @@ public sealed partial class CreateChar
         currentBodyColor = Random.Range(0, Math.Max(1, refControlChar.colorsBody.Count));
         categorieActiveId["body"] = currentBodyColor;
 
-        var state = new CharacterState();
-        state.SetIds(categorieActiveId["eyes"], categorieActiveId["hair"], categorieActiveId["beard"], categorieActiveId["acessories"],
-            categorieActiveId["hat"], categorieActiveId["glasses"], categorieActiveId["tshirt"], categorieActiveId["jacket"],
-            categorieActiveId["pants"], categorieActiveId["extra"], categorieActiveId["object"], currentBodyColor);
-        state.SetColorIds(categoriesColor["hair"], categoriesColor["beard"], categoriesColor["eyes"], categoriesColor["glasses"]);
-        refControlChar.CreateChar("undo", state);
+        refControlChar.CreateChar("undo", TableState());
         DefineActiveButtons();
         DefineState();
         StartRoutine(Reveal(refControlChar.GameObject));

@@ -6,6 +6,7 @@ using Brindel.Engine.UI;
 using Brindel.Game.Avatar;
 using Brindel.Game.Gallery;
 using Brindel.Game.Shell;
+using Brindel.Game.Shell.Loading;
 using Brindel.Game.Storage;
 
 namespace Brindel.Game.Editor;
@@ -97,13 +98,9 @@ public sealed partial class CreateChar : Component
 
     /// <summary>The eleven part keys in the order their menus are built, with their holders under "Canvas".</summary>
     public static readonly (string Key, string Holder)[] PartMenus =
-    [
-        ("hair", "HairsHolder"), ("eyes", "EyesHolder"), ("beard", "BeardsHolder"), ("acessories", "AcessoriesHolder"),
-        ("hat", "HatsHolder"), ("glasses", "GlassesHolder"), ("extra", "ExtrasHolder"), ("tshirt", "tShirtHolder"),
-        ("jacket", "jacketsHolder"), ("pants", "PaintsHolder"), ("object", "ObjectsHolder"),
-    ];
+        [.. PartCategories.MenuOrder.Where(c => c != PartCategories.Body).Select(c => (c.Key, c.MenuHolder))];
 
-    public const string BodyHolder = "BodyColorHolder";
+    public static string BodyHolder => PartCategories.Body.MenuHolder;
 
     protected override void Start()
     {
@@ -129,38 +126,15 @@ public sealed partial class CreateChar : Component
         if (allCategoriesBtns.Count > 0) defautTopButtonPosition = allCategoriesBtns[0].Position.Y;
 
         // 4.
-        categoriesColor["hair"] = EditCharData.hairColorId;
-        categoriesColor["eyes"] = EditCharData.eyeColorId;
-        categoriesColor["beard"] = EditCharData.beardColorId;
-        categoriesColor["glasses"] = EditCharData.glassesColorId;
+        foreach (var c in PartCategories.Coloured) categoriesColor[c.Key] = c.Colour!.Edited();
         currentBodyColor = EditCharData.currentBodyColorId;
 
         // 5.
-        categoriesAssets["hair"] = rig.hairs;
-        categoriesAssets["eyes"] = rig.eyes;
-        categoriesAssets["beard"] = rig.beards;
-        categoriesAssets["acessories"] = rig.acessories;
-        categoriesAssets["hat"] = rig.hats;
-        categoriesAssets["glasses"] = rig.glasses;
-        categoriesAssets["extra"] = rig.extras;
-        categoriesAssets["tshirt"] = rig.tshirts;
-        categoriesAssets["jacket"] = rig.jackets;
-        categoriesAssets["pants"] = rig.dressesPaints;
-        categoriesAssets["object"] = rig.objects;
+        foreach (var c in PartCategories.MenuOrder)
+            if (c.Variants != null) categoriesAssets[c.Key] = c.Variants(rig);
 
         // 6.
-        categorieActiveId["hair"] = EditCharData.currentHairId;
-        categorieActiveId["eyes"] = EditCharData.currentEyeId;
-        categorieActiveId["beard"] = EditCharData.currentBeardId;
-        categorieActiveId["acessories"] = EditCharData.currentAcessoriesId;
-        categorieActiveId["hat"] = EditCharData.currentHatId;
-        categorieActiveId["glasses"] = EditCharData.currentGlassesId;
-        categorieActiveId["extra"] = EditCharData.currentExtraId;
-        categorieActiveId["tshirt"] = EditCharData.currentTShirtId;
-        categorieActiveId["jacket"] = EditCharData.currentjacketId;
-        categorieActiveId["pants"] = EditCharData.currentpantsId;
-        categorieActiveId["object"] = EditCharData.currentobjectsId;
-        categorieActiveId["body"] = EditCharData.currentBodyColorId;
+        foreach (var c in PartCategories.MenuOrder) categorieActiveId[c.Key] = c.Edited();
 
         // 7.
         rig.CreateChar(EditCharData.currentCharId != 0 ? "edit" : "defaut", null);
@@ -170,7 +144,7 @@ public sealed partial class CreateChar : Component
         listOfColors = rig.listOfColors;
 
         // 9.
-        refBtnLongHair ??= ButtonPictures.Picture("hair", 25);
+        refBtnLongHair ??= ButtonPictures.Picture("hair", VariantFacts.LongHair);
         refbtnPinta ??= ButtonPictures.Picture("extra", 1);
         refbtnPinta2 ??= ButtonPictures.Picture("extra", 2);
         sardaBtn ??= ButtonPictures.Picture("extra", 3);
@@ -211,16 +185,14 @@ public sealed partial class CreateChar : Component
     /// <summary>Records a snapshot of the avatar from the tables; the first change enables the restart button.</summary>
     public void DefineState()
     {
-        var state = new CharacterState();
-        state.SetIds(Id("eyes"), Id("hair"), Id("beard"), Id("acessories"), Id("hat"), Id("glasses"), Id("tshirt"),
-            Id("jacket"), Id("pants"), Id("extra"), Id("object"), currentBodyColor);
-        state.SetColorIds(Colour("hair"), Colour("beard"), Colour("eyes"), Colour("glasses"));
-        listOfStates.Add(state);
+        listOfStates.Add(TableState());
         if (listOfStates.Count > 1 && undobtn?.GetComponent<Button>() is { } b) b.Interactable = true;
-
-        int Id(string key) => categorieActiveId.GetValueOrDefault(key);
-        int Colour(string key) => categoriesColor.GetValueOrDefault(key);
     }
+
+    /// <summary>The avatar the selection tables describe, with <see cref="currentBodyColor"/> for its skin.</summary>
+    private CharacterState TableState() => PartCategories.State(
+        c => c == PartCategories.Body ? currentBodyColor : categorieActiveId.GetValueOrDefault(c.Key),
+        c => categoriesColor.GetValueOrDefault(c.Key));
 
     /// <summary>Plays the click of the editor's buttons from its start.</summary>
     private void Click() => touchBtnsAudio?.Play();
@@ -272,6 +244,8 @@ public sealed partial class CreateChar : Component
     {
         if (canAnimateCategoryMenu || canAnimateColorBtns || canAnimateColorMenu || canAnimateMenu || canAnimateOptionsMenu) return;
         if (!Input.BackPressed) return;
+        // The toy is kept by then: nothing to ask while the picture is taken or the gallery is on its way.
+        if (Photo.Shooting(World) || refLoading is { IsTransitioning: true }) return;
         if (!isSelectingCategory)
         {
             OnPressBack();

@@ -1,6 +1,7 @@
 using Brindel.Engine;
 using Brindel.Game.Kit.Ui;
 using Brindel.Game.Shell;
+using Brindel.Game.Shell.Art;
 
 namespace Brindel.Game.Editor;
 

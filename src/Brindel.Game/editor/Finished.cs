@@ -4,6 +4,8 @@ using Brindel.Engine.UI;
 using Brindel.Game.Gallery;
 using Brindel.Game.Platform;
 using Brindel.Game.Shell;
+using Brindel.Game.Shell.Loading;
+using Brindel.Game.Shell.Settings;
 using Brindel.Game.Storage;
 
 namespace Brindel.Game.Editor;
@@ -18,6 +20,9 @@ public sealed class Finished : Component
     public GameObject? finishedMenu;
     public GameObject? savedMenu;
     public GameObject? giveNameErrorMenu;
+
+    /// <summary>"SaveFailedPanel": the toy could not be written; the editor stays as it is for another try.</summary>
+    public GameObject? saveFailedMenu;
     public CreateChar? createCharRef;
     public SelectBackground? selectBg;
     public Text? placeHolderText;
@@ -32,8 +37,8 @@ public sealed class Finished : Component
     /// <summary>The name prompt by language id.</summary>
     public string[] placeHolderTexts = ["Crie um nome para o seu Toy.", "Create a name for your Toy.", "Cree su nombre para su Toy."];
 
-    /// <summary>The saved panel's text when no more toys fit.</summary>
-    public const string MaxCharsMessage = "Numero maximo de personagens criados";
+    /// <summary>The saved panel's text when no more toys fit, by language id.</summary>
+    public static IReadOnlyList<string> MaxCharsMessages => GalleryTexts.Full;
 
     /// <summary>The child of the saved panel that shows its message.</summary>
     public const string SavedTextName = "SavedText";
@@ -75,12 +80,25 @@ public sealed class Finished : Component
         else ShowMaximum();
     }
 
-    /// <summary>Hides the finish panel; while the name error shows over it (the back key), that closes first.</summary>
+    /// <summary>
+    /// Hides the finish panel; while a panel shows over it (the back key), that one answers first: the save failure
+    /// and the name error close, the maximum message goes on to the gallery as its OK does.
+    /// </summary>
     public void OnPressCancel()
     {
+        if (saveFailedMenu is { ActiveSelf: true })
+        {
+            OnPressOkSaveFailed();
+            return;
+        }
         if (giveNameErrorMenu is { ActiveSelf: true })
         {
             OnPressOkNameError();
+            return;
+        }
+        if (savedMenu is { ActiveSelf: true })
+        {
+            OnPressOkBtn();
             return;
         }
         Click();
@@ -113,6 +131,13 @@ public sealed class Finished : Component
         giveNameErrorMenu?.SetActive(false);
     }
 
+    /// <summary>Hides the save failure; the finish panel stays open with the toy and its name, for Save again.</summary>
+    public void OnPressOkSaveFailed()
+    {
+        Click();
+        saveFailedMenu?.SetActive(false);
+    }
+
     private void SaveChar()
     {
         var name = inputNameField?.Value ?? "";
@@ -129,6 +154,11 @@ public sealed class Finished : Component
         }
         var toy = ToyRecord.FromEditor(name, editor.CategorieActiveId, editor.CategoriesColor, editor.CurrentBodyColor);
         var result = Store.Save(toy, slot);
+        if (result.Outcome == ToySaveOutcome.NotWritten)
+        {
+            saveFailedMenu?.SetActive(true);
+            return;
+        }
         if (!result.Saved)
         {
             // The count read at start was out of date: another run of the game filled the store (the store logs it).
@@ -142,7 +172,7 @@ public sealed class Finished : Component
     private void ShowMaximum()
     {
         if (savedMenu == null) return;
-        if (Descendant(savedMenu.Transform, SavedTextName)?.GameObject.GetComponent<Text>() is { } text) text.Value = MaxCharsMessage;
+        if (Descendant(savedMenu.Transform, SavedTextName)?.GameObject.GetComponent<Text>() is { } text) text.Value = MaxCharsMessages[Math.Clamp(ControlConfigMenu.currentLanguageId, 0, MaxCharsMessages.Count - 1)];
         savedMenu.SetActive(true);
     }
 

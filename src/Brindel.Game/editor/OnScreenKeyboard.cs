@@ -41,7 +41,6 @@ public sealed class OnScreenKeyboard : Component
     public GameObject[] covers = [];
     public UiFit? panelFit;
     public AudioSource? tick;
-    public FieldShake? shake;
 
     /// <summary>The object that holds the keys and shows.</summary>
     public GameObject keys = null!;
@@ -165,13 +164,8 @@ public sealed class OnScreenKeyboard : Component
     {
         if (nameField == null) return;
         if (!nameField.IsFocused) nameField.Focus();
-        var length = new StringInfo(nameField.Value).LengthInTextElements;
-        if (nameField.CharacterLimit > 0 && length >= nameField.CharacterLimit)
-        {
-            shake?.Shake();
-            return;
-        }
-        nameField.Value += Capital ? letter.ToUpper(CultureInfo.InvariantCulture) : letter;
+        // A full field refuses the letter and shakes.
+        if (!nameField.Type(Capital ? letter.ToUpper(CultureInfo.InvariantCulture) : letter)) return;
         Pressed(letter);
     }
 

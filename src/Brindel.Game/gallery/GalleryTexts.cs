@@ -21,7 +21,24 @@ public static class GalleryTexts
         "Se irá para siempre.",
     ];
 
+    public static readonly string[] DeleteFailedTitle = ["Não deu para apagar!", "The toy could not be deleted!", "¡No se pudo borrar!"];
+
+    public static readonly string[] DeleteFailedNote =
+    [
+        "O toy continua aqui: não há lugar para guardar a mudança. Peça ajuda a um adulto e tente de novo.",
+        "It is still here: there is no room to keep the change. Ask a grown-up for help, then try again.",
+        "Sigue aquí: no hay sitio para guardar el cambio. Pide ayuda a un adulto e inténtalo otra vez.",
+    ];
+
     public static readonly string[] Delete = ["Apagar", "Delete", "Borrar"];
     public static readonly string[] Keep = ["Manter", "Keep", "Dejar"];
     public static readonly string[] Ok = ["OK", "OK", "OK"];
+
+    /// <summary>Every slot is taken: the first text is the message as the game has always said it.</summary>
+    public static readonly string[] Full =
+    [
+        "Numero maximo de personagens criados",
+        "Maximum number of characters created",
+        "Número máximo de personajes creados",
+    ];
 }

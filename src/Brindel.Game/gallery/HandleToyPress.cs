@@ -5,6 +5,7 @@ using Brindel.Engine.Rendering;
 using Brindel.Engine.UI;
 using Brindel.Game.Avatar;
 using Brindel.Game.Shell;
+using Brindel.Game.Shell.Loading;
 using Brindel.Game.Storage;
 
 namespace Brindel.Game.Gallery;
@@ -129,7 +130,12 @@ public sealed class HandleToyPress : Component, ITapHandler
 
     private void BackKey()
     {
-        if (!Input.BackPressed || !IsFocused) return;
+        if (!Input.BackPressed || !IsFocused || Photo.Shooting(World)) return;
+        if (SaveFailedMenu is { ActiveSelf: true })
+        {
+            OnPressOkSaveFailed();
+            return;
+        }
         if (deleteMenu is { ActiveSelf: true })
         {
             OnCancelDelete();
@@ -185,12 +191,35 @@ public sealed class HandleToyPress : Component, ITapHandler
         deleteMenu?.SetActive(false);
     }
 
-    /// <summary>Deletes this toy (later toys move down a slot) and rebuilds the gallery from the store.</summary>
+    /// <summary>
+    /// Deletes this toy (later toys move down a slot) and rebuilds the gallery from the store. When the change cannot
+    /// be written the toy stays, still focused, and "SaveFailedPanel" says so.
+    /// </summary>
     public void OnConfirmDelete()
     {
         refMyToys?.PlayAudioClip();
-        if (new ToyStore(World.Preferences, Log).Delete(currentCharId)) World.Scenes.LoadScene(SceneNames.MyToys);
+        switch (new ToyStore(World.Preferences, Log).Delete(currentCharId))
+        {
+            case ToyDeleteOutcome.Deleted:
+                World.Scenes.LoadScene(SceneNames.MyToys);
+                break;
+            case ToyDeleteOutcome.NotWritten:
+                Unbind(deleteMenu, ConfirmBtnName);
+                Unbind(deleteMenu, CancelBtnName);
+                deleteMenu?.SetActive(false);
+                SaveFailedMenu?.SetActive(true);
+                break;
+        }
     }
+
+    /// <summary>Closes the notice that the delete was not written; the toy stays focused.</summary>
+    public void OnPressOkSaveFailed()
+    {
+        refMyToys?.PlayAudioClip();
+        SaveFailedMenu?.SetActive(false);
+    }
+
+    private GameObject? SaveFailedMenu => World.FindPath(NoticePanel.SaveFailedName);
 
     /// <summary>Opens the background chooser of the photo shoot for this toy.</summary>
     public void OnPressPhoto()

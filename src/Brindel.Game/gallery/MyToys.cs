@@ -7,6 +7,7 @@ using Brindel.Engine.Rendering;
 using Brindel.Engine.UI;
 using Brindel.Game.Avatar;
 using Brindel.Game.Shell;
+using Brindel.Game.Shell.Loading;
 using Brindel.Game.Storage;
 
 namespace Brindel.Game.Gallery;
@@ -26,6 +27,9 @@ public sealed class MyToys : Component
 {
     public Prefab? charPrefab;
     public GameObject? emptyMenu;
+
+    /// <summary>Shown by the create button when every toy slot is taken; its OK closes it.</summary>
+    public GameObject? fullGalleryMenu;
     public GameObject? scrollUp;
     public GameObject? scrollDown;
     public AudioClip[] audioClips = [];
@@ -215,7 +219,9 @@ public sealed class MyToys : Component
             }
         }
         Swipe();
-        if (Input.BackPressed && !isFocusOnChar) ReturnToMainMenu();
+        if (!Input.BackPressed || isFocusOnChar) return;
+        if (fullGalleryMenu is { ActiveInHierarchy: true }) fullGalleryMenu.SetActive(false);
+        else ReturnToMainMenu();
     }
 
     protected override void LateUpdate() => ShowToysInView();
@@ -236,8 +242,14 @@ public sealed class MyToys : Component
         var touch = Input.GetTouch(0);
         if (touch.Phase != TouchPhase.Moved) return;
         if (touch.DeltaPosition.Y > SwipePixels && atualLine > 0) OnPressDown();
-        if (touch.DeltaPosition.Y < -SwipePixels && atualLine < maxNumberOfLines) OnPressUp();
+        if (touch.DeltaPosition.Y < -SwipePixels && atualLine < HighestPage) OnPressUp();
     }
+
+    /// <summary>
+    /// The highest page a drag may reach: the one the up button stops at. Without the buttons (fewer than four rows)
+    /// every toy is on page 0, and a page above it would show none.
+    /// </summary>
+    private int HighestPage => currentLine > 2 ? maxNumberOfLines : 0;
 
     /// <summary>The next page up.</summary>
     public void OnPressUp()
@@ -274,6 +286,12 @@ public sealed class MyToys : Component
     /// <summary>A new toy in the editor: the hand-off record is cleared first.</summary>
     public void OnPressGoToMyToys()
     {
+        // With every slot taken the child is told at once, before building a toy that could not be kept.
+        if (fullGalleryMenu != null && new ToyStore(World.Preferences, Log).IsFull)
+        {
+            fullGalleryMenu.SetActive(true);
+            return;
+        }
         EditCharData.ResetAllData();
         refLoading?.ActivateLoading(SceneNames.CreateAvatar);
     }

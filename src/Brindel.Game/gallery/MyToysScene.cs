@@ -1,11 +1,14 @@
 using System.Numerics;
 using Brindel.Engine;
-using Brindel.Game.Ads;
 using Brindel.Engine.Rendering;
 using Brindel.Engine.UI;
+using Brindel.Game.Ads;
+using Brindel.Game.Editor.Art;
 using Brindel.Game.Kit.Sound;
 using Brindel.Game.Kit.Ui;
 using Brindel.Game.Shell;
+using Brindel.Game.Shell.Art;
+using Brindel.Game.Shell.Language;
 
 namespace Brindel.Game.Gallery;
 
@@ -66,6 +69,7 @@ public static class MyToysScene
         var editMenu = EditMenu(world, canvas);
         DeleteMenu(world, canvas);
         var empty = EmptyMenu(world, canvas, () => { click.Play(); gallery.OnPressOkEmpty(); });
+        var full = FullGalleryPanel.Build(world, canvas, () => { click.Play(); gallery.fullGalleryMenu?.SetActive(false); });
 
         world.Create("Toys");
         var shelves = world.Create("Shelves").AddComponent<ShelfWall>();
@@ -75,6 +79,7 @@ public static class MyToysScene
         {
             charPrefab = ToyTemplate.Prefab(),
             emptyMenu = empty,
+            fullGalleryMenu = full,
             scrollUp = up,
             scrollDown = down,
             audioClips = Enumerable.Range(0, SoundNames.ToyVoiceCount).Select(i => kit.Get(SoundNames.ToyVoice(i))).ToArray(),
@@ -88,7 +93,10 @@ public static class MyToysScene
         });
         control.AddComponent(new GalleryKeys { gallery = gallery });
 
+        ControlBanners.AddTo(world);
         PhotoStage.Build(world, menuCategories: editMenu, canvasRef: canvas.GameObject);
+        NoticePanel.Build(world, NoticePanel.SaveFailedName, ColorRingArt.NotKept, GalleryTexts.DeleteFailedTitle,
+            GalleryTexts.DeleteFailedNote, () => FocusedToy(gallery)?.OnPressOkSaveFailed());
         ShellScene.End(world, canvas);
     }
 
@@ -166,6 +174,9 @@ public static class MyToysScene
         root.SetActive(false);
         return root;
     }
+
+    private static HandleToyPress? FocusedToy(MyToys gallery) =>
+        gallery.World.FindAll<HandleToyPress>().FirstOrDefault(t => t.CurrentCharId == gallery.CurrentCharOnFocus);
 
     private static GameObject RoundButton(World world, Transform parent, string name, Sprite sprite, float size)
     {

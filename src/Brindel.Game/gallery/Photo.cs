@@ -33,6 +33,9 @@ public sealed class Photo : Component
     /// <summary>Where the OK button sits when there is no share button beside it.</summary>
     public static readonly Vector2 LoneOkPosition = new(0, -69);
 
+    /// <summary>From the camera press until the saved-photo panel shows: the back key waits for the shot.</summary>
+    public bool IsShooting { get; private set; }
+
     private bool videoBannerHidden;
     private Vector2 okHome;
     private bool okHomeKnown;
@@ -40,12 +43,13 @@ public sealed class Photo : Component
     protected override void Start()
     {
         canvasRef ??= World.FindPath("Canvas");
-        refControlBanners ??= World.FindPath("AdsControler")?.GetComponent<ControlBanners>();
+        refControlBanners ??= World.FindPath(ControlBanners.ObjectName)?.GetComponent<ControlBanners>();
     }
 
     /// <summary>Hides the interface, moves the camera and captures the picture at the end of this frame.</summary>
     public void TakePhoto(Vector3 cameraPos, float size, GameObject? disbledMenu, GameObject? reactivateGO, bool isWhiteOnly)
     {
+        IsShooting = true;
         refControlBanners?.DeleteAndInterruptBanner();
         // The title's card of the video service stays on screen in every scene: it leaves the picture too.
         if (World.Services.TryGet<IVideoAdService>() is { IsShowingBanner: true } video)
@@ -91,6 +95,7 @@ public sealed class Photo : Component
     /// <summary>A second after the shot: the camera goes back and the saved-photo panel shows (on iOS, sharing opens).</summary>
     public void FinishedScreenShoot()
     {
+        IsShooting = false;
         if (Camera.Main(World) is { } camera)
         {
             camera.Transform.Position = posCameraPreSaveScreenShoot;
@@ -169,6 +174,10 @@ public sealed class Photo : Component
         audioClick?.Play();
         OnPressOkSavedPhoto();
     }
+
+    /// <summary>The scene's photo shoot is taking its picture.</summary>
+    public static bool Shooting(World world) =>
+        world.FindPath(HandleToyPress.PhotoControlerName)?.GetComponent<Photo>() is { IsShooting: true };
 
     private SelectBackground? Chooser =>
         GameObject.Transform.Find("SelectBGMenu")?.GameObject.GetComponent<SelectBackground>();

@@ -6,14 +6,15 @@ using Brindel.Game.Gallery.Backgrounds;
 using Brindel.Game.Kit.Sound;
 using Brindel.Game.Kit.Ui;
 using Brindel.Game.Shell;
+using Brindel.Game.Shell.Language;
 
 namespace Brindel.Game.Gallery;
 
 /// <summary>
 /// The scene content of the photo shoot that the editor and the gallery share: "PhotoControler" with the backgrounds
 /// behind the toy ("Backgrounds"), its chooser "SelectBGMenu", and the flash and the saved-photo panel in "CanvasFlash"
-/// (both canvases over the scene's own); and "PhotoAudioClick". The banner glue is the scene's own "AdsControler",
-/// which the photo controller finds when it starts.
+/// (both canvases over the scene's own); and "PhotoAudioClick". The banner glue is the scene's own "AdsControler"
+/// (<see cref="Ads.ControlBanners.AddTo"/>), which the photo controller finds when it starts.
 /// </summary>
 public static class PhotoStage
 {

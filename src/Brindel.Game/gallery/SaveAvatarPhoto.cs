@@ -22,6 +22,9 @@ public sealed class SaveAvatarPhoto : Component
     public const string Title = "Name";
     public const string Description = "Description";
 
+    /// <summary>How every photo's file name starts.</summary>
+    public const string PicturePrefix = "BrindelToy_";
+
     /// <summary>The last share file's writing: its full path, or a failure.</summary>
     public Task<string>? ShareFile { get; private set; }
 
@@ -40,7 +43,9 @@ public sealed class SaveAvatarPhoto : Component
             Log.Warning($"this device cannot keep photos (no {(capture == null ? "screen capture" : "picture gallery")})");
             return;
         }
-        GalleryPicture = KeepPicture(Frame(capture), gallery, PictureFileName(DateTime.Now));
+        var name = PictureFileName(DateTime.Now);
+        GalleryPicture = KeepPicture(Frame(capture), gallery, name);
+        World.Pending.Track("the photo " + name, GalleryPicture);
         StartRoutine(ReportPicture(GalleryPicture));
     }
 
@@ -54,6 +59,7 @@ public sealed class SaveAvatarPhoto : Component
             return;
         }
         ShareFile = WriteShareFile(Frame(capture), files);
+        World.Pending.Track("the share picture " + ShareFileName, ShareFile);
         StartRoutine(ReportShareFile(ShareFile));
     }
 
@@ -72,7 +78,7 @@ public sealed class SaveAvatarPhoto : Component
 
     /// <summary>The photo's file name: the time it was taken, to the millisecond, so photos never replace each other.</summary>
     public static string PictureFileName(DateTime localTime) =>
-        "BrindelToy_" + localTime.ToString("yyyy-MM-dd_HH-mm-ss-fff", CultureInfo.InvariantCulture) + ".png";
+        PicturePrefix + localTime.ToString("yyyy-MM-dd_HH-mm-ss-fff", CultureInfo.InvariantCulture) + ".png";
 
     /// <summary>This frame's picture at the window's size, asked for once however many pictures are made of it.</summary>
     private Task<Texture> Frame(IScreenCapture capture)

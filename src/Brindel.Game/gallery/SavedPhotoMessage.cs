@@ -1,6 +1,6 @@
 using System.Collections;
 using Brindel.Engine;
-using Brindel.Game.Shell;
+using Brindel.Game.Shell.Language;
 
 namespace Brindel.Game.Gallery;
 

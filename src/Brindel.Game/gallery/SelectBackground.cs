@@ -4,6 +4,7 @@ using Brindel.Engine.Rendering;
 using Brindel.Engine.UI;
 using Brindel.Game.Gallery.Backgrounds;
 using Brindel.Game.Shell;
+using Brindel.Game.Shell.Loading;
 
 namespace Brindel.Game.Gallery;
 

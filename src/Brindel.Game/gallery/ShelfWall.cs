@@ -2,6 +2,7 @@ using System.Numerics;
 using Brindel.Engine;
 using Brindel.Engine.Rendering;
 using Brindel.Game.Shell;
+using Brindel.Game.Shell.Art;
 
 namespace Brindel.Game.Gallery;
 

@@ -11,7 +11,7 @@ namespace Brindel.Game.Gallery;
 
 /// <summary>
 /// A print-size picture of what the camera sees (2550 x 3300 RGB by default) on the key "k" or on request, written into
-/// the data folder under a time-stamped name and opened with the system's handler.
+/// the data folder under a time-stamped name and opened with the system's handler. One is made at a time.
 /// </summary>
 public sealed class TransparentPrint : Component
 {
@@ -37,6 +37,9 @@ public sealed class TransparentPrint : Component
         if (!takeHiResShot) return;
         // Served in this frame whatever happens next, so a failure is not repeated frame after frame.
         takeHiResShot = false;
+        // One at a time: each holds a picture of tens of megabytes until it is written, and a press made while one is
+        // on its way is not a request for another.
+        if (Print is { IsCompleted: false }) return;
         var (capture, files) = (World.Services.TryGet<IScreenCapture>(), World.Services.TryGet<IDataFiles>());
         if (capture == null || files == null)
         {
@@ -52,7 +55,8 @@ public sealed class TransparentPrint : Component
     {
         var frame = await capture.CaptureTextureAsync(width, height).ConfigureAwait(false);
         var png = await Task.Run(() => EncodeRgb(frame.GetPixels(), width, height)).ConfigureAwait(false);
-        return await files.WriteAsync(name, png).ConfigureAwait(false);
+        // Two prints in one second keep both pictures: the later one gets a number after its seconds.
+        return await files.WriteNewAsync(name, png).ConfigureAwait(false);
     }
 
     /// <summary>PNG without an alpha channel: the frame is opaque, so its colour is kept as it is.</summary>

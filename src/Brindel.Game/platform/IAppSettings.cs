@@ -21,6 +21,9 @@ public interface IAppSettings
     /// <summary>The news page shown in the in-app web view.</summary>
     string NewsUrl { get; }
 
+    /// <summary>When set (the default), a grown-up's held press opens the way out of the game to the web browser.</summary>
+    bool GrownUpGate { get; }
+
     /// <summary>When set, the local ad services report that no ad could be loaded.</summary>
     bool AdsOffline { get; }
 

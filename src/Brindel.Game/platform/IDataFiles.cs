@@ -13,6 +13,13 @@ public interface IDataFiles
     /// </summary>
     Task<string> WriteAsync(string fileName, byte[] bytes);
 
+    /// <summary>
+    /// Writes <paramref name="bytes"/> into the folder as <paramref name="fileName"/>, or, when a file has that name
+    /// already, as the first free of "name-2.ext", "name-3.ext" ...; never replaces a file. Returns the full path; fails
+    /// as <see cref="WriteAsync"/> does.
+    /// </summary>
+    Task<string> WriteNewAsync(string fileName, byte[] bytes);
+
     /// <summary>Opens a file of the folder with the system's handler for it; false (and logged) when it cannot.</summary>
     bool Open(string path);
 }

@@ -1,5 +1,7 @@
 using Brindel.Engine;
 using Brindel.Game.Kit.Ui;
+using Brindel.Game.Shell.Art;
+using Brindel.Game.Shell.Language;
 
 namespace Brindel.Game.Shell;
 

@@ -3,6 +3,8 @@ using Brindel.Engine;
 using Brindel.Engine.Rendering;
 using Brindel.Engine.UI;
 using Brindel.Game.Kit.Ui;
+using Brindel.Game.Shell.Art;
+using Brindel.Game.Shell.Language;
 
 namespace Brindel.Game.Shell;
 

@@ -1,4 +1,5 @@
 using Brindel.Engine;
+using Brindel.Game.Shell.Loading;
 
 namespace Brindel.Game.Shell;
 

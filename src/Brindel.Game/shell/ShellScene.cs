@@ -3,6 +3,7 @@ using Brindel.Engine;
 using Brindel.Engine.Rendering;
 using Brindel.Engine.UI;
 using Brindel.Game.Kit.Ui;
+using Brindel.Game.Shell.Loading;
 
 namespace Brindel.Game.Shell;
 

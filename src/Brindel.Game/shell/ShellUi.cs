@@ -4,6 +4,9 @@ using Brindel.Engine.Audio;
 using Brindel.Engine.UI;
 using Brindel.Game.Ads;
 using Brindel.Game.Kit.Ui;
+using Brindel.Game.Shell.Art;
+using Brindel.Game.Shell.Language;
+using Brindel.Game.Shell.Settings;
 
 namespace Brindel.Game.Shell;
 

@@ -37,19 +37,11 @@ public sealed class ControlCharacterFigure : IToyFigure
         rig.DefineAssetColor(r, g, b, asset);
     }
 
-    private (GameObject Holder, IReadOnlyList<GameObject> List) Category(string category) => category switch
+    private (GameObject Holder, IReadOnlyList<GameObject> List) Category(string category)
     {
-        "eyes" => (rig.RefEyes, rig.Eyes),
-        "hair" => (rig.RefHairs, rig.Hairs),
-        "beard" => (rig.RefBeards, rig.Beards),
-        "acessories" => (rig.RefAcessories, rig.Acessories),
-        "hat" => (rig.RefHats, rig.Hats),
-        "glasses" => (rig.RefGlasses, rig.Glasses),
-        "extra" => (rig.RefExtras, rig.Extras),
-        "tshirt" => (rig.RefTshirts, rig.Tshirts),
-        "jacket" => (rig.RefJackets, rig.Jackets),
-        "pants" => (rig.RefDressesPaints, rig.DressesPaints),
-        "object" => (rig.RefObjects, rig.Objects),
-        _ => throw new ArgumentException($"\"{category}\" is not a category key of the avatar", nameof(category)),
-    };
+        var c = PartCategories.Of(category);
+        if (c.Parent == null || c.Variants == null)
+            throw new ArgumentException($"\"{category}\" is not a part category of the avatar", nameof(category));
+        return (c.Parent(rig), c.Variants(rig));
+    }
 }

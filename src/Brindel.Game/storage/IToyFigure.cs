@@ -3,9 +3,8 @@ using Brindel.Engine;
 namespace Brindel.Game.Storage;
 
 /// <summary>
-/// What <see cref="ToyRecord.ApplyTo"/> needs of a figure. Categories are named by their keys: "eyes", "hair",
-/// "beard", "acessories", "hat", "glasses", "extra", "tshirt", "jacket", "pants". <see cref="ControlCharacterFigure"/>
-/// is the one for the avatar rig.
+/// What <see cref="ToyRecord.ApplyTo"/> needs of a figure. Categories are named by their keys
+/// (<see cref="Avatar.PartCategory.Key"/>). <see cref="ControlCharacterFigure"/> is the one for the avatar rig.
 /// </summary>
 public interface IToyFigure
 {

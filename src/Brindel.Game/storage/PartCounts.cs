@@ -4,15 +4,19 @@ namespace Brindel.Game.Storage;
 
 /// <summary>
 /// How many variants each category has, and how many colours: the ranges a stored id must lie in. The figure's
-/// own lists are the truth; <see cref="Default"/> matches the figure content the game ships.
+/// own lists are the truth; <see cref="Default"/> is what the art draws and the palette holds.
 /// </summary>
 public sealed record PartCounts(
     int BodyColors, int Eyes, int Hairs, int Beards, int Acessories, int Hats, int Glasses, int Extras,
     int Tshirts, int Jackets, int DressesPaints, int Objects, int Colors)
 {
-    public static readonly PartCounts Default = new(
-        BodyColors: 7, Eyes: 22, Hairs: 38, Beards: 14, Acessories: 8, Hats: 19, Glasses: 10, Extras: 9,
-        Tshirts: 40, Jackets: 12, DressesPaints: 32, Objects: 19, Colors: 75);
+    public static PartCounts Default => @default.Value;
+
+    private static readonly Lazy<PartCounts> @default = new(() => new(
+        PartCategories.Body.Count, PartCategories.Eyes.Count, PartCategories.Hair.Count, PartCategories.Beard.Count,
+        PartCategories.Acessories.Count, PartCategories.Hat.Count, PartCategories.Glasses.Count, PartCategories.Extra.Count,
+        PartCategories.TShirt.Count, PartCategories.Jacket.Count, PartCategories.Pants.Count, PartCategories.Object.Count,
+        Palette.Count));
 
     /// <summary>The counts of a built figure's own lists and palettes.</summary>
     public static PartCounts Of(ControlCharacter rig) => new(

@@ -38,9 +38,8 @@ public sealed record ToyRecord(
     }
 
     /// <summary>A record from an avatar's numbers.</summary>
-    public static ToyRecord FromState(string name, CharacterState s) => new(
-        name, s.ColorBodyId, s.EyeId, s.HairId, s.BeardId, s.AcessoriesId, s.HatId, s.GlassesId, s.ExtraId,
-        s.TShirtId, s.JacketId, s.PantsId, s.ObjectId, s.HairColorId, s.EyeColorId, s.BeardColorId, s.GlassesColorId);
+    public static ToyRecord FromState(string name, CharacterState s) =>
+        FromValues(name, ToyKeys.InSlotOrder(c => c.Of(s), c => c.Colour!.Of(s)));
 
     /// <summary>
     /// A record from the editor's maps: part ids by category key ("eyes", "hair", ... "object"), colour ids by
@@ -49,11 +48,9 @@ public sealed record ToyRecord(
     public static ToyRecord FromEditor(string name, IReadOnlyDictionary<string, int> categorieActiveId,
         IReadOnlyDictionary<string, int> categoriesColor, int currentBodyColor)
     {
-        int Part(string key) => categorieActiveId.GetValueOrDefault(key);
-        int Tint(string key) => categoriesColor.GetValueOrDefault(key);
-        return new ToyRecord(name, currentBodyColor, Part("eyes"), Part("hair"), Part("beard"), Part("acessories"),
-            Part("hat"), Part("glasses"), Part("extra"), Part("tshirt"), Part("jacket"), Part("pants"), Part("object"),
-            Tint("hair"), Tint("eyes"), Tint("beard"), Tint("glasses"));
+        return FromValues(name, ToyKeys.InSlotOrder(
+            c => c == PartCategories.Body ? currentBodyColor : categorieActiveId.GetValueOrDefault(c.Key),
+            c => categoriesColor.GetValueOrDefault(c.Key)));
     }
 
     /// <summary>The sixteen numbers in key order.</summary>
@@ -63,14 +60,14 @@ public sealed record ToyRecord(
         TshirtId, JacketId, PantsId, ObjectsId, HairColor, EyesColor, BeardColor, GlassesColor,
     ];
 
+    /// <summary>The part id of <paramref name="category"/> ("body": the skin colour).</summary>
+    public int PartId(PartCategory category) => Values()[ToyKeys.IndexOfPart(category)];
+
+    /// <summary>The colour id of <paramref name="category"/>, one of the four with a colour.</summary>
+    public int ColourId(PartCategory category) => Values()[ToyKeys.IndexOfColour(category)];
+
     /// <summary>The numbers as an avatar state.</summary>
-    public CharacterState ToState()
-    {
-        var s = new CharacterState();
-        s.SetIds(EyeId, HairId, BeardId, AcessoriesId, HatId, GlassesId, TshirtId, JacketId, PantsId, ExtraId, ObjectsId, BodyColor);
-        s.SetColorIds(HairColor, BeardColor, EyesColor, GlassesColor);
-        return s;
-    }
+    public CharacterState ToState() => PartCategories.State(PartId, ColourId);
 
     /// <summary>
     /// Dresses a gallery figure: the body colour, ten categories (the held object is not shown here: the gallery
@@ -80,27 +77,19 @@ public sealed record ToyRecord(
     {
         ArgumentNullException.ThrowIfNull(figure);
         figure.DefineBodyColor(BodyColor);
-        figure.DefineAssets("eyes", EyeId);
-        figure.DefineAssets("hair", HairId);
-        figure.DefineAssets("beard", BeardId);
-        figure.DefineAssets("acessories", AcessoriesId);
-        figure.DefineAssets("hat", HatId);
-        figure.DefineAssets("glasses", GlassesId);
-        figure.DefineAssets("extra", ExtraId);
-        figure.DefineAssets("tshirt", TshirtId);
-        figure.DefineAssets("jacket", JacketId);
-        figure.DefineAssets("pants", PantsId);
+        foreach (var c in PartCategories.HolderOrder)
+            if (c != PartCategories.Object) figure.DefineAssets(c.Key, PartId(c));
 
         var palette = figure.ListOfColors;
         // Only red, green and blue of a palette entry are applied.
-        void Tint(string category, int partId, int colorId)
+        void Tint(PartCategory category)
         {
-            var c = palette[colorId];
-            figure.DefineAssetColor(category, partId, c.R, c.G, c.B);
+            var c = palette[ColourId(category)];
+            figure.DefineAssetColor(category.Key, PartId(category), c.R, c.G, c.B);
         }
-        Tint("hair", HairId, HairColor);
-        Tint("beard", BeardId, BeardColor);
-        Tint("glasses", GlassesId, GlassesColor);
-        Tint("eyes", EyeId, EyesColor);
+        Tint(PartCategories.Hair);
+        Tint(PartCategories.Beard);
+        Tint(PartCategories.Glasses);
+        Tint(PartCategories.Eyes);
     }
 }

@@ -14,4 +14,7 @@ public enum ToySaveOutcome
 
     /// <summary>An edit of a slot that is not in the store: nothing was written.</summary>
     NoSuchSlot,
+
+    /// <summary>The toy could not be written (a full disk): the store is as it was before the save.</summary>
+    NotWritten,
 }

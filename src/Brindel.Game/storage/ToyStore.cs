@@ -1,5 +1,6 @@
 using Brindel.Engine;
 using Brindel.Engine.Storage;
+using Brindel.Game.Avatar;
 
 namespace Brindel.Game.Storage;
 
@@ -72,7 +73,11 @@ public sealed class ToyStore
         if (currentCharId == 0) prefs.SetInt(ToyKeys.Count, slot);
         if (toy.Name.Length > 0) prefs.SetString(ToyKeys.Of(ToyKeys.Name, slot), toy.Name);
         WriteNumbers(slot, toy);
-        prefs.Flush();
+        if (!prefs.Flush())
+        {
+            log.Warning($"toy store: the toy \"{toy.Name}\" could not be written to slot {slot}; nothing was saved");
+            return new ToySaveResult(ToySaveOutcome.NotWritten, 0);
+        }
         return new ToySaveResult(ToySaveOutcome.Saved, slot);
     }
 
@@ -114,22 +119,8 @@ public sealed class ToyStore
             return false;
         }
         var t = toy.Toy;
-        EditCharData.currentBodyColorId = t.BodyColor;
-        EditCharData.currentEyeId = t.EyeId;
-        EditCharData.currentHairId = t.HairId;
-        EditCharData.currentBeardId = t.BeardId;
-        EditCharData.currentAcessoriesId = t.AcessoriesId;
-        EditCharData.currentHatId = t.HatId;
-        EditCharData.currentGlassesId = t.GlassesId;
-        EditCharData.currentExtraId = t.ExtraId;
-        EditCharData.currentTShirtId = t.TshirtId;
-        EditCharData.currentjacketId = t.JacketId;
-        EditCharData.currentpantsId = t.PantsId;
-        EditCharData.currentobjectsId = t.ObjectsId;
-        EditCharData.hairColorId = t.HairColor;
-        EditCharData.eyeColorId = t.EyesColor;
-        EditCharData.beardColorId = t.BeardColor;
-        EditCharData.glassesColorId = t.GlassesColor;
+        foreach (var c in PartCategories.All) c.Edited() = t.PartId(c);
+        foreach (var c in PartCategories.Coloured) c.Colour!.Edited() = t.ColourId(c);
         EditCharData.currentName = t.Name;
         EditCharData.currentCharId = slot;
         return true;
@@ -137,29 +128,37 @@ public sealed class ToyStore
 
     /// <summary>
     /// Deletes the toy in slot <paramref name="slot"/>: every later toy moves down one slot, keeping its order,
-    /// and the last slot's keys go. False, and nothing changed, when the slot is not in the store.
+    /// and the last slot's keys go. Nothing changes when the slot is not in the store or the change cannot be written.
     /// </summary>
-    public bool Delete(int slot)
+    public ToyDeleteOutcome Delete(int slot)
     {
         var n = ResolveCount();
         if (slot < 1 || slot > n)
         {
             log.Warning($"toy store: cannot delete toy slot {slot}; the store has slots 1 to {n}");
-            return false;
+            return ToyDeleteOutcome.NoSuchSlot;
         }
         for (var i = slot; i < n; i++) CopySlot(i + 1, i);
         foreach (var key in ToyKeys.AllOf(n)) prefs.DeleteKey(key);
         prefs.SetInt(ToyKeys.Count, n - 1);
-        prefs.Flush();
-        return true;
+        if (!prefs.Flush())
+        {
+            log.Warning($"toy store: deleting toy slot {slot} could not be written; the toy is still stored");
+            return ToyDeleteOutcome.NotWritten;
+        }
+        return ToyDeleteOutcome.Deleted;
     }
 
     /// <summary>How many more toys fit.</summary>
     public int FreeSlots => MaxToys - ResolveCount();
 
+    /// <summary>Every slot is taken: a new toy would find no room.</summary>
+    public bool IsFull => FreeSlots <= 0;
+
     /// <summary>
     /// Adds <paramref name="toys"/> after the stored ones, in order, as one unit; returns the slot of the first.
-    /// Every number must be in range and the toys must fit (<see cref="FreeSlots"/>).
+    /// Every toy must pass <see cref="ToyCheck"/> and the toys must fit (<see cref="FreeSlots"/>). An IOException, and nothing
+    /// changed, when they cannot be written.
     /// </summary>
     public int Append(IReadOnlyList<ToyRecord> toys)
     {
@@ -168,14 +167,8 @@ public sealed class ToyStore
         if (n + toys.Count > MaxToys)
             throw new InvalidOperationException($"{toys.Count} toys do not fit beside the {n} stored; {MaxToys - n} do");
         for (var t = 0; t < toys.Count; t++)
-        {
-            var values = toys[t].Values();
-            for (var i = 0; i < values.Length; i++)
-                if (!Counts.Allows(i, values[i]))
-                    throw new ArgumentException(
-                        $"toy {t + 1} (\"{toys[t].Name}\"): {ToyKeys.IntPrefixes[i]} {values[i]} is outside 0 to {Counts.CountOf(i) - 1}",
-                        nameof(toys));
-        }
+            if (ToyCheck.Problem(toys[t], Counts) is { } problem)
+                throw new ArgumentException($"toy {t + 1}: {problem}", nameof(toys));
         if (toys.Count == 0) return n + 1;
 
         for (var t = 0; t < toys.Count; t++)
@@ -185,7 +178,7 @@ public sealed class ToyStore
             WriteNumbers(slot, toys[t]);
         }
         prefs.SetInt(ToyKeys.Count, n + toys.Count);
-        prefs.Flush();
+        if (!prefs.Flush()) throw new IOException($"the {toys.Count} toys could not be written; nothing was added");
         return n + 1;
     }
 

@@ -28,6 +28,32 @@ public sealed class DesktopDataFilesTests : IDisposable
     }
 
     [Fact]
+    public async Task A_new_file_whose_name_is_taken_gets_the_next_number_and_replaces_nothing()
+    {
+        var files = new DesktopDataFiles(folder.Path, opener, log);
+        const string name = "screen_2550x3300_2024-05-01_14-03-59.png";
+
+        var paths = new List<string>();
+        for (byte i = 1; i <= 3; i++) paths.Add(await files.WriteNewAsync(name, [i]));
+
+        Assert.Equal(["screen_2550x3300_2024-05-01_14-03-59.png", "screen_2550x3300_2024-05-01_14-03-59-2.png",
+            "screen_2550x3300_2024-05-01_14-03-59-3.png"], paths.Select(Path.GetFileName));
+        for (var i = 0; i < 3; i++) Assert.Equal(new[] { (byte)(i + 1) }, await File.ReadAllBytesAsync(paths[i]));
+        Assert.Equal(3, Directory.GetFiles(folder.Path).Length);
+    }
+
+    [Fact]
+    public async Task New_files_written_at_once_under_one_name_all_keep_their_own_name()
+    {
+        var files = new DesktopDataFiles(folder.Path, opener, log);
+
+        var paths = await Task.WhenAll(Enumerable.Range(0, 20).Select(i => files.WriteNewAsync("same.png", [(byte)i])));
+
+        Assert.Equal(20, paths.Distinct().Count());
+        Assert.Equal(20, Directory.GetFiles(folder.Path).Length);
+    }
+
+    [Fact]
     public async Task A_folder_that_cannot_be_written_fails_the_task_naming_the_file()
     {
         var blocked = folder.Combine("blocked");

@@ -6,19 +6,43 @@ namespace Brindel.Desktop.Tests.Services;
 
 public sealed class LogSinkTests
 {
-    [Fact]
-    public void The_console_sink_sends_normal_lines_to_output_and_marked_warnings_and_errors_to_errors()
+    [Theory]
+    [InlineData(true, "CarregouCena\n")]
+    [InlineData(false, "")]
+    public void The_console_sink_shows_normal_lines_only_when_verbose_and_always_marks_warnings_and_errors(bool verbose, string shown)
     {
         var output = new StringWriter { NewLine = "\n" };
         var errors = new StringWriter { NewLine = "\n" };
-        var sink = new ConsoleLogSink(output, errors);
+        var sink = new ConsoleLogSink(output, errors, verbose);
 
         sink.Write(LogLevel.Normal, "CarregouCena");
         sink.Write(LogLevel.Warning, "no ad");
         sink.Write(LogLevel.Error, "broken");
 
-        Assert.Equal("CarregouCena\n", output.ToString());
+        Assert.Equal(shown, output.ToString());
         Assert.Equal("warning: no ad\nerror: broken\n", errors.ToString());
+    }
+
+    [Fact]
+    public void A_log_that_passes_its_bound_while_running_starts_again_keeping_one_previous_log()
+    {
+        using var folder = new TempFolder();
+        var path = folder.Combine(FileLogSink.FileName);
+        File.WriteAllText(path + ".1", "oldest");
+        using var sink = new FileLogSink(folder.Path, null, rotateBytes: 1000);
+
+        for (var i = 0; i < 50; i++) sink.Write(LogLevel.Normal, $"line {i:00} " + new string('x', 40));
+
+        // Each file holds whole lines, none past the bound by more than one line, and the newest line is in the live one.
+        var live = ReadShared(path);
+        var previous = File.ReadAllText(path + ".1");
+        Assert.DoesNotContain("oldest", previous);
+        Assert.InRange(new FileInfo(path + ".1").Length, 1001, 1200);
+        Assert.InRange(live.Length, 1, 1200);
+        Assert.EndsWith("line 49 " + new string('x', 40) + "\n", live);
+        // Nothing is lost at the turn: the live log goes on from the line after the previous log's last.
+        static int Number(string line) => int.Parse(line.Split(' ')[3], System.Globalization.CultureInfo.InvariantCulture);
+        Assert.Equal(Number(previous.Split('\n', StringSplitOptions.RemoveEmptyEntries)[^1]) + 1, Number(live.Split('\n')[0]));
     }
 
     [Fact]

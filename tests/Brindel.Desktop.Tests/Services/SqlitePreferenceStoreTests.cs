@@ -75,6 +75,78 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
         Assert.Equal(0, reopened.GetInt("k"));
     }
 
+    /// <summary>Makes every later write into the file fail, as a full disk does, until the returned action undoes it.</summary>
+    private Action FailWrites()
+    {
+        using var db = new SqliteConnection($"Data Source={StorePath};Pooling=False");
+        db.Open();
+        using var cmd = db.CreateCommand();
+        cmd.CommandText = "CREATE TRIGGER full_disk BEFORE INSERT ON prefs BEGIN SELECT RAISE(ABORT, 'database or disk is full'); END;" +
+                          "CREATE TRIGGER full_disk_delete BEFORE DELETE ON prefs BEGIN SELECT RAISE(ABORT, 'database or disk is full'); END;";
+        cmd.ExecuteNonQuery();
+        return () =>
+        {
+            using var again = new SqliteConnection($"Data Source={StorePath};Pooling=False");
+            again.Open();
+            using var drop = again.CreateCommand();
+            drop.CommandText = "DROP TRIGGER full_disk; DROP TRIGGER full_disk_delete;";
+            drop.ExecuteNonQuery();
+        };
+    }
+
+    [Fact]
+    public void A_flush_that_cannot_be_written_says_so_and_the_store_reads_as_it_is_on_disk()
+    {
+        using var store = Open();
+        store.SetInt("numberOfChars", 1);
+        store.SetString("name1", "Lirra");
+        Assert.True(store.Flush());
+        var room = FailWrites();
+
+        store.SetInt("numberOfChars", 2);
+        store.SetString("name2", "Tavo");
+        store.DeleteKey("name1");
+        Assert.False(store.Flush());
+
+        Assert.Equal((1, "Lirra", false), (store.GetInt("numberOfChars"), store.GetString("name1"), store.HasKey("name2")));
+        Assert.Equal(0, store.PendingCount);
+        Assert.Contains(logLines.Lines, l => l.Contains("could not save 3 changes") && l.Contains("disk is full"));
+
+        room();
+        store.SetInt("numberOfChars", 2);
+        store.SetString("name2", "Tavo");
+        Assert.True(store.Flush());
+        store.Dispose();
+        using var reopened = SqlitePreferenceStore.OpenReadOnly(folder.Path, log);
+        Assert.Equal((2, "Lirra", "Tavo"), (reopened.GetInt("numberOfChars"), reopened.GetString("name1"), reopened.GetString("name2")));
+    }
+
+    [Fact]
+    public void Given_its_keys_the_store_reads_only_those_and_leaves_every_other_row_in_the_file()
+    {
+        using (var filler = Open())
+        {
+            for (var i = 0; i < 50_000; i++) filler.SetString("junk" + i, new string('j', 40));
+            filler.SetInt("numberOfChars", 1);
+            filler.SetString("name1", "Lirra");
+            filler.Flush();
+        }
+        string[] ours = ["numberOfChars", "name1", "name2"];
+
+        using (var store = new SqlitePreferenceStore(folder.Path, log, new FixedTimeProvider(Now), ours))
+        {
+            Assert.Equal(new[] { "name1", "numberOfChars" }, store.Snapshot().Keys.Order());
+            Assert.Equal("Lirra", store.GetString("name1"));
+            store.SetString("name2", "Tavo");
+            Assert.True(store.Flush());
+        }
+        using (var reader = SqlitePreferenceStore.OpenReadOnly(folder.Path, log, ours))
+            Assert.Equal(3, reader.Snapshot().Count);
+
+        using var all = SqlitePreferenceStore.OpenReadOnly(folder.Path, log);
+        Assert.Equal(50_003, all.Snapshot().Count);
+    }
+
     [Fact]
     public void Writes_are_visible_at_once_but_reach_the_file_only_on_flush()
     {

@@ -6,6 +6,7 @@ using Brindel.Desktop.Tests.Services;
 using Brindel.Desktop.Tools;
 using Brindel.Engine;
 using Brindel.Engine.Storage;
+using Brindel.Game.Avatar;
 using Brindel.Game.Storage;
 
 namespace Brindel.Desktop.Tests.Tools;
@@ -88,10 +89,10 @@ public sealed class ToysCommandTests : IDisposable
     }
 
     [Fact]
-    public void A_backup_name_of_100_characters_imports()
+    public void A_backup_name_as_long_as_a_toys_name_may_be_imports()
     {
         var file = folder.Combine("long.json");
-        var name = string.Concat(Enumerable.Repeat("é✨", 50));
+        var name = string.Concat(Enumerable.Repeat("é✨", ToyName.MaxTextElements / 2));
         File.WriteAllText(file, ToyBackup.Write([Toy(name, 1)]));
         var prefs = new MemoryPreferenceStore();
 
@@ -169,6 +170,8 @@ public sealed class ToysCommandTests : IDisposable
                 Assert.All(Enumerable.Range(1, 20), i => Assert.Contains(who + i, names));
     }
 
+    private static int Hats => PartCategories.Hat.Count;
+
     public static TheoryData<string, Func<JsonObject, string>, string> BadFiles => new()
     {
         { "not JSON", _ => "{\"format\": ", "it is not valid JSON" },
@@ -177,14 +180,17 @@ public sealed class ToysCommandTests : IDisposable
         { "wrong version", b => Set(b, n => n["version"] = 2), "\"version\" is 2; this game reads version 1" },
         { "version as text", b => Set(b, n => n["version"] = "1"), "\"version\" is \"1\"; this game reads version 1" },
         { "version as a list", b => Set(b, n => n["version"] = new JsonArray(1)), "\"version\" is [1]; this game reads version 1" },
-        { "name too long", b => Set(b, n => Toy(n, 2)["name"] = new string('n', 101)), "toy 2: \"name\" has 101 characters; a toy's name has at most 100" },
+        { "name too long", b => Set(b, n => Toy(n, 2)["name"] = new string('n', 21)), "toy 2: \"name\": it has 21 characters; a toy's name has at most 20" },
+        { "marks piled on a letter", b => Set(b, n => Toy(n, 2)["name"] = "a" + new string('\u0301', 300)), "toy 2: \"name\": it has 301 UTF-16 characters; a toy's name has at most 200" },
+        { "lone surrogate", b => b.ToJsonString().Replace("\"name\":\"b\"", "\"name\":\"\\ud800\""), "it holds text that is not valid Unicode" },
+        { "lone surrogate in a field name", b => b.ToJsonString().Replace("\"hatId\":", "\"hat\\udc00\":"), "it holds text that is not valid Unicode" },
         { "no toys", b => Set(b, n => n.Remove("toys")), "the file has no field \"toys\"" },
         { "toys not a list", b => Set(b, n => n["toys"] = 3), "\"toys\" is a number, not a list" },
         { "unknown top field", b => Set(b, n => n["extra"] = 1), "the file has an unknown field \"extra\"" },
         { "missing field", b => Set(b, n => Toy(n, 1).Remove("hatId")), "toy 1 has no field \"hatId\"" },
         { "unknown toy field", b => Set(b, n => Toy(n, 2)["hatid"] = 1), "toy 2 has an unknown field \"hatid\"" },
-        { "hat out of range", b => Set(b, n => Toy(n, 2)["hatId"] = 19), "toy 2 (\"b\"): \"hatId\" is 19, outside 0 to 18" },
-        { "negative colour", b => Set(b, n => Toy(n, 1)["eyesColor"] = -1), "toy 1 (\"a\"): \"eyesColor\" is -1, outside 0 to 74" },
+        { "hat out of range", b => Set(b, n => Toy(n, 2)["hatId"] = Hats), $"toy 2 (\"b\"): \"hatId\" is {Hats}, outside 0 to {Hats - 1}" },
+        { "negative colour", b => Set(b, n => Toy(n, 1)["eyesColor"] = -1), $"toy 1 (\"a\"): \"eyesColor\" is -1, outside 0 to {Palette.Count - 1}" },
         { "body colour out of range", b => Set(b, n => Toy(n, 1)["bodyColor"] = 7), "\"bodyColor\" is 7, outside 0 to 6" },
         { "number as text", b => Set(b, n => Toy(n, 1)["pantsId"] = "3"), "\"pantsId\" is \"3\", not a whole number" },
         { "fraction", b => Set(b, n => Toy(n, 1)["pantsId"] = 2.5), "\"pantsId\" is 2.5, not a whole number" },
@@ -214,6 +220,75 @@ public sealed class ToysCommandTests : IDisposable
         Assert.EndsWith("; nothing was changed\n", error);
         Assert.Equal(before, prefs.Entries);
         Assert.Equal(flushes, prefs.FlushCount);
+    }
+
+    [Fact]
+    public void A_backup_that_is_not_utf8_is_refused_and_changes_nothing()
+    {
+        var file = folder.Combine("latin1.json");
+        File.WriteAllBytes(file, System.Text.Encoding.Latin1.GetBytes(ToyBackup.Write([Toy("José", 1)])));
+        var prefs = StoreWith(Toy("kept", 4));
+        var before = new Dictionary<string, object>(prefs.Entries);
+
+        var (code, _, error) = Run(prefs, "import", file);
+
+        Assert.Equal(2, code);
+        Assert.Contains("it is not UTF-8 text (byte 0xe9 at ", error);
+        Assert.Equal(before, prefs.Entries);
+    }
+
+    [Fact]
+    public void A_refused_backup_shows_the_control_characters_of_a_name_escaped_never_raw()
+    {
+        var file = folder.Combine("hostile.json");
+        var name = "\u001b]0;owned\u0007\u001b[2J";
+        File.WriteAllText(file, Set(JsonNode.Parse(ToyBackup.Write([Toy(name, 1)]))!.AsObject(), n => Toy(n, 1)["hatId"] = 99));
+
+        var (code, output, error) = Run(new MemoryPreferenceStore(), "import", file);
+
+        Assert.Equal(2, code);
+        Assert.Contains("toy 1 (\"\\u001B]0;owned\\u0007\\u001B[2J\")", error);
+        Assert.All((error + output).Where(char.IsControl), c => Assert.Equal('\n', c));
+    }
+
+    [Fact]
+    public void Every_message_of_the_tool_shows_control_characters_of_a_file_name_escaped()
+    {
+        var file = folder.Combine("evil\u001b[2J.json");
+
+        var (_, output, error) = Run(new MemoryPreferenceStore(), "import", file);
+
+        Assert.Contains("evil\\u001b[2J.json", error);
+        Assert.All((error + output).Where(char.IsControl), c => Assert.Equal('\n', c));
+    }
+
+    public static TheoryData<string, string> StoredNames => new()
+    {
+        { "15 family emoji", string.Concat(Enumerable.Repeat("\U0001F468\u200D\U0001F469\u200D\U0001F467", 15)) },
+        { "20 letters under 1000 marks each", string.Concat(Enumerable.Repeat("a" + new string('\u0301', 1000), 20)) },
+        { "one letter under 300,000 marks", "a" + new string('\u0301', 300_000) },
+        { "100 letters from an older import", new string('n', 100) },
+    };
+
+    [Theory]
+    [MemberData(nameof(StoredNames))]
+    public void Whatever_name_the_store_holds_its_export_imports_again_and_the_saved_toy_keeps_it(string what, string name)
+    {
+        var source = StoreWith(Toy("Lirra", 1), Toy("x", 2));
+        source.SetString("name2", name);
+        var file = folder.Combine(what.Replace(' ', '-') + ".json");
+
+        var (code, output, _) = Run(source, "export", file);
+        Assert.Equal(0, code);
+        Assert.Equal(name, source.GetString("name2"));
+        if (ToyName.Fit(name) != name) Assert.Contains("toy 2's name is longer than a toy's name may be", output);
+
+        var target = new MemoryPreferenceStore();
+        Assert.Equal(0, Run(target, "import", file).Code);
+        var back = new ToyStore(target, new Log()).ReadStored(2).Name;
+        Assert.Equal(ToyName.Fit(name), back);
+        Assert.Null(ToyName.Problem(back));
+        Assert.StartsWith(back, name, StringComparison.Ordinal);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brindel.Engine.Hosting;
+using Brindel.Engine.Input;
 using Brindel.Engine.Rendering;
 using Brindel.Engine.UI;
 
@@ -15,6 +16,10 @@ public sealed class ScriptTests
     [InlineData("tap", "bad arguments for \"tap\"")]
     [InlineData("drag 1 2 3 4", "bad arguments for \"drag\"")]
     [InlineData("key escap", "unknown key \"escap\"")]
+    [InlineData("key alt+", "unknown key \"alt+\"")]
+    [InlineData("key meta+enter", "unknown key \"meta+enter\"")]
+    [InlineData("key alt+alt+enter", "unknown key \"alt+alt+enter\"")]
+    [InlineData("key 7", "unknown key \"7\"")]
     [InlineData("quit now", "bad arguments for \"quit\"")]
     [InlineData("key pad z", "unknown gamepad button \"z\"")]
     [InlineData("key pad 3", "unknown gamepad button \"3\"")]
@@ -32,6 +37,26 @@ public sealed class ScriptTests
         var e = Assert.Throws<EngineException>(() => Script.Parse(lines, "run.txt"));
         Assert.StartsWith("run.txt:4: ", e.Message);
         Assert.Contains(message, e.Message);
+    }
+
+    [Theory]
+    [InlineData("f11", Key.F11, KeyModifiers.None)]
+    [InlineData("alt+enter", Key.Enter, KeyModifiers.Alt)]
+    [InlineData("Ctrl+Shift+Z", Key.Z, KeyModifiers.Control | KeyModifiers.Shift)]
+    public void A_key_line_presses_its_key_with_the_modifiers_written_before_it(string name, Key key, KeyModifiers modifiers)
+    {
+        var world = TestWorld.Empty();
+        var runner = new ScriptRunner(Script.Parse(["key " + name], "run.txt"), new Player(world), "run.txt");
+        var seen = new List<(Key, KeyModifiers)>();
+
+        for (var i = 0; i < 3; i++)
+        {
+            runner.BeforeFrame();
+            world.Frame(TestWorld.Dt);
+            if (world.Input.GetKeyDown(key)) seen.Add((key, world.Input.ModifiersOf(key)));
+        }
+
+        Assert.Equal([(key, modifiers)], seen);
     }
 
     /// <summary>A camera and a canvas with 400 x 150 buttons where <paramref name="layout"/> puts them; a click adds the button's name to <paramref name="clicks"/>.</summary>

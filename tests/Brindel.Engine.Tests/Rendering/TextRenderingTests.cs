@@ -113,4 +113,51 @@ public class TextRenderingTests
         Assert.True(fits.Max.X - fits.Min.X <= 100.5f, $"fitted width {fits.Max.X - fits.Min.X}");   // 200 canvas units
         Assert.Equal(15f, floor.Max.Y - floor.Min.Y, 0.5f); // held at 30 units: 15 pixels high
     }
+
+    public static TheoryData<string, string> Carets => new()
+    {
+        // typed text, where the caret stands
+        { "", "start" },
+        { "Tavo", "after" },
+        { "נועה", "before" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Carets))]
+    public void The_caret_stands_at_the_start_of_an_empty_field_and_at_the_end_of_the_typed_line(string typed, string where)
+    {
+        InputField? field = null;
+        var world = Make((w, canvas) =>
+        {
+            var go = w.CreateUi("NameField", canvas);
+            go.RectTransform.SizeDelta = new Vector2(400, 100); // 200x50 pixels round the window's centre
+            var shown = w.CreateUi("Text", go.Transform);
+            shown.RectTransform.Stretch();
+            shown.AddComponent(new Text { FontSize = 40, Alignment = TextAlign.MiddleCenter });
+            field = go.AddComponent(new InputField());
+        });
+        field!.Focus();
+        field.Value = typed;
+        var builder = new RenderBuilder(new FakeTextRenderer());
+        var list = new RenderList();
+
+        builder.Build(world, list, 540, 960);
+
+        var caret = Bounds(Assert.Single(list.Quads, q => q.Texture == builder.White));
+        const float fieldStart = 270 - 100;
+        switch (where)
+        {
+            case "start":
+                Assert.Equal(fieldStart, caret.Min.X, 0.5f);
+                break;
+            case "after":
+                var textEnd = Bounds(list.Quads.Single(q => q.Texture != builder.White)).Max.X;
+                Assert.InRange(caret.Min.X, textEnd - 1, textEnd + 3);
+                break;
+            default:
+                var textStart = Bounds(list.Quads.Single(q => q.Texture != builder.White)).Min.X;
+                Assert.InRange(caret.Max.X, textStart - 3, textStart + 1);
+                break;
+        }
+    }
 }

@@ -107,4 +107,23 @@ public class InputFieldTests
 
         Assert.Equal("ab🎈é", field.Value);
     }
+
+    [Fact]
+    public void A_key_past_the_limit_types_nothing_and_says_the_field_refused_it()
+    {
+        var (world, field, _, _) = Make(limit: 3);
+        var refused = 0;
+        field.OnRefused += () => refused++;
+        world.Tap(UiScene.Centre);
+
+        Type(world, "Lia");
+        Assert.Equal(0, refused);
+        Type(world, "n");
+        Type(world, "👍🏽");
+        Assert.Equal(("Lia", 2), (field.Value, refused));
+
+        Key(world, Brindel.Engine.Input.Key.Backspace);
+        Type(world, "ne");
+        Assert.Equal(("Lin", 3), (field.Value, refused));
+    }
 }

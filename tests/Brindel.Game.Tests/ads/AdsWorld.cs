@@ -2,7 +2,8 @@ using Brindel.Engine;
 using Brindel.Engine.Hosting;
 using Brindel.Game.Ads;
 using Brindel.Game.Platform;
-using Brindel.Game.Shell;
+using Brindel.Game.Shell.Settings;
+using Brindel.Game.Tests.Platform;
 
 namespace Brindel.Game.Tests.Ads;
 

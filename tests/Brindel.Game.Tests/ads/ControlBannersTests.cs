@@ -1,6 +1,7 @@
 using Brindel.Engine;
 using Brindel.Game.Ads;
 using Brindel.Game.Platform;
+using Brindel.Game.Tests.Platform;
 
 namespace Brindel.Game.Tests.Ads;
 
@@ -30,6 +31,19 @@ public sealed class ControlBannersTests : IDisposable
         // The service shows a loaded view by itself; the game never asks.
         view.RaiseLoaded();
         Assert.Equal(0, view.Shows);
+    }
+
+    [Theory]
+    [InlineData(Game.Shell.SceneNames.CreateAvatar)]
+    [InlineData(Game.Shell.SceneNames.MyToys)]
+    public void The_scenes_with_a_photo_shoot_ask_for_the_top_banner_through_their_own_glue(string scene)
+    {
+        var s = Tests.Shell.ShellWorld.GameOn(scene, 540, 960, 2);
+        var glue = s.World.FindPath(ControlBanners.ObjectName)!.GetRequired<ControlBanners>();
+        var view = Assert.Single(s.Banners.Views);
+        Assert.Same(view, glue.bannerView);
+        Assert.Equal(AdPosition.Top, view.Position);
+        Assert.Same(glue, s.World.FindPath("PhotoControler")!.GetRequired<Game.Gallery.Photo>().refControlBanners);
     }
 
     [Fact]

@@ -2,7 +2,7 @@ using Brindel.Engine;
 using Brindel.Engine.UI;
 using Brindel.Game.Ads;
 using Brindel.Game.Platform;
-using Brindel.Game.Shell;
+using Brindel.Game.Shell.Settings;
 
 namespace Brindel.Game.Tests.Ads;
 
@@ -134,6 +134,46 @@ public sealed class HouseBannerServiceTests : IDisposable
 
         Assert.NotEqual(first, second);
         Assert.NotEqual(second, strip.MessageText);
+    }
+
+    [Fact]
+    public void While_the_message_changes_only_one_line_shows_at_a_time()
+    {
+        NewView().Load(new AdRequest());
+        ads.Player.Seconds(house.LoadSeconds + 0.1f);
+        var area = Strip!.Transform.FindRequired("MessageArea").GameObject.RectTransform;
+        var texts = new[] { "Message", "NextMessage" }.Select(n => area.FindRequired(n).GameObject.GetRequired<Text>()).ToArray();
+        var seen = new HashSet<string>();
+        for (var frame = 0; frame < HouseBannerStrip.MessageSeconds * 60; frame++)
+        {
+            ads.Player.Step();
+            var inView = texts.Where(t => t.Value.Length > 0 && Overlap(t.GameObject.RectTransform, area) > 1).ToArray();
+            Assert.True(inView.Length <= 1, $"frame {frame}: {string.Join(" | ", inView.Select(t => t.Value))}");
+            foreach (var t in inView) seen.Add(t.Value);
+        }
+        Assert.Equal(2, seen.Count);
+
+        static float Overlap(RectTransform a, RectTransform b)
+        {
+            var (ca, cb) = (a.GetWorldCorners(), b.GetWorldCorners());
+            return MathF.Min(ca[1].Y, cb[1].Y) - MathF.Max(ca[0].Y, cb[0].Y);
+        }
+    }
+
+    [Fact]
+    public void The_strip_shows_nothing_that_looks_pressable_since_a_tap_leads_nowhere()
+    {
+        NewView().Load(new AdRequest());
+        ads.Player.Seconds(house.LoadSeconds + 0.1f);
+        var strip = Strip!;
+        Assert.Null(strip.Transform.Find("Arrow"));
+        var c = strip.RectTransform.GetWorldCorners();
+        var middle = new System.Numerics.Vector2((c[0].X + c[2].X) / 2, ads.World.Screen.Height - (c[0].Y + c[1].Y) / 2);
+        ads.World.Input.SetPointer(true, middle);
+        ads.Player.Step(3);
+        Assert.Equal(System.Numerics.Vector3.One, strip.Transform.LocalScale);
+        ads.World.Input.SetPointer(false, middle);
+        ads.Player.Step();
     }
 
     [Theory]

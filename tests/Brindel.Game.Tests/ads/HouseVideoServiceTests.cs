@@ -2,7 +2,7 @@ using Brindel.Engine;
 using Brindel.Engine.UI;
 using Brindel.Game.Ads;
 using Brindel.Game.Platform;
-using Brindel.Game.Shell;
+using Brindel.Game.Shell.Settings;
 
 namespace Brindel.Game.Tests.Ads;
 
@@ -150,6 +150,30 @@ public sealed class HouseVideoServiceTests : IDisposable
         house.ShowBanner("banner");
         Assert.True(house.IsShowingBanner);
         Assert.DoesNotContain(listener.Heard, h => h.StartsWith("error", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_top_card_steps_aside_while_a_full_width_house_strip_is_up_and_comes_back_after()
+    {
+        InitializeAndWait();
+        house.SetBannerPosition(BannerPosition.TopCenter);
+        house.ShowBanner("banner");
+        ads.Player.Step();
+        var card = ads.Player.FindRequired("HouseVideoBanner");
+        Assert.All(card.Transform.Children, c => Assert.True(c.GameObject.ActiveSelf));
+
+        var strips = new HouseBannerService(ads.World, ads.Settings, ads.Device);
+        strips.Initialize("app");
+        var view = strips.CreateBannerView("unit", BannerSize.AdaptiveFullWidth, AdPosition.Top);
+        view.Load(new AdRequest());
+        ads.Player.Seconds(strips.LoadSeconds + 0.1f);
+        Assert.True(ads.Player.FindRequired("HouseBanner").ActiveInHierarchy);
+        Assert.True(house.IsShowingBanner); // still the service's banner, only out of sight
+        Assert.All(card.Transform.Children, c => Assert.False(c.GameObject.ActiveSelf));
+
+        view.Hide();
+        ads.Player.Step();
+        Assert.All(card.Transform.Children, c => Assert.True(c.GameObject.ActiveSelf));
     }
 
     [Fact]

@@ -18,13 +18,13 @@ public sealed class CharacterStateTests
     }
 
     [Fact]
-    public void The_palettes_hold_75_colours_and_7_skins_with_entry_74_from_floats()
+    public void The_palettes_are_the_colour_list_and_7_skins_with_the_last_colour_from_floats()
     {
         var rig = new ControlCharacter();
-        Assert.Equal(75, rig.ListOfColors.Count);
+        Assert.Equal(Palette.Colors, rig.ListOfColors);
         Assert.Equal(7, rig.ColorsBody.Count);
         Assert.Equal(rig.ListOfColors[54], rig.ListOfColors[55]);
-        Assert.Equal(0.2040684f, rig.ListOfColors[74].R);
+        Assert.Equal(0.2040684f, rig.ListOfColors[^1].R);
         Assert.Equal(251 / 255f, rig.ColorsBody[0].R);
     }
 }

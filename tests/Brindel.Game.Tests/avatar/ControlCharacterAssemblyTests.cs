@@ -2,6 +2,7 @@ using System.Numerics;
 using Brindel.Engine;
 using Brindel.Engine.Rendering;
 using Brindel.Game.Avatar;
+using Brindel.Game.Avatar.Art;
 using Brindel.Game.Storage;
 
 namespace Brindel.Game.Tests.Avatar;
@@ -87,21 +88,21 @@ public sealed class ControlCharacterAssemblyTests
 
         rig.CreateChar("random", null);
 
-        var body = expected.Range(0, 7);
+        var body = expected.Range(0, rig.ColorsBody.Count);
         var hairColor = Rgb(expected);
         var eyeColor = Rgb(expected);
         var beardColor = Rgb(expected);
         var glassesColor = Rgb(expected);
-        var eye = expected.Range(0, 22);
-        var hair = expected.Range(0, 38);
-        var beard = Sometimes(expected, 14);
-        var acc = Sometimes(expected, 8);
-        var hat = Sometimes(expected, 19);
-        var glasses = Sometimes(expected, 10);
-        var shirt = expected.Range(0, 40);
-        var jacket = Sometimes(expected, 12);
-        var pants = expected.Range(0, 32);
-        var extra = Sometimes(expected, 9);
+        var eye = expected.Range(0, rig.Eyes.Count);
+        var hair = expected.Range(0, rig.Hairs.Count);
+        var beard = Sometimes(expected, rig.Beards.Count);
+        var acc = Sometimes(expected, rig.Acessories.Count);
+        var hat = Sometimes(expected, rig.Hats.Count);
+        var glasses = Sometimes(expected, rig.Glasses.Count);
+        var shirt = expected.Range(0, rig.Tshirts.Count);
+        var jacket = Sometimes(expected, rig.Jackets.Count);
+        var pants = expected.Range(0, rig.DressesPaints.Count);
+        var extra = Sometimes(expected, rig.Extras.Count);
 
         Assert.Equal(rig.ColorsBody[body], RigFixture.Renderer(rig.body).Color);
         Assert.Equal(eye, f.ActiveId(rig.Eyes));
@@ -234,11 +235,16 @@ public sealed class ControlCharacterAssemblyTests
         Assert.True(f.Rig.Hairs[4].ActiveSelf);
     }
 
+    public static TheoryData<string, int> IdsOutsideTheirList => new()
+    {
+        { "Hair", ArtCategory.Hair.Count },
+        { "Hair", -1 },
+        { "eyes", ArtCategory.Eyes.Count },
+        { "pants_dresses", 99 },
+    };
+
     [Theory]
-    [InlineData("Hair", 38)]
-    [InlineData("Hair", -1)]
-    [InlineData("eyes", 22)]
-    [InlineData("pants_dresses", 99)]
+    [MemberData(nameof(IdsOutsideTheirList))]
     public void An_id_outside_its_list_shows_variant_0_with_one_warning(string holder, int id)
     {
         var f = new RigFixture();

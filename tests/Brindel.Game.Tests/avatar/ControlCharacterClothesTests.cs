@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brindel.Game.Avatar;
+using Brindel.Game.Avatar.Art;
 
 namespace Brindel.Game.Tests.Avatar;
 
@@ -20,7 +21,7 @@ public sealed class ControlCharacterClothesTests
             newBackPos = [new(9, 9, 0), new(7, 7, 0)],
             newBackScale = [new(3, 3, 1), new(4, 4, 1)],
         };
-        for (var hair = 0; hair < 38; hair++)
+        for (var hair = 0; hair < ArtCategory.Hair.Count; hair++)
         {
             record.hatPosition.Add(new Vector3(hair, 1, 0));
             record.hatScale.Add(new Vector3(1 + hair / 100f, 1, 1));

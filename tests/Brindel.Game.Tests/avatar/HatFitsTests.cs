@@ -7,7 +7,7 @@ namespace Brindel.Game.Tests.Avatar;
 
 public sealed class HatFitsTests
 {
-    private const int Hairs = 38;
+    private static readonly int Hairs = ArtCategory.Hair.Count;
 
     private static RigFixture WithTheFits() => new(configure: rig => rig.hatsData.AddRange(HatFits.Records));
 
@@ -21,8 +21,28 @@ public sealed class HatFitsTests
     public void EveryHatButHat13IsPlacedByExactlyOneRecord()
     {
         var listed = Listings().Select(l => l.Hat).ToList();
-        Assert.Equal(Enumerable.Range(1, 18).Where(h => h != 13), listed.Order());
+        Assert.Equal(Enumerable.Range(1, ArtCategory.Hats.Count - 1).Where(h => h != VariantFacts.CrownHat), listed.Order());
     }
+
+    public static TheoryData<int> EveryHat() => new(Enumerable.Range(1, ArtCategory.Hats.Count - 1));
+
+    [Theory]
+    [MemberData(nameof(EveryHat))]
+    public void EveryHatSaysHowItSitsOnTheHairs(int hat) =>
+        Assert.True(HatFitBuilder.FitOf(hat) != null, $"hat {hat} says not how it sits: mark its painter [HatFit(...)]");
+
+    public static TheoryData<HatFit, int[]> FitsTheRigsRulesName => new()
+    {
+        { HatFit.Brimmed, [.. VariantFacts.BangsOverBrims.Hats] },
+        { HatFit.Visor, [VariantFacts.Visor] },
+        { HatFit.Hood, [VariantFacts.Hood] },
+        { HatFit.OnTheCrown, [VariantFacts.CrownHat] },
+    };
+
+    [Theory]
+    [MemberData(nameof(FitsTheRigsRulesName))]
+    public void TheHatsThatSitAWayTheRigHasRulesForAreTheOnesItsRulesName(HatFit fit, int[] hats) =>
+        Assert.Equal(hats.Order(), HatFitBuilder.HatsThatSit(fit));
 
     [Fact]
     public void EveryRecordHasAFitForEveryHairAndItsParallelListsMatch()

@@ -6,7 +6,7 @@ using Brindel.Game.Avatar;
 namespace Brindel.Game.Tests.Avatar;
 
 /// <summary>
-/// A figure with the rig's object tree and every variant count, but tiny blank sprites: enough to watch the rules.
+/// A figure with the rig's object tree and as many variants as the art draws, but tiny blank sprites: enough to watch the rules.
 /// </summary>
 internal sealed class RigFixture
 {
@@ -26,18 +26,18 @@ internal sealed class RigFixture
             var root = w.Create("Char");
             var body = Part(w, "Body", root.Transform);
             var head = Part(w, "head", body.Transform);
-            Holder(w, "eyes", head.Transform, 22, (go, i) =>
+            Holder(w, "eyes", head.Transform, PartCategories.Eyes.Count, (go, i) =>
             {
                 Part(w, "iris", go.Transform);
                 if (i is 5 or 15) Part(w, "blink", go.Transform).GetComponent<SpriteRenderer>()!.Sprite = new Sprite("blink" + i, Blank.Texture, Vector2.Zero, 100);
             });
-            Holder(w, "Hair", head.Transform, 38, (go, i) =>
+            Holder(w, "Hair", head.Transform, PartCategories.Hair.Count, (go, i) =>
             {
-                if (i == 25) Part(w, "back", go.Transform);
+                if (i == VariantFacts.LongHair) Part(w, "back", go.Transform);
             });
-            Holder(w, "beard", head.Transform, 14);
-            Holder(w, "acessories", head.Transform, 8);
-            Holder(w, "hats", head.Transform, 19, (go, i) =>
+            Holder(w, "beard", head.Transform, PartCategories.Beard.Count);
+            Holder(w, "acessories", head.Transform, PartCategories.Acessories.Count);
+            Holder(w, "hats", head.Transform, PartCategories.Hat.Count, (go, i) =>
             {
                 w.Create("mask", go.Transform);
                 if (i != 14) return;
@@ -45,21 +45,21 @@ internal sealed class RigFixture
                 w.Create("mask1", go.Transform);
                 w.Create("mask2", go.Transform);
             });
-            var glasses = Holder(w, "glasses", head.Transform, 10);
+            var glasses = Holder(w, "glasses", head.Transform, PartCategories.Glasses.Count);
             glasses.Transform.LocalPosition = new Vector3(0.5f, 2f, 0);
-            Holder(w, "extras", head.Transform, 9);
+            Holder(w, "extras", head.Transform, PartCategories.Extra.Count);
             var limbs = new List<SpriteRenderer>();
             foreach (var limb in new[] { "right_arm", "left_arm", "right_foot", "left_foot" })
                 limbs.Add(Part(w, limb, body.Transform).GetComponent<SpriteRenderer>()!);
-            Holder(w, "t_shirts", body.Transform, 40);
-            Holder(w, "jackets", body.Transform, 12);
-            Holder(w, "pants_dresses", body.Transform, 32, (go, i) =>
+            Holder(w, "t_shirts", body.Transform, PartCategories.TShirt.Count);
+            Holder(w, "jackets", body.Transform, PartCategories.Jacket.Count);
+            Holder(w, "pants_dresses", body.Transform, PartCategories.Pants.Count, (go, i) =>
             {
                 if (i != 27) return;
                 Part(w, "suit", go.Transform);
                 Part(w, "helmet", go.Transform);
             });
-            Holder(w, "Objects", root.Transform, 19, (go, i) =>
+            Holder(w, "Objects", root.Transform, PartCategories.Object.Count, (go, i) =>
             {
                 if (i is 13 or 15 or 17 or 18) Part(w, "hand", go.Transform);
             });

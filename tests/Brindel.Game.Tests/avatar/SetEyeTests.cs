@@ -1,6 +1,7 @@
 using Brindel.Engine;
 using Brindel.Game.Avatar;
 using Brindel.Game.Shell;
+using Brindel.Game.Shell.Loading;
 using Brindel.Game.Tests.Shell;
 
 namespace Brindel.Game.Tests.Avatar;

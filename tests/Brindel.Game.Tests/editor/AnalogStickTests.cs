@@ -102,6 +102,24 @@ public class AnalogStickTests
         Assert.True(Angle(e) > paused);
     }
 
+    [Theory]
+    [InlineData("PhotoControler/SelectBGMenu")]
+    [InlineData("PhotoControler/CanvasFlash/SavedPhoto")]
+    public void The_photo_step_pauses_the_wheel_and_its_sound(string panel)
+    {
+        var e = new EditorWorld();
+        var go = e.World.FindPath(panel)!;
+        go.SetActive(true);
+        var before = Angle(e);
+        var sounds = e.S.Plays("tick");
+        Turn(e, 50, 3, 20);
+        e.S.Frames(30);
+
+        Assert.Equal(before, Angle(e));
+        Assert.False(e.Stick.refAudio!.IsPlaying);
+        Assert.Equal(sounds, e.S.Plays("tick"));
+    }
+
     [Fact]
     public void Opening_a_category_stops_the_turning_sound()
     {

@@ -22,11 +22,16 @@ public class ButtonPicturesTests
         for (var id = 1; id < count; id++) Assert.NotNull(ButtonPictures.Picture(key, id));
     }
 
+    public static TheoryData<string, int> KeysAndIdsWithoutParts => new()
+    {
+        { "body", 0 },
+        { "hair", -1 },
+        { "hair", ButtonPictures.VariantCount("hair") },
+        { "shoes", 1 },
+    };
+
     [Theory]
-    [InlineData("body", 0)]
-    [InlineData("hair", -1)]
-    [InlineData("hair", 38)]
-    [InlineData("shoes", 1)]
+    [MemberData(nameof(KeysAndIdsWithoutParts))]
     public void KeysAndIdsWithoutPartsHaveNoPicture(string key, int id)
     {
         Assert.Null(ButtonPictures.Picture(key, id));

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brindel.Engine.Rendering;
 using Brindel.Engine.UI;
+using Brindel.Game.Avatar;
 using Brindel.Game.Editor;
 using Brindel.Game.Storage;
 
@@ -23,7 +24,7 @@ public class CreateAvatarSceneColorsTests
 
         var ring = e.Editor.colorMenu!.Transform;
         var shown = 0;
-        for (var i = 0; i < 75; i++)
+        for (var i = 0; i < Palette.Count; i++)
         {
             var corners = ((RectTransform)ring.GetChild(i)).GetWorldCorners();
             var centre = (corners[0] + corners[2]) / 2;
@@ -46,7 +47,7 @@ public class CreateAvatarSceneColorsTests
         e.Open("hair");
         e.S.Until(() => e.Editor.activatedBtnColor!.ActiveSelf, 10);
 
-        var top = Enumerable.Range(0, 75)
+        var top = Enumerable.Range(0, Palette.Count)
             .Select(i => ((RectTransform)e.Editor.colorMenu!.Transform.GetChild(i)).GetWorldCorners())
             .Max(c => (c[0].Y + c[2].Y) / 2 + 0.44f * Vector3.Distance(c[0], c[3]));
         Assert.True(top < CreateAvatarScene.FigureFloorY + 0.3f, $"the ring reaches y {top:0.00}, over the toy's feet at {CreateAvatarScene.FigureFloorY}");

@@ -30,29 +30,29 @@ public class CreateCharColorsTests
     }
 
     [Fact]
-    public void The_ring_has_75_hidden_swatches_round_its_centre_in_palette_order_then_the_marker()
+    public void The_ring_has_a_hidden_swatch_per_palette_colour_round_its_centre_in_palette_order_then_the_marker()
     {
         var e = new EditorWorld();
         var ring = Ring(e).Transform;
-        Assert.Equal(76, ring.ChildCount);
+        Assert.Equal(Palette.Count + 1, ring.ChildCount);
         var centre = ring.Position;
         var top = ring.GetChild(0).Position - centre;
-        for (var i = 0; i < 75; i++)
+        for (var i = 0; i < Palette.Count; i++)
         {
             var swatch = ring.GetChild(i);
             Assert.Equal(i.ToString(System.Globalization.CultureInfo.InvariantCulture), swatch.Name);
             Assert.False(swatch.GameObject.ActiveSelf);
             Assert.Equal(Palette.Colors[i], swatch.GameObject.GetRequired<Image>().Color);
-            Assert.Equal(i * 4.8f, swatch.LocalRotation, 3);
-            // Each swatch stands where swatch 0 stands, turned by i x 4.8 degrees about the ring's centre.
-            var (sin, cos) = MathF.SinCos(i * 4.8f * MathF.PI / 180);
+            Assert.Equal(i * 360f / Palette.Count, swatch.LocalRotation, 3);
+            // Each swatch stands where swatch 0 stands, turned by its share of the circle about the ring's centre.
+            var (sin, cos) = MathF.SinCos(i * 360f / Palette.Count * MathF.PI / 180);
             var expected = new Vector2(top.X * cos - top.Y * sin, top.X * sin + top.Y * cos);
             var actual = swatch.Position - centre;
             Assert.Equal(expected.X, actual.X, 3);
             Assert.Equal(expected.Y, actual.Y, 3);
         }
-        Assert.Equal(CreateChar.MarkerName, ring.GetChild(75).Name);
-        Assert.False(ring.GetChild(75).GameObject.ActiveSelf);
+        Assert.Equal(CreateChar.MarkerName, ring.GetChild(Palette.Count).Name);
+        Assert.False(ring.GetChild(Palette.Count).GameObject.ActiveSelf);
         Assert.Equal(CreateChar.RingHiddenY, AnchoredY(e));
     }
 
@@ -129,7 +129,7 @@ public class CreateCharColorsTests
         e.Editor.categorieActiveId[key] = part;
         e.Open(key);
         Shown(e);
-        for (var i = 0; i < 75; i++)
+        for (var i = 0; i < Palette.Count; i++)
         {
             Assert.Equal(pressable, Swatch(e, i).GetRequired<Button>().Interactable);
             Assert.True(Swatch(e, i).ActiveSelf);
@@ -173,15 +173,15 @@ public class CreateCharColorsTests
         {
             e.S.Frame();
             frames++;
-            for (var i = 0; i < 75; i++)
+            for (var i = 0; i < Palette.Count; i++)
                 if (Swatch(e, i).ActiveSelf && !order.Contains(i)) order.Add(i);
-            if (order.Count < 75) Assert.False(c.activatedBtnColor!.ActiveSelf);
+            if (order.Count < Palette.Count) Assert.False(c.activatedBtnColor!.ActiveSelf);
         }
-        Assert.Equal(Enumerable.Range(0, 75).Reverse(), order);
+        Assert.Equal(Enumerable.Range(0, Palette.Count).Reverse(), order);
         Assert.True(c.activatedBtnColor!.ActiveSelf);
-        // One step a frame at 60 frames a second (a frame is longer than 0.015 s): the marker's empty step, 75
-        // swatches, and the step that ends the reveal.
-        Assert.Equal(77, frames);
+        // One step a frame at 60 frames a second (a frame is longer than 0.015 s): the marker's empty step, a
+        // step per swatch, and the step that ends the reveal.
+        Assert.Equal(Palette.Count + 2, frames);
     }
 
     [Theory]
@@ -200,11 +200,11 @@ public class CreateCharColorsTests
         while (c.canAnimateColorBtns)
         {
             e.S.Frame();
-            for (var i = 0; i < 75; i++)
+            for (var i = 0; i < Palette.Count; i++)
                 if (!Swatch(e, i).ActiveSelf && !order.Contains(i)) order.Add(i);
             Assert.Equal(CreateChar.RingShownY, AnchoredY(e));
         }
-        Assert.Equal(Enumerable.Range(0, 75).Reverse(), order);
+        Assert.Equal(Enumerable.Range(0, Palette.Count).Reverse(), order);
         e.S.Until(() => !c.canAnimateColorMenu, 5);
         Assert.Equal(hidden, AnchoredY(e));
         Assert.False(c.isReturningColor);
@@ -238,6 +238,38 @@ public class CreateCharColorsTests
             Assert.Equal(2.5f * 0.95f, c.colorMenuAceleration, 3);
         }
         else Assert.Equal(before, c.newRotationMenu, 3);
+    }
+
+    [Theory]
+    [InlineData("hair", "HairsHolder")]
+    [InlineData("glasses", "GlassesHolder")]
+    public void A_drag_that_begins_on_the_part_strip_scrolls_only_the_strip(string key, string holder)
+    {
+        var e = new EditorWorld();
+        var c = e.Editor;
+        Click(e, key);
+        Shown(e);
+        Still(e);
+        var before = c.newRotationMenu;
+        var content = (RectTransform)e.Content(holder);
+        var scrolled = content.AnchoredPosition.X;
+        var corners = e.World.FindPath($"Canvas/{holder}/Scroll View")!.RectTransform.GetWorldCorners();
+        var centre = (corners[0] + corners[2]) / 2;
+        var screen = Engine.Rendering.Camera.Main(e.World)!.WorldToScreenPoint(centre);
+        var y = e.World.Screen.Height - screen.Y;
+        Assert.True(y > e.World.Screen.Height / 2f, "the strip is in the lower half");
+
+        for (var x = 400; x >= 100; x -= 20)
+        {
+            e.World.Input.SetPointer(true, new Vector2(x, y));
+            e.S.Frame();
+        }
+        e.World.Input.SetPointer(false, new Vector2(100, y));
+        e.S.Frames(20);
+
+        Assert.NotEqual(scrolled, content.AnchoredPosition.X);
+        // Only the last of the glide before the drag (under a thousandth of a degree a frame).
+        Assert.Equal(before, c.newRotationMenu, 1);
     }
 
     [Fact]

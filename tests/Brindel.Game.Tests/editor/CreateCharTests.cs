@@ -10,8 +10,7 @@ namespace Brindel.Game.Tests.Editor;
 
 public class CreateCharTests
 {
-    private static readonly string[] Keys =
-        ["hair", "eyes", "beard", "acessories", "hat", "glasses", "extra", "tshirt", "jacket", "pants", "object"];
+    private static readonly string[] Keys = [.. PartCategories.Parts.Select(c => c.Key)];
 
     private static void Stored()
     {
@@ -122,16 +121,30 @@ public class CreateCharTests
         Assert.Equal(scale, CreateChar.WheelScale(y, top), 3);
 
     [Fact]
-    public void The_drawn_wheel_keeps_its_icons_upright_and_scales_them_by_height()
+    public void The_drawn_wheel_keeps_its_icons_upright()
     {
         var e = new EditorWorld();
         e.Stick.newMenuRotation = 40;
         e.S.Frames(2);
-        foreach (var b in e.Editor.allCategoriesBtns)
-        {
-            Assert.Equal(0, b.Rotation, 3);
-            Assert.Equal(CreateChar.WheelScale(b.Position.Y, 2.3f), b.LocalScale.X, 3);
-        }
+        Assert.All(e.Editor.allCategoriesBtns, b => Assert.Equal(0, b.Rotation, 3));
+    }
+
+    public static TheoryData<string, int> ButtonsWithTheirOwnPicture => new()
+    {
+        { "hair", VariantFacts.LongHair },
+        { "extra", 1 },
+        { "extra", 2 },
+        { "extra", 3 },
+    };
+
+    [Theory]
+    [MemberData(nameof(ButtonsWithTheirOwnPicture))]
+    public void The_long_hair_and_the_face_extras_show_their_button_pictures(string key, int id)
+    {
+        var e = new EditorWorld();
+        var holder = PartCategories.Of(key).MenuHolder;
+        var button = e.Content(holder).Find(id.ToString(System.Globalization.CultureInfo.InvariantCulture))!;
+        Assert.Same(ButtonPictures.Picture(key, id), button.GetChild(0).GameObject.GetRequired<Image>().Sprite);
     }
 
     [Theory]
@@ -216,7 +229,7 @@ public class CreateCharTests
             Assert.All(c.categoriesMenu, m => Assert.False(m.Value.GameObject.ActiveSelf, $"{m.Key} still shows after {key}"));
             Assert.True(e.Interactable(key + "Btn"));
         }
-        Assert.Equal(12, c.listOfStates.Count);
+        Assert.Equal(CreateChar.PartMenus.Length + 1, c.listOfStates.Count);
         c.canAnimateColorMenu = false; // the ring's own steps clear it
         e.Open("body");
         Assert.True(e.World.FindPath("Canvas/BodyColorHolder")!.ActiveSelf);

@@ -24,6 +24,23 @@ internal sealed class FakeDataFiles : IDataFiles
         return Task.FromResult(Write(fileName, bytes));
     }
 
+    public Task<string> WriteNewAsync(string fileName, byte[] bytes)
+    {
+        if (Refuse) return Task.FromException<string>(new IOException($"cannot write {fileName} into {Folder}: disk full"));
+        string Free()
+        {
+            lock (Files)
+            {
+                var (stem, ext) = (Path.GetFileNameWithoutExtension(fileName), Path.GetExtension(fileName));
+                var name = fileName;
+                for (var n = 2; Files.ContainsKey(name); n++) name = $"{stem}-{n}{ext}";
+                return Write(name, bytes);
+            }
+        }
+        if (Hold) return held.Task.ContinueWith(_ => Free(), TaskScheduler.Default);
+        return Task.FromResult(Free());
+    }
+
     private string Write(string fileName, byte[] bytes)
     {
         lock (Files) Files[fileName] = bytes;

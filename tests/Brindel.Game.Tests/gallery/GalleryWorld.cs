@@ -10,9 +10,9 @@ namespace Brindel.Game.Tests.Gallery;
 /// <summary>The whole game's world opened on "MyToys" with a given number of saved toys, all of them made.</summary>
 internal sealed class GalleryWorld
 {
-    public GalleryWorld(int toys, int width = 540, int height = 960)
+    public GalleryWorld(int toys, int width = 540, int height = 960, Engine.Storage.IPreferenceStore? prefs = null)
     {
-        Shell = ShellWorld.Game();
+        Shell = ShellWorld.Game(prefs: prefs);
         World.Screen.Resize(width, height);
         if (toys > 0) Store.Append(Enumerable.Range(1, toys).Select(Toy).ToArray());
         Shell.Start(SceneNames.MyToys);

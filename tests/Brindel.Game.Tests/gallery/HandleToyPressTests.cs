@@ -160,6 +160,32 @@ public sealed class HandleToyPressTests
         Assert.False(g.Press(2).isReturnning);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(30)]
+    [InlineData(59)]
+    public void The_back_key_does_nothing_while_a_photo_is_being_taken(int framesAfterTheCamera)
+    {
+        var g = new GalleryWorld(3);
+        g.Focus(2);
+        var focused = g.Camera.Position;
+        g.Click("EditMenu/PhotoBtn");
+        g.Frames(1);
+        g.World.FindPath("PhotoControler/SelectBGMenu/ConfirmBtn")!.GetRequired<Button>().Click();
+        g.Frames(framesAfterTheCamera);
+        g.Shell.Player.Key(Key.Escape);
+        var saved = g.World.FindPath("PhotoControler/CanvasFlash/SavedPhoto")!;
+        g.Until(() => saved.ActiveSelf, 3);
+
+        Assert.True(g.Gallery.IsFocusOnChar);
+        Assert.False(g.Press(2).isReturnning);
+        AssertNear(focused, g.Camera.Position);
+        saved.Transform.FindRequired("OkBtn").GameObject.GetRequired<Button>().Click();
+        Assert.True(g.Canvas(HandleToyPress.EditMenuName).ActiveSelf);
+        Assert.All(g.Gallery.listOfChars.Where(t => t.Name != "2"), t => Assert.False(t.ActiveSelf));
+        foreach (var b in new[] { "EditBtn", "DeleteBtn", "BackBtn", "PhotoBtn" }) Assert.Equal(1, Listeners(g, "EditMenu/" + b));
+    }
+
     [Fact]
     public void The_delete_panel_binds_its_buttons_once_per_opening()
     {
@@ -193,6 +219,59 @@ public sealed class HandleToyPressTests
         Assert.Equal(0, g.Gallery.atualLine);
         Assert.Equal(left, new[] { 1, 2 }.Select(s => g.Slot(s).Transform.FindRequired(ToyTemplate.NameLabel).GameObject.GetRequired<TextLabel>().Text));
         Assert.False(g.Shell.Loading.IsTransitioning);
+    }
+
+    [Fact]
+    public void A_delete_that_cannot_be_written_keeps_the_toy_focused_and_says_so_until_ok()
+    {
+        var prefs = new Storage.CommittingStore();
+        var g = new GalleryWorld(3, prefs: prefs);
+        g.Focus(2);
+        var before = prefs.Copy();
+        prefs.FailFlushes = true;
+        g.Click("EditMenu/DeleteBtn");
+        var gallery = g.Gallery;
+
+        g.Click("DeleteMenu/DeletePanel/ConfirmBtn");
+        g.Frames(2);
+
+        Assert.Same(gallery, g.Gallery);
+        Assert.Equal(before, prefs.Copy());
+        Assert.False(g.Canvas(HandleToyPress.DeleteMenuName).ActiveSelf);
+        var notice = g.World.FindPath(NoticePanel.SaveFailedName)!;
+        Assert.True(notice.ActiveSelf);
+        Assert.True(g.Gallery.IsFocusOnChar);
+
+        g.Shell.Player.Tap(NoticePanel.SaveFailedName + "/OkBtn");
+        g.Frames(1);
+        Assert.False(notice.ActiveSelf);
+        Assert.True(g.Gallery.IsFocusOnChar);
+        Assert.Equal(2, g.Gallery.CurrentCharOnFocus);
+        Assert.Equal(0, Listeners(g, "DeleteMenu/DeletePanel/ConfirmBtn"));
+
+        prefs.FailFlushes = false;
+        g.Click("EditMenu/DeleteBtn");
+        g.Click("DeleteMenu/DeletePanel/ConfirmBtn");
+        g.Frames(1);
+        g.Until(() => g.Gallery != gallery && g.Gallery.IsLoaded);
+        Assert.Equal(new[] { "Toy1", "Toy3" }, g.Store.ReadAll().Reverse().Select(t => t.Toy.Name));
+    }
+
+    [Fact]
+    public void The_back_key_closes_the_delete_failure_first_and_the_toy_stays_focused()
+    {
+        var prefs = new Storage.CommittingStore();
+        var g = new GalleryWorld(2, prefs: prefs);
+        g.Focus(1);
+        prefs.FailFlushes = true;
+        g.Click("EditMenu/DeleteBtn");
+        g.Click("DeleteMenu/DeletePanel/ConfirmBtn");
+        g.Frames(1);
+
+        g.Shell.Player.Key(Key.Escape);
+
+        Assert.False(g.World.FindPath(NoticePanel.SaveFailedName)!.ActiveSelf);
+        Assert.True(g.Gallery.IsFocusOnChar);
     }
 
     [Fact]

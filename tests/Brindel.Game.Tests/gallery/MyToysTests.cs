@@ -129,6 +129,33 @@ public sealed class MyToysTests
         Assert.Equal(page, g.Gallery.atualLine);
     }
 
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(4, 0)]
+    [InlineData(9, 0)]
+    [InlineData(10, 1)]
+    [InlineData(21, 2)]
+    public void A_drag_pages_only_as_far_as_the_page_buttons_go(int toys, int page)
+    {
+        var g = new GalleryWorld(toys);
+        var input = g.World.Input;
+        for (var swipe = 0; swipe < 2; swipe++)
+        {
+            input.SetPointer(true, new Vector2(270, 300));
+            g.Frames(1);
+            input.SetPointer(true, new Vector2(270, 360));
+            g.Frames(1);
+            input.SetPointer(false, new Vector2(270, 360));
+            g.Until(() => !g.Gallery.CanAnimateCamera);
+        }
+
+        Assert.Equal(page, g.Gallery.atualLine);
+        Assert.Equal(g.Gallery.cameraHeight * page, g.Camera.Position.Y, 3);
+        var up = g.Canvas("ScrollBtns/UpBtn");
+        // Where the buttons show, the drag stops on the same page as they do, and leaves them as they would.
+        if (up.ActiveSelf && page == g.Gallery.maxNumberOfLines) Assert.False(up.GetRequired<Button>().Interactable);
+    }
+
     [Fact]
     public void A_finger_dragged_up_goes_back_a_page_and_one_swipe_moves_one_page()
     {
@@ -258,6 +285,25 @@ public sealed class MyToysTests
         Assert.Equal(0, EditCharData.currentCharId);
         Assert.Equal("", EditCharData.currentName);
         Assert.Equal(SceneNames.CreateAvatar, g.Shell.Loading.newScene);
+    }
+
+    [Fact]
+    public void With_every_slot_taken_the_create_button_says_so_at_once_and_its_ok_stays_in_the_gallery()
+    {
+        var g = new GalleryWorld(ToyStore.MaxToys);
+        g.Click("CreateBtn");
+        var panel = g.Canvas(FullGalleryPanel.ObjectName);
+        Assert.True(panel.ActiveSelf);
+        Assert.False(g.Shell.Loading.IsTransitioning);
+
+        g.Shell.Player.Key(Engine.Input.Key.Escape);
+        Assert.False(panel.ActiveSelf);
+        Assert.False(g.Shell.Loading.IsTransitioning);
+        g.Click("CreateBtn");
+        g.Shell.Player.Click("OkBtn");
+        Assert.False(panel.ActiveSelf);
+        Assert.Equal(SceneNames.MyToys, g.World.Scenes.ActiveSceneName);
+        Assert.False(g.Shell.Loading.IsTransitioning);
     }
 
     [Fact]

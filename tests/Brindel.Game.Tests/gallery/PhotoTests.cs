@@ -2,6 +2,7 @@ using System.Numerics;
 using Brindel.Game.Gallery;
 using Brindel.Game.Platform;
 using Brindel.Game.Shell;
+using Brindel.Game.Shell.Loading;
 using Brindel.Game.Tests.Ads;
 
 namespace Brindel.Game.Tests.Gallery;
@@ -63,7 +64,7 @@ public sealed class PhotoTests
         Assert.InRange(flashOn.Max(), 0.6 - PhotoWorld.Dt, 0.6 + PhotoWorld.Dt);
         Assert.InRange(panelAt!.Value, 1.0, 1.0 + PhotoWorld.Dt);
         Assert.Single(p.Log.Lines, l => l == "FLASH");
-        Assert.Contains(PhotoWorld.MenuName, p.Log.Lines);
+        Assert.Contains(p.Menu.Name, p.Log.Lines);
     }
 
     [Fact]
@@ -128,12 +129,17 @@ public sealed class PhotoTests
 
         p.Click("PhotoControler/CanvasFlash/SavedPhoto/OkBtn");
 
-        Assert.Contains("Apertei ok !!! " + PhotoWorld.MenuName, p.Log.Lines);
+        Assert.Contains("Apertei ok !!! " + p.Menu.Name, p.Log.Lines);
         Assert.False(p.SavedPanel.ActiveSelf);
         Assert.False(p.Backgrounds.ActiveSelf);
         Assert.True(p.Menu.ActiveSelf);
         Assert.True(p.Canvas.ActiveSelf);
         Assert.DoesNotContain(p.Log.Lines, l => l.Contains("Finish"));
+        // The editor's OK goes on to the gallery through the transition.
+        var loading = p.World.FindPath("Canvas/Loading")!.GetRequired<LoadingController>();
+        Assert.True(loading.IsTransitioning);
+        Assert.Equal(SceneNames.MyToys, loading.newScene);
+        p.StepUntil(() => p.World.Scenes.ActiveSceneName == SceneNames.MyToys);
     }
 
     [Fact]

@@ -8,14 +8,20 @@ using Brindel.Game.Gallery;
 using Brindel.Game.Kit.Ui;
 using Brindel.Game.Platform;
 using Brindel.Game.Shell;
+using Brindel.Game.Shell.Loading;
+using Brindel.Game.Shell.Settings;
+using Brindel.Game.Storage;
 using Brindel.Game.Tests.Ads;
+using Brindel.Game.Tests.Platform;
+using Brindel.Game.Tests.Shell;
 
 namespace Brindel.Game.Tests.Gallery;
 
 /// <summary>
-/// A small scene with the photo shoot: camera, "Canvas" with a menu and the transition, a red toy standing at the
-/// centre, "AdsControler" with its banner glue, the shoot of <see cref="PhotoStage"/>, and what an ending needs: "Finish" in the editor, "ControlMyToys"
-/// and the focused toy slot "3" with its name label in the gallery. Pictures are drawn at the draw step of each frame.
+/// The game's own editor or gallery, built by their scene builders, with the photo shoot ready to open: in the
+/// editor a saved toy on its way to the photo step, in the gallery toy slot "3" focused with its edit menu open.
+/// The platform's capture, pictures, files, share sheet and banners are fakes; pictures are drawn at the draw step
+/// of each frame.
 /// </summary>
 internal sealed class PhotoWorld : IDisposable
 {
@@ -26,7 +32,6 @@ internal sealed class PhotoWorld : IDisposable
         ITextRenderer? textRenderer = null)
     {
         ResetStatics();
-        SortingLayers.Define(ShellLayers.All);
         World = new World(seed: 5);
         World.Log.AddSink(Log);
         World.Screen.Resize(width, height);
@@ -38,13 +43,24 @@ internal sealed class PhotoWorld : IDisposable
         World.Services.Set<IPictureGallery>(Gallery);
         World.Services.Set<IDataFiles>(Files);
         World.Services.Set<IShareSheet>(Share);
+        World.Services.Set<IQualitySettings>(new FakeQuality());
+        World.Services.Set<IPermissions>(new FakePermissions());
+        World.Services.Set<IApplication>(new FakeApplication());
+        World.Services.Set<IWebPageSource>(new FakePages());
         if (textRenderer != null) World.Services.Set(textRenderer);
         Capture.Watched = ["Canvas", "PhotoControler/SelectBGMenu", "PhotoControler/CanvasFlash/Flash", "PhotoControler/Backgrounds"];
         Player = new Player(World, Dt);
-        foreach (var name in new[] { SceneNames.CreateAvatar, SceneNames.MyToys })
-            World.Scenes.Register(name, w => Build(w, name, whiteOnly));
+        BrindelGame.Configure(World);
+        new ToyStore(World.Preferences, World.Log).Append(Enumerable.Range(1, FocusedSlot).Select(GalleryWorld.Toy).ToArray());
         World.StartWith(scene);
-        Step();
+        Step(2);
+        if (scene == SceneNames.MyToys)
+        {
+            StepUntil(() => World.FindPath("ControlMyToys")!.GetRequired<MyToys>().IsLoaded);
+            World.FindPath($"Toys/{FocusedSlot}")!.GetRequired<HandleToyPress>().OnTap();
+            StepUntil(() => Menu.ActiveSelf);
+        }
+        Chooser.hasOnlyWhiteBg = whiteOnly;
     }
 
     public World World { get; }
@@ -59,11 +75,13 @@ internal sealed class PhotoWorld : IDisposable
     public FakeShareSheet Share { get; } = new();
 
     public GameObject Canvas => World.FindPath("Canvas")!;
-    public GameObject Menu => World.FindPath("Canvas/" + MenuName)!;
 
-    /// <summary>The menu shown again when the shoot ends (named as the gallery's, whose toys look for it).</summary>
-    public const string MenuName = "EditMenu";
-    public GameObject Label => World.FindPath($"{FocusedSlot}/NameLabel")!;
+    /// <summary>The menu shown again when the shoot ends: the editor's wheel, the gallery's edit menu.</summary>
+    public GameObject Menu => World.Scenes.ActiveSceneName == SceneNames.MyToys
+        ? World.FindPath("Canvas/" + HandleToyPress.EditMenuName)!
+        : World.FindPath("MenuBtnsCanvas")!;
+
+    public GameObject Label => World.FindPath($"Toys/{FocusedSlot}/{ToyTemplate.NameLabel}")!;
     public GameObject ChooserObject => World.FindPath("PhotoControler/SelectBGMenu")!;
     public SelectBackground Chooser => ChooserObject.GetRequired<SelectBackground>();
     public Photo Photo => World.FindPath("PhotoControler")!.GetRequired<Photo>();
@@ -84,16 +102,20 @@ internal sealed class PhotoWorld : IDisposable
     /// <summary>Opens the chooser as the editor's save or the gallery's photo button does.</summary>
     public void Open()
     {
-        if (World.Scenes.ActiveSceneName == SceneNames.MyToys)
-        {
-            Chooser.PressedToyName = Label;
-            Label.SetActive(false);
-        }
-        Canvas.SetActive(World.Scenes.ActiveSceneName == SceneNames.MyToys);
-        ChooserObject.SetActive(true);
+        if (World.Scenes.ActiveSceneName == SceneNames.MyToys) Click("Canvas/EditMenu/" + HandleToyPress.PhotoBtnName);
+        else World.FindPath("Finish")!.GetRequired<Finished>().OnPressSavePhoto();
     }
 
     public void Click(string path) => Player.Click(path);
+
+    /// <summary>The window pixel (top-left origin) at the centre of a UI object, found by name, active or not.</summary>
+    public (int X, int Y) WindowPixel(string name)
+    {
+        var rt = World.AllObjects().First(o => o.Name == name).RectTransform;
+        var corners = rt.GetWorldCorners();
+        var screen = Camera.WorldToScreenPoint((corners[0] + corners[2]) / 2);
+        return ((int)screen.X, (int)(World.Screen.Height - screen.Y));
+    }
 
     public void Step(int frames = 1)
     {
@@ -122,40 +144,8 @@ internal sealed class PhotoWorld : IDisposable
 
     private static void ResetStatics()
     {
+        ShellWorld.ResetStatics();
         ControlBanners.hasShowedBanner = false;
         ControlBanners.isTryingToShowBannerAgain = false;
-        ControlConfigMenu.currentLanguageId = 0;
-        LoadInfo.isEmpty = true;
-        LoadInfo.headIds = new List<int>();
-        LoadInfo.eyeIds = new List<int>();
-        LoadInfo.headsRotation = new List<float>();
-    }
-
-    private static void Build(World w, string scene, bool whiteOnly)
-    {
-        ShellScene.MainCamera(w);
-        var canvas = ShellScene.NewCanvas(w, "Canvas", ShellLayers.Ui, 0);
-        var menu = w.CreateUi(MenuName, canvas);
-        menu.AddComponent(new Engine.UI.Image { Sprite = UiSprites.White, Color = new Color(0, 0, 1, 1) });
-        UiKit.Place(menu, new Vector2(0.5f, 0), new Vector2(0, 100), new Vector2(1080, 200));
-        LoadingBuilder.Build(w, canvas, 2);
-
-        var toy = w.Create("Toy");
-        toy.Transform.LocalScale = new Vector3(3, 6, 1);
-        toy.AddComponent(new SpriteRenderer { Sprite = UiSprites.White, Color = new Color(1, 0, 0, 1), SortingLayerName = ShellLayers.Default });
-
-        if (scene == SceneNames.MyToys)
-        {
-            w.Create("ControlMyToys").AddComponent(new MyToys { currentCharOnFocus = FocusedSlot });
-            // What a gallery toy finds about it: the gallery's menus, and its own held objects.
-            foreach (var name in new[] { "BackToMainMenu", "DeleteMenu", "ScrollBtns" }) w.CreateUi(name, canvas).SetActive(false);
-            var slot = w.Create(FocusedSlot.ToString());
-            w.Create("Objects", slot.Transform);
-            w.Create("NameLabel", slot.Transform);
-            slot.AddComponent<HandleToyPress>();
-        }
-        else w.Create("Finish").AddComponent<Finished>();
-        w.Create("AdsControler").AddComponent<ControlBanners>();
-        PhotoStage.Build(w, menu, canvas.GameObject, whiteOnly);
     }
 }

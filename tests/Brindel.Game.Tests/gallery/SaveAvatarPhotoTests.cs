@@ -44,11 +44,20 @@ public sealed class SaveAvatarPhotoTests
         p.StepUntil(() => p.Gallery.Saved.Count > 0);
 
         using var image = SKBitmap.Decode(p.Gallery.Saved[0].Png);
-        Assert.Equal(new SKColor(255, 0, 0), image.GetPixel(270, 480)); // the toy
+        static bool Dark(SKColor c) => c.Red + c.Green + c.Blue < 3 * 140;
+        var toy = image.GetPixel(270, 480);
+        Assert.False(Dark(toy), $"the toy stands in the middle, got {toy}");
         var corner = image.GetPixel(20, 20);
-        Assert.True(corner.Red + corner.Green + corner.Blue < 3 * 140, $"the space background is dark, got {corner}");
-        var menuSpot = image.GetPixel(270, 940); // where the blue menu would be
-        Assert.False(menuSpot is { Red: 0, Green: 0, Blue: 255 });
+        Assert.True(Dark(corner), $"the space background is dark, got {corner}");
+        // Where the editor's coloured buttons stand (along the bottom, round the wheel), the picture shows the
+        // grey sky and moon of the background.
+        foreach (var button in new[] { "ExitBtn", "UndoBtn", "FinishBtn", "hairBtn", "eyesBtn", "bodyBtn" })
+        {
+            var at = p.WindowPixel(button);
+            var c = image.GetPixel(at.X, at.Y);
+            var chroma = Math.Max(c.Red, Math.Max(c.Green, c.Blue)) - Math.Min(c.Red, Math.Min(c.Green, c.Blue));
+            Assert.True(chroma < 40, $"{button} is in the picture at {at}: {c}");
+        }
     }
 
     [Fact]

@@ -3,6 +3,7 @@ using Brindel.Engine.Rendering;
 using Brindel.Game.Gallery;
 using Brindel.Game.Gallery.Backgrounds;
 using Brindel.Game.Shell;
+using Brindel.Game.Shell.Loading;
 using Brindel.Game.Tests.Ads;
 
 namespace Brindel.Game.Tests.Gallery;

@@ -53,6 +53,44 @@ public sealed class TransparentPrintTests
     }
 
     [Fact]
+    public void Presses_while_a_print_is_on_its_way_take_no_other_picture()
+    {
+        using var p = new PhotoWorld();
+        var print = p.World.FindPath("PhotoControler")!.GetRequired<TransparentPrint>();
+        (print.resWidth, print.resHeight) = (300, 200);
+        p.Files.Hold = true;
+        for (var i = 0; i < 10; i++)
+        {
+            p.Player.QueueKey(Key.K);
+            p.Step(2);
+        }
+        Assert.Single(p.Capture.Served);
+
+        p.Files.Release();
+        p.StepUntil(() => p.Files.Opened.Count == 1);
+        p.Player.QueueKey(Key.K);
+        p.Step(2);
+        Assert.Equal(2, p.Capture.Served.Count);
+    }
+
+    [Fact]
+    public void Prints_one_after_another_each_keep_their_own_file()
+    {
+        using var p = new PhotoWorld();
+        var print = p.World.FindPath("PhotoControler")!.GetRequired<TransparentPrint>();
+        (print.resWidth, print.resHeight) = (300, 200);
+        for (var i = 1; i <= 3; i++)
+        {
+            p.Player.QueueKey(Key.K);
+            p.Step(2);
+            p.StepUntil(() => p.Files.Opened.Count == i);
+        }
+
+        Assert.Equal(3, p.Files.Files.Count);
+        Assert.Equal(3, p.Files.Opened.Distinct().Count());
+    }
+
+    [Fact]
     public void A_k_typed_into_a_text_field_takes_no_picture()
     {
         using var p = new PhotoWorld();

@@ -4,6 +4,7 @@ using Brindel.Engine.Rendering;
 using Brindel.Engine.UI;
 using Brindel.Game.Kit.Sound;
 using Brindel.Game.Shell;
+using Brindel.Game.Shell.Loading;
 
 namespace Brindel.Game.Tests.Shell;
 

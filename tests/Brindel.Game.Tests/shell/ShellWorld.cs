@@ -3,8 +3,12 @@ using Brindel.Engine.Audio;
 using Brindel.Engine.Hosting;
 using Brindel.Game.Platform;
 using Brindel.Game.Shell;
+using Brindel.Game.Shell.Loading;
+using Brindel.Game.Shell.Settings;
+using Brindel.Game.Shell.Title;
 using Brindel.Game.Storage;
 using Brindel.Game.Tests.Ads;
+using Brindel.Game.Tests.Platform;
 
 namespace Brindel.Game.Tests.Shell;
 
@@ -16,10 +20,10 @@ internal sealed class ShellWorld
 {
     public const float Dt = 1f / 60;
 
-    public ShellWorld(int seed = 11)
+    public ShellWorld(int seed = 11, Engine.Storage.IPreferenceStore? prefs = null)
     {
         ResetStatics();
-        World = new World(seed: seed, audio: Audio);
+        World = new World(seed: seed, preferences: prefs, audio: Audio);
         World.Log.AddSink(Log);
         World.Services.Set<IDeviceInfo>(Device);
         World.Services.Set<IAppSettings>(Settings);
@@ -36,9 +40,9 @@ internal sealed class ShellWorld
     public Player Player { get; }
     public SilentAudioBackend Audio { get; } = new();
     public ListLogSink Log { get; } = new();
-    public FakeDevice Device { get; } = new();
-    public FakeSettings Settings { get; } = new();
-    public FakeBanners Banners { get; } = new();
+    public FakeDeviceInfo Device { get; } = new() { IsInternetReachable = false };
+    public FakeAppSettings Settings { get; } = new() { AdsOffline = true };
+    public FakeBannerAdService Banners { get; } = new();
     public FakeQuality Quality { get; } = new();
     public FakePermissions Permissions { get; } = new();
     public FakeVideoAdService Video { get; } = new();
@@ -53,6 +57,7 @@ internal sealed class ShellWorld
         LoadInfo.headsRotation = new List<float>();
         ControlConfigMenu.currentLanguageId = 0;
         MainMenu.hasSeenNotification = false;
+        MainMenu.hasToldStoreDamage = false;
         EditCharData.ResetAllData();
     }
 
@@ -106,9 +111,9 @@ internal sealed class ShellWorld
     public int Plays(string clip) => Audio.Played.Count(p => p == clip);
 
     /// <summary>A world with every scene of the game registered.</summary>
-    public static ShellWorld Game(int seed = 11)
+    public static ShellWorld Game(int seed = 11, Engine.Storage.IPreferenceStore? prefs = null)
     {
-        var s = new ShellWorld(seed);
+        var s = new ShellWorld(seed, prefs);
         BrindelGame.Configure(s.World);
         return s;
     }

@@ -6,24 +6,27 @@ namespace Brindel.Game.Tests.Storage;
 [Collection(EditCharDataCollection.Name)]
 public sealed class ToyStoreDamageTests
 {
+    /// <summary>Each number one past the end of its list, and a few far outside.</summary>
+    public static TheoryData<string, int> OutsideTheirLists()
+    {
+        var data = new TheoryData<string, int>();
+        for (var i = 0; i < ToyKeys.IntPrefixes.Count; i++) data.Add(ToyKeys.IntPrefixes[i], PartCounts.Default.CountOf(i));
+        data.Add("eyeId", -1);
+        data.Add("eyesColor", int.MaxValue);
+        data.Add("beardColor", int.MinValue);
+        return data;
+    }
+
+    /// <summary>Each number at the last entry of its list.</summary>
+    public static TheoryData<string, int> LastOfTheirLists()
+    {
+        var data = new TheoryData<string, int>();
+        for (var i = 0; i < ToyKeys.IntPrefixes.Count; i++) data.Add(ToyKeys.IntPrefixes[i], PartCounts.Default.CountOf(i) - 1);
+        return data;
+    }
+
     [Theory]
-    [InlineData("bodyColor", 7)]
-    [InlineData("eyeId", 22)]
-    [InlineData("eyeId", -1)]
-    [InlineData("hairId", 38)]
-    [InlineData("beardId", 14)]
-    [InlineData("acessoriesId", 8)]
-    [InlineData("hatId", 19)]
-    [InlineData("glassesId", 10)]
-    [InlineData("extraId", 9)]
-    [InlineData("tshirtId", 40)]
-    [InlineData("jacketId", 12)]
-    [InlineData("pantsId", 32)]
-    [InlineData("objectsId", 19)]
-    [InlineData("hairColor", 75)]
-    [InlineData("eyesColor", int.MaxValue)]
-    [InlineData("beardColor", int.MinValue)]
-    [InlineData("glassesColor", 75)]
+    [MemberData(nameof(OutsideTheirLists))]
     public void A_number_outside_its_list_reads_as_0_with_one_warning_and_the_rest_of_the_gallery_loads(string prefix, int value)
     {
         var f = new StoreFixture().With("a", "b", "c");
@@ -44,12 +47,7 @@ public sealed class ToyStoreDamageTests
     }
 
     [Theory]
-    [InlineData("bodyColor", 6)]
-    [InlineData("eyeId", 21)]
-    [InlineData("hatId", 18)]
-    [InlineData("tshirtId", 39)]
-    [InlineData("objectsId", 18)]
-    [InlineData("glassesColor", 74)]
+    [MemberData(nameof(LastOfTheirLists))]
     public void The_last_entry_of_each_list_is_read_as_stored(string prefix, int value)
     {
         var f = new StoreFixture().With("a");

@@ -119,7 +119,7 @@ public sealed class ToyStoreTests
         var f = new StoreFixture().With(names);
         var bySlot = Enumerable.Range(1, count).ToDictionary(s => names[s - 1], f.Toys.ReadStored);
 
-        Assert.True(f.Toys.Delete(deleted));
+        Assert.Equal(ToyDeleteOutcome.Deleted, f.Toys.Delete(deleted));
 
         Assert.Equal(count - 1, f.Prefs.GetInt("numberOfChars"));
         Assert.Equal(left, f.NamesBySlot());
@@ -148,7 +148,7 @@ public sealed class ToyStoreTests
         var f = new StoreFixture().With("a", "b");
         var before = f.Prefs.Copy();
 
-        Assert.False(f.Toys.Delete(slot));
+        Assert.Equal(ToyDeleteOutcome.NoSuchSlot, f.Toys.Delete(slot));
 
         Assert.Equal(before, f.Prefs.Copy());
     }
@@ -189,8 +189,8 @@ public sealed class ToyStoreTests
         {
             () => f.Toys.Save(StoreFixture.Toy("d"), 0).Saved,
             () => f.Toys.Save(StoreFixture.Toy(""), 2).Saved,
-            () => f.Toys.Delete(1),
-            () => f.Toys.Delete(3),
+            () => f.Toys.Delete(1) == ToyDeleteOutcome.Deleted,
+            () => f.Toys.Delete(3) == ToyDeleteOutcome.Deleted,
             () => f.Toys.Append([StoreFixture.Toy("e"), StoreFixture.Toy("f")]) == 3,
         };
 
@@ -260,5 +260,36 @@ public sealed class ToyStoreTests
         var fields = typeof(EditCharData).GetFields().Select(fi => fi.GetValue(null)).ToArray();
         Assert.Equal(18, fields.Length);
         Assert.All(fields, v => Assert.True(v is 0 or "", $"{v}"));
+    }
+}
+
+public sealed class ToyStoreFullDiskTests
+{
+    [Fact]
+    public void A_change_that_cannot_be_written_is_never_reported_done_and_leaves_the_toys_as_they_were()
+    {
+        var f = new StoreFixture().With("a", "b", "c");
+        var before = f.Prefs.Copy();
+        f.Prefs.FailFlushes = true;
+
+        Assert.Equal(ToySaveOutcome.NotWritten, f.Toys.Save(StoreFixture.Toy("new"), 0).Outcome);
+        Assert.Equal(ToySaveOutcome.NotWritten, f.Toys.Save(StoreFixture.Toy("renamed", 5), 2).Outcome);
+        Assert.Equal(ToyDeleteOutcome.NotWritten, f.Toys.Delete(1));
+        Assert.Throws<IOException>(() => f.Toys.Append([StoreFixture.Toy("d")]));
+
+        Assert.Equal(before, f.Prefs.Copy());
+        Assert.Equal(3, f.Toys.Count);
+    }
+
+    [Fact]
+    public void Once_there_is_room_again_the_same_save_lands_in_the_next_slot()
+    {
+        var f = new StoreFixture().With("a", "b");
+        f.Prefs.FailFlushes = true;
+        f.Toys.Save(StoreFixture.Toy("new"), 0);
+        f.Prefs.FailFlushes = false;
+
+        Assert.Equal(new ToySaveResult(ToySaveOutcome.Saved, 3), f.Toys.Save(StoreFixture.Toy("new"), 0));
+        Assert.Equal(new[] { "a", "b", "new" }, f.NamesBySlot());
     }
 }

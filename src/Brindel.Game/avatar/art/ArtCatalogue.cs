@@ -7,8 +7,10 @@ namespace Brindel.Game.Avatar.Art;
 /// Every category's painter, in category order, and the piece of each variant, made once and shared by every figure.
 /// <para><b>Adding a variant.</b> Write a class deriving from <see cref="VariantPainter"/> with a parameterless
 /// constructor, mark it <c>[ArtVariant("Hair", 7)]</c> (the holder's name and the part id; one attribute per variant it
-/// draws) and put it in its own file under <c>avatar/art/&lt;holder&gt;/</c>. The catalogue finds it; until then the
-/// variant shows a striped magenta placeholder. The rig's rules give some ids a meaning, listed in
+/// draws) and put it in its own file under <c>avatar/art/&lt;holder&gt;/</c>. The catalogue finds it; a category has as
+/// many variants as its highest id painted (so a variant past the end is offered by the menus, the surprise, the store
+/// and the tools at once), and an id skipped below that shows a striped magenta placeholder. A hat also says how it sits
+/// on the hairs, <c>[HatFit(HatFit.PulledDown)]</c>, and <see cref="HatFitBuilder"/> fits it with its group. The rig's rules give some ids a meaning, listed in
 /// <see cref="VariantFacts"/> (the visor, the hat on the crown, the long hair, the extra at the mouth, the dresses and
 /// costumes, the comic book, the phone...), so draw under each number what those facts say it is.</para>
 /// <para><b>Coordinates.</b> Draw in figure units: the rig root at scale 1, x to the viewer's right, y up, origin on the

@@ -6,26 +6,36 @@ using SkiaSharp;
 namespace Brindel.Game.Avatar.Art;
 
 /// <summary>
-/// One of the eleven part categories as the art sees it: its holder object, how many variants it has, the frame its
-/// variants are placed in, and what its pieces start with (sorting layer and order, tint, mask obedience).
+/// One of the eleven part categories as the art sees it: its holder object, the frame its variants are placed in, and
+/// what its pieces start with (sorting layer and order, tint, mask obedience). Its row in <see cref="PartCategories"/>
+/// says the rest; how many variants it has is how many the catalogue finds painted (<see cref="CategoryPainter.Count"/>).
 /// </summary>
-public sealed record ArtCategory(string Holder, string Key, int Count)
+public sealed record ArtCategory(string Holder, string Key)
 {
-    public static readonly ArtCategory Eyes = new("eyes", "eyes", 22);
-    public static readonly ArtCategory Hair = new("Hair", "hair", 38);
-    public static readonly ArtCategory Beard = new("beard", "beard", 14);
-    public static readonly ArtCategory Acessories = new("acessories", "acessories", 8);
-    public static readonly ArtCategory Hats = new("hats", "hat", 19);
-    public static readonly ArtCategory Glasses = new("glasses", "glasses", 10);
-    public static readonly ArtCategory TShirts = new("t_shirts", "tshirt", 40);
-    public static readonly ArtCategory Jackets = new("jackets", "jacket", 12);
-    public static readonly ArtCategory PantsDresses = new("pants_dresses", "pants", 32);
-    public static readonly ArtCategory Extras = new("extras", "extra", 9);
-    public static readonly ArtCategory Objects = new("Objects", "object", 19);
-
     /// <summary>The categories in the order a whole avatar is applied.</summary>
-    public static readonly IReadOnlyList<ArtCategory> All =
-        [Eyes, Hair, Beard, Acessories, Hats, Glasses, TShirts, Jackets, PantsDresses, Extras, Objects];
+    public static readonly IReadOnlyList<ArtCategory> All = [.. PartCategories.Parts.Select(p => new ArtCategory(p.Holder!, p.Key))];
+
+    public static readonly ArtCategory Eyes = Of(PartCategories.Eyes);
+    public static readonly ArtCategory Hair = Of(PartCategories.Hair);
+    public static readonly ArtCategory Beard = Of(PartCategories.Beard);
+    public static readonly ArtCategory Acessories = Of(PartCategories.Acessories);
+    public static readonly ArtCategory Hats = Of(PartCategories.Hat);
+    public static readonly ArtCategory Glasses = Of(PartCategories.Glasses);
+    public static readonly ArtCategory TShirts = Of(PartCategories.TShirt);
+    public static readonly ArtCategory Jackets = Of(PartCategories.Jacket);
+    public static readonly ArtCategory PantsDresses = Of(PartCategories.Pants);
+    public static readonly ArtCategory Extras = Of(PartCategories.Extra);
+    public static readonly ArtCategory Objects = Of(PartCategories.Object);
+
+    /// <summary>The art's view of a row of <see cref="PartCategories"/>.</summary>
+    public static ArtCategory Of(PartCategory part) =>
+        All.FirstOrDefault(c => c.Key == part.Key) ?? throw new ArgumentException($"\"{part.Key}\" has no variants to draw", nameof(part));
+
+    /// <summary>How many variants the catalogue finds painted; part ids run from 0 to Count - 1.</summary>
+    public int Count => ArtCatalogue.For(Holder).Count;
+
+    /// <summary>This category's row.</summary>
+    public PartCategory Part => PartCategories.Of(Key);
 
     /// <summary>The category whose holder object has this name.</summary>
     public static ArtCategory OfHolder(string holder) =>

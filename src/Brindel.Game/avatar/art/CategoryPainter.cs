@@ -14,14 +14,18 @@ public class CategoryPainter
         Category = category;
         this.painters = painters;
         foreach (var id in painters.Keys)
-            if (id < 0 || id >= category.Count)
-                throw new ArgumentOutOfRangeException(nameof(painters), $"{painters[id].GetType().Name} paints {category.Holder} {id}, but {category.Holder} has variants 0 to {category.Count - 1}");
+            if (id < 0)
+                throw new ArgumentOutOfRangeException(nameof(painters), $"{painters[id].GetType().Name} paints {category.Holder} {id}; part ids start at 0");
+        Count = painters.Count == 0 ? 0 : painters.Keys.Max() + 1;
     }
 
     public ArtCategory Category { get; }
 
-    /// <summary>How many variants the category has; part ids run from 0 to Count - 1.</summary>
-    public int Count => Category.Count;
+    /// <summary>How many variants the category has: up to the highest id painted. Part ids run from 0 to Count - 1.</summary>
+    public int Count { get; }
+
+    /// <summary>The painter registered for variant <paramref name="id"/>, or null while it shows a placeholder.</summary>
+    public VariantPainter? PainterOf(int id) => painters.GetValueOrDefault(id);
 
     /// <summary>Whether variant <paramref name="id"/> has its own painter (not a placeholder).</summary>
     public virtual bool IsDrawn(int id) => painters.ContainsKey(id);

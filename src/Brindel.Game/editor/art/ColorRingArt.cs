@@ -174,6 +174,38 @@ public static class ColorRingArt
         }
     });
 
+    /// <summary>
+    /// The friend of a toy that could not be kept: a puzzled face beside a toy box whose lid will not close, a heart
+    /// peeking out, and a "!" bubble.
+    /// </summary>
+    public static Sprite NotKept => Cached("not-kept", 300, 260, c =>
+    {
+        Face(c, 104, 156, 84, UiColor.Blue, puzzled: true);
+        using (var box = UiDraw.RoundRect(new SKRect(182, 150, 288, 238), 14))
+        {
+            UiDraw.Shadow(c, box, 5, 4);
+            UiDraw.Sticker(c, box, UiPalette.Of(UiColor.Yellow), 5, 14, glint: false);
+        }
+        using (var band = UiDraw.RoundRect(new SKRect(226, 150, 244, 238), 4))
+            UiDraw.InkFill(c, band, UiDraw.Sk(UiPalette.Of(UiColor.Orange).Fill), 2.5f);
+        using (var heart = UiDraw.Heart(222, 140, 40))
+        {
+            UiDraw.Shadow(c, heart, 3, 3);
+            UiDraw.Sticker(c, heart, UiPalette.Of(UiColor.Pink), 4, 6, glint: false);
+        }
+        // The lid stands open at a slant: the box is not closed.
+        c.Save();
+        c.Translate(182, 146);
+        c.RotateDegrees(-28);
+        using (var lid = UiDraw.RoundRect(new SKRect(-4, -24, 110, 2), 10))
+        {
+            UiDraw.Shadow(c, lid, 4, 3);
+            UiDraw.Sticker(c, lid, UiPalette.Of(UiColor.Yellow), 5, 8, glint: false);
+        }
+        c.Restore();
+        Bubble(c, 236, 44, "!");
+    });
+
     /// <summary>A round cartoon face: eyes with shines, cheeks, and a smile or a puzzled little mouth.</summary>
     private static void Face(SKCanvas c, float cx, float cy, float r, UiColor colour, bool puzzled)
     {

@@ -1,5 +1,6 @@
 using Brindel.Engine;
 using Brindel.Engine.Rendering;
+using Brindel.Game.Avatar;
 using Brindel.Game.Kit.Ui;
 using SkiaSharp;
 
@@ -26,21 +27,19 @@ internal static class CategoryIconArt
 
     public static void Draw(SKCanvas c, string key)
     {
-        switch (key)
+        if (PartCategories.Find(key) is { } category) Draw(c, category.Icon);
+    }
+
+    public static void Draw(SKCanvas c, PartIcon icon)
+    {
+        Action<SKCanvas> paint = icon switch
         {
-            case "hair": Hair(c); break;
-            case "eyes": Eye(c); break;
-            case "beard": Beard(c); break;
-            case "acessories": Necklace(c); break;
-            case "hat": Hat(c); break;
-            case "glasses": Glasses(c); break;
-            case "extra": PaintedFace(c); break;
-            case "tshirt": TShirt(c); break;
-            case "jacket": Jacket(c); break;
-            case "pants": Trousers(c); break;
-            case "object": Ball(c); break;
-            case "body": Drop(c); break;
-        }
+            PartIcon.HairTuft => Hair, PartIcon.Eye => Eye, PartIcon.Beard => Beard, PartIcon.Necklace => Necklace,
+            PartIcon.Hat => Hat, PartIcon.Glasses => Glasses, PartIcon.PaintedFace => PaintedFace, PartIcon.TShirt => TShirt,
+            PartIcon.Jacket => Jacket, PartIcon.Trousers => Trousers, PartIcon.Ball => Ball, PartIcon.PaintDrop => Drop,
+            _ => throw new ArgumentOutOfRangeException(nameof(icon), icon, "an icon with no drawing"),
+        };
+        paint(c);
     }
 
     public static UiShades Shades(string fill, string shade, string light) =>

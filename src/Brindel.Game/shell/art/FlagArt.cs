@@ -1,7 +1,7 @@
 using Brindel.Game.Kit.Ui;
 using SkiaSharp;
 
-namespace Brindel.Game.Shell;
+namespace Brindel.Game.Shell.Art;
 
 /// <summary>
 /// The three language flags, simplified for small round buttons and drawn in the kit's soft colours: Brazil for

@@ -2,7 +2,7 @@ using Brindel.Engine;
 using Brindel.Game.Kit.Ui;
 using SkiaSharp;
 
-namespace Brindel.Game.Shell;
+namespace Brindel.Game.Shell.Art;
 
 /// <summary>
 /// The cartoon heads of the loading transition, drawn on a 320 x 320 canvas: a round face centred on (160, 180)

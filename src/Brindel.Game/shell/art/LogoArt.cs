@@ -3,7 +3,7 @@ using Brindel.Game.Kit.Ui;
 using Brindel.Skia;
 using SkiaSharp;
 
-namespace Brindel.Game.Shell;
+namespace Brindel.Game.Shell.Art;
 
 /// <summary>
 /// The five splash images on a 640 x 640 canvas: the studio mark, the game's logo and three picture cards without
@@ -184,7 +184,7 @@ internal static class LogoArt
     }
 
     /// <summary>One of the transition's heads with its eyes, centred on (x, y).</summary>
-    private static void Head(SKCanvas c, int character, int eyes, float x, float y, float scale, float turn)
+    internal static void Head(SKCanvas c, int character, int eyes, float x, float y, float scale, float turn)
     {
         c.Save();
         c.Translate(x, y);
@@ -194,8 +194,8 @@ internal static class LogoArt
         HeadArt.Draw(c, character);
         var area = HeadArt.EyeArea;
         c.Translate(area.Left, area.Top);
-        c.Scale(area.Width / EyeArt.Width, area.Height / EyeArt.Height);
-        EyeArt.Draw(c, eyes);
+        c.Scale(area.Width / HeadEyeArt.Width, area.Height / HeadEyeArt.Height);
+        HeadEyeArt.Draw(c, eyes);
         c.Restore();
     }
 

@@ -1,4 +1,4 @@
-namespace Brindel.Game.Shell;
+namespace Brindel.Game.Shell.Art;
 
 /// <summary>The pictures of the title and settings screens' own buttons.</summary>
 public enum MenuIcon

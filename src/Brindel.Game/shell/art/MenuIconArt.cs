@@ -1,7 +1,7 @@
 using Brindel.Game.Kit.Ui;
 using SkiaSharp;
 
-namespace Brindel.Game.Shell;
+namespace Brindel.Game.Shell.Art;
 
 /// <summary>The shell's own icons in the kit's icon style: white shapes with an ink rim, in a 100 x 100 box.</summary>
 internal static class MenuIconArt

@@ -2,7 +2,7 @@ using Brindel.Engine.Rendering;
 using Brindel.Game.Kit.Ui;
 using SkiaSharp;
 
-namespace Brindel.Game.Shell;
+namespace Brindel.Game.Shell.Art;
 
 /// <summary>The title and settings screens' own sprites, each drawn once on first use and kept for the process.</summary>
 internal static class MenuSprites
@@ -60,6 +60,38 @@ internal static class MenuSprites
         using var star = UiDraw.RoundCorners(sharp, 4);
         UiDraw.Shadow(c, star, 4, 3);
         UiDraw.Sticker(c, star, UiPalette.Of(UiColor.Yellow), 6, 9);
+    });
+
+    /// <summary>Size in pixels of the hold ring's sprites: the ring round a 200-pixel round button.</summary>
+    public const int HoldRingSize = 280;
+
+    /// <summary>How many pieces the hold ring has; each is one sprite turned round the centre.</summary>
+    public const int HoldRingPieces = 24;
+
+    /// <summary>One piece of the hold ring, white (tinted by its image), centred straight above the ring's middle.</summary>
+    public static Sprite HoldRingPiece => UiSprites.Drawn("menu-hold-piece", HoldRingSize, HoldRingSize, c =>
+    {
+        const float centre = HoldRingSize / 2f, outer = 134, inner = 110;
+        const float half = 180f / HoldRingPieces - 0.35f;
+        using var piece = UiDraw.Build(b =>
+        {
+            b.ArcTo(new SKRect(centre - outer, centre - outer, centre + outer, centre + outer), -90 - half, 2 * half, true);
+            b.ArcTo(new SKRect(centre - inner, centre - inner, centre + inner, centre + inner), -90 + half, -2 * half, false);
+            b.Close();
+        });
+        UiDraw.Fill(c, piece, SKColors.White);
+    });
+
+    /// <summary>The dark rim round the hold ring, drawn under its pieces.</summary>
+    public static Sprite HoldRingTrack => UiSprites.Drawn("menu-hold-track", HoldRingSize, HoldRingSize, c =>
+    {
+        const float centre = HoldRingSize / 2f;
+        using var ring = UiDraw.Build(b =>
+        {
+            b.AddCircle(centre, centre, 138, SKPathDirection.Clockwise);
+            b.AddCircle(centre, centre, 106, SKPathDirection.CounterClockwise);
+        });
+        UiDraw.Fill(c, ring, UiDraw.Ink);
     });
 
     /// <summary>A soft ink ellipse: the shadow a figure casts on the floor (2.56 x 0.64 world units at scale 1).</summary>

@@ -4,14 +4,14 @@ using Brindel.Game.Kit.Ui;
 using Brindel.Skia;
 using SkiaSharp;
 
-namespace Brindel.Game.Shell;
+namespace Brindel.Game.Shell.Art;
 
 /// <summary>The shell's sprites (transition heads and eyes, its backdrop, the splash logos), each made once.</summary>
 internal static class ShellSprites
 {
     private static readonly Vector2 Centre = new(0.5f, 0.5f);
     private static readonly Lazy<Sprite>[] heads = Make(HeadArt.Count, i => Sprite($"head{i}", HeadArt.Size, HeadArt.Size, c => HeadArt.Draw(c, i)));
-    private static readonly Lazy<Sprite>[] eyes = Make(EyeArt.Count, i => Sprite($"eyes{i}", EyeArt.Width, EyeArt.Height, c => EyeArt.Draw(c, i)));
+    private static readonly Lazy<Sprite>[] eyes = Make(HeadEyeArt.Count, i => Sprite($"eyes{i}", HeadEyeArt.Width, HeadEyeArt.Height, c => HeadEyeArt.Draw(c, i)));
     private static readonly Lazy<Sprite>[] logos = Make(LogoArt.Count, i => Sprite($"logo{i}", LogoArt.Size, LogoArt.Size, c => LogoArt.Draw(c, i)));
     private static readonly Lazy<Sprite> sunburst = new(() => Sprite("sunburst", 512, 512, DrawSunburst));
 

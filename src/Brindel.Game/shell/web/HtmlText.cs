@@ -1,7 +1,7 @@
 using System.Net;
 using System.Text;
 
-namespace Brindel.Game.Shell;
+namespace Brindel.Game.Shell.Web;
 
 /// <summary>
 /// Reads the words of a page for a child to look at: the title, the headings and the paragraphs, in order. Scripts,
@@ -15,6 +15,9 @@ public static class HtmlText
 
     /// <summary>Longer blocks are cut, with an ellipsis.</summary>
     public const int MaxBlockLength = 1200;
+
+    /// <summary>A longer title is cut the same way: it stands alone, in big letters, above the text.</summary>
+    public const int MaxTitleLength = 120;
 
     private static readonly HashSet<string> Dropped = new(StringComparer.OrdinalIgnoreCase)
     {
@@ -69,7 +72,7 @@ public static class HtmlText
             if (name.Equals("title", StringComparison.OrdinalIgnoreCase) && !closing)
             {
                 var close = Find(html, "</title", i);
-                if (title.Length == 0) title = Clean(html[i..close]);
+                if (title.Length == 0) title = Bounded(Clean(html[i..close]), MaxTitleLength);
                 i = After(html, ">", close);
                 continue;
             }
@@ -105,8 +108,15 @@ public static class HtmlText
         if (blocks.Count >= MaxBlocks) return;
         var clean = Clean(raw);
         if (clean.Length == 0 || clean == "•") return;
-        if (clean.Length > MaxBlockLength) clean = clean[..MaxBlockLength].TrimEnd() + "…";
-        blocks.Add(new PageBlock(kind, clean));
+        blocks.Add(new PageBlock(kind, Bounded(clean, MaxBlockLength)));
+    }
+
+    /// <summary>The text, or its first <paramref name="max"/> characters and an ellipsis; a letter's halves stay together.</summary>
+    private static string Bounded(string text, int max)
+    {
+        if (text.Length <= max) return text;
+        var cut = char.IsHighSurrogate(text[max - 1]) ? max - 1 : max;
+        return text[..cut].TrimEnd() + "…";
     }
 
     /// <summary>Entities decoded, runs of whitespace made one space, ends trimmed.</summary>

@@ -4,7 +4,7 @@ using Brindel.Engine.Rendering;
 using Brindel.Engine.UI;
 using Brindel.Game.Platform;
 
-namespace Brindel.Game.Shell;
+namespace Brindel.Game.Shell.Web;
 
 /// <summary>
 /// The game's in-app web view: a card that shows the readable words of one page (<see cref="url"/>, by default the
@@ -54,8 +54,17 @@ public sealed class InAppWebView : Component
     private CancellationTokenSource? cancel;
     private bool pageShown;
 
+    /// <summary>A page's words with the height each block takes on the card, worked out off the frame loop.</summary>
+    private sealed record LaidOutPage(WebPage Page, float TitleHeight, float[] BlockHeights);
+
+    /// <summary>A block of the page on the card: where it starts below the content's top, and how tall it is.</summary>
+    private readonly record struct PlacedBlock(GameObject Block, float Top, float Height);
+
+    private readonly List<PlacedBlock> placed = new();
+    private Task<LaidOutPage>? pendingLoad;
+
     /// <summary>The fetch under way, if any; tests wait for it.</summary>
-    public Task<WebPage>? PendingLoad { get; private set; }
+    public Task? PendingLoad => pendingLoad;
 
     /// <summary>The card is on the screen or coming in.</summary>
     public bool IsShown => target == 1 && GameObject.ActiveSelf;
@@ -86,7 +95,7 @@ public sealed class InAppWebView : Component
         }
         TakeRest();
         Begin(1, edge, duration, completion);
-        if (!pageShown && PendingLoad == null) StartLoad();
+        if (!pageShown && pendingLoad == null) StartLoad();
     }
 
     /// <summary>Takes the card away over <paramref name="duration"/> seconds.</summary>
@@ -104,6 +113,7 @@ public sealed class InAppWebView : Component
     protected override void Update()
     {
         PollLoad();
+        ShowBlocksInView();
         if (!transitioning) return;
         shown = rate <= 0 ? target : Approach.Towards(shown, target, rate * Time.DeltaTime);
         Pose(shown);
@@ -170,17 +180,28 @@ public sealed class InAppWebView : Component
             return;
         }
         var source = World.Services.TryGet<IWebPageSource>() ?? WebPageSource.Shared;
+        var renderer = World.Services.TryGet<ITextRenderer>();
         var timeout = TimeSpan.FromSeconds(timeoutSeconds);
         cancel = new CancellationTokenSource();
         var token = cancel.Token;
-        PendingLoad = Task.Run(async () => HtmlText.Parse(await source.FetchAsync(address, timeout, token).ConfigureAwait(false)), token);
+        // The page's words are read and laid out on a worker: a long page costs the frames nothing.
+        pendingLoad = Task.Run(async () => LayOut(HtmlText.Parse(await source.FetchAsync(address, timeout, token).ConfigureAwait(false)), renderer), token);
+    }
+
+    private LaidOutPage LayOut(WebPage page, ITextRenderer? renderer)
+    {
+        var title = page.Title.Length > 0 ? TextHeight(renderer, page.Title, titleSize, true) : 0;
+        var blocks = page.Blocks.Select(b => b.Kind == PageBlockKind.Heading
+            ? TextHeight(renderer, b.Text, headingSize, true)
+            : TextHeight(renderer, b.Text, paragraphSize, false)).ToArray();
+        return new LaidOutPage(page, title, blocks);
     }
 
     private void PollLoad()
     {
-        if (PendingLoad is not { IsCompleted: true } done) return;
-        PendingLoad = null;
-        if (done.IsCompletedSuccessfully && !done.Result.IsEmpty)
+        if (pendingLoad is not { IsCompleted: true } done) return;
+        pendingLoad = null;
+        if (done.IsCompletedSuccessfully && !done.Result.Page.IsEmpty)
         {
             ShowPage(done.Result);
             return;
@@ -196,31 +217,51 @@ public sealed class InAppWebView : Component
         failedNote?.SetActive(failed);
     }
 
-    private void ShowPage(WebPage page)
+    private void ShowPage(LaidOutPage laidOut)
     {
         if (content == null) return;
         SetNotes(loading: false, failed: false);
         foreach (var child in content.Children.ToArray()) World.Destroy(child.GameObject);
+        placed.Clear();
+        var page = laidOut.Page;
         var y = 0f;
-        if (page.Title.Length > 0) y = AddBlock("Title", page.Title, titleSize, true, TextAlign.UpperCenter, y);
-        var n = 0;
-        foreach (var block in page.Blocks)
+        if (page.Title.Length > 0) y = AddBlock("Title", page.Title, titleSize, true, TextAlign.UpperCenter, y, laidOut.TitleHeight);
+        for (var n = 0; n < page.Blocks.Count; n++)
         {
+            var block = page.Blocks[n];
             var heading = block.Kind == PageBlockKind.Heading;
-            y = AddBlock($"Block{n++}", block.Text, heading ? headingSize : paragraphSize, heading, TextAlign.UpperLeft, y);
+            y = AddBlock($"Block{n}", block.Text, heading ? headingSize : paragraphSize, heading, TextAlign.UpperLeft, y, laidOut.BlockHeights[n]);
         }
         content.SizeDelta = new Vector2(content.SizeDelta.X, y);
         content.AnchoredPosition = Vector2.Zero;
         if (scroll != null) scroll.Velocity = Vector2.Zero;
         pageShown = true;
+        ShowBlocksInView();
         // New words come in at the card's present opacity.
         if (transitioning) Pose(shown);
     }
 
-    /// <summary>Adds a text block below <paramref name="top"/> (distance from the content's top); returns the new bottom.</summary>
-    private float AddBlock(string name, string text, float size, bool bold, TextAlign align, float top)
+    /// <summary>
+    /// Only the blocks in the window of the page (and a little either side) are active, so only their words are
+    /// drawn: a block's picture is made as it scrolls in, one or two at a time, never the whole page in a frame.
+    /// </summary>
+    private void ShowBlocksInView()
     {
-        var height = TextHeight(text, size, bold);
+        if (content == null || placed.Count == 0) return;
+        var window = (content.Parent as RectTransform)?.Size.Y ?? float.PositiveInfinity;
+        var margin = window * 0.25f;
+        var top = content.AnchoredPosition.Y - margin;
+        var bottom = content.AnchoredPosition.Y + window + margin;
+        foreach (var (block, at, height) in placed)
+        {
+            var inView = at + height >= top && at <= bottom;
+            if (block.ActiveSelf != inView) block.SetActive(inView);
+        }
+    }
+
+    /// <summary>Adds a text block below <paramref name="top"/> (distance from the content's top); returns the new bottom.</summary>
+    private float AddBlock(string name, string text, float size, bool bold, TextAlign align, float top, float height)
+    {
         var go = World.CreateUi(name, content);
         var rt = go.RectTransform;
         rt.AnchorMin = new Vector2(0, 1);
@@ -232,14 +273,15 @@ public sealed class InAppWebView : Component
         {
             Value = text, FontSize = size, Bold = bold, Alignment = align, Color = Kit.Ui.UiPalette.TextDark,
         });
+        placed.Add(new PlacedBlock(go, top, height));
         return top + height + size * (bold ? 0.35f : 0.6f);
     }
 
     /// <summary>The height the wrapped text takes, from the text renderer when there is one, else estimated.</summary>
-    private float TextHeight(string text, float size, bool bold)
+    private float TextHeight(ITextRenderer? renderer, string text, float size, bool bold)
     {
         var style = new TextStyle(size, Kit.Ui.UiPalette.TextDark, bold, 0, Color.Black, 1f);
-        if (World.Services.TryGet<ITextRenderer>() is { } renderer)
+        if (renderer != null)
             return renderer.Layout(text, style, size, textWidth).Height * 1.08f + size * 0.2f;
         var perLine = Math.Max(1, (int)(textWidth / (size * 0.55f)));
         var lines = (text.Length + perLine - 1) / perLine;

@@ -2,8 +2,10 @@ using System.Numerics;
 using Brindel.Engine;
 using Brindel.Engine.UI;
 using Brindel.Game.Kit.Ui;
+using Brindel.Game.Shell.Art;
+using Brindel.Game.Shell.Language;
 
-namespace Brindel.Game.Shell;
+namespace Brindel.Game.Shell.Web;
 
 /// <summary>
 /// The news of the title screen: "WebViewHolder" (the dimmer and the close button "CloseBtn", shown and hidden at

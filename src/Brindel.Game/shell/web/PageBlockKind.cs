@@ -1,4 +1,4 @@
-namespace Brindel.Game.Shell;
+namespace Brindel.Game.Shell.Web;
 
 /// <summary>What a block of a page's text is.</summary>
 public enum PageBlockKind

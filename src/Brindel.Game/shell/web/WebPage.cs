@@ -1,4 +1,4 @@
-namespace Brindel.Game.Shell;
+namespace Brindel.Game.Shell.Web;
 
 /// <summary>The readable part of a page: its title (empty when it has none) and its headings and paragraphs in order.</summary>
 public sealed record WebPage(string Title, IReadOnlyList<PageBlock> Blocks)

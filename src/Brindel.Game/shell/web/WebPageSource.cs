@@ -3,7 +3,7 @@ using System.Text;
 using Brindel.Engine.IO;
 using Brindel.Game.Platform;
 
-namespace Brindel.Game.Shell;
+namespace Brindel.Game.Shell.Web;
 
 /// <summary>
 /// The game's own page source: http and https over the network (redirects followed, never to another scheme), and
@@ -45,8 +45,14 @@ public sealed class WebPageSource : IWebPageSource
         }
     }
 
+    /// <summary>
+    /// Where the system keeps what is not a page but its own state (the environment, devices, sockets): a file
+    /// address leading there, through links or not, is never shown on the news card.
+    /// </summary>
+    public static readonly IReadOnlyList<string> SystemFolders = ["/proc", "/sys", "/dev", "/run"];
+
     private static Task<string> FromFile(string path, CancellationToken cancel) =>
-        BoundedFile.ReadAllTextAsync(path, MaxBytes, cancel);
+        BoundedFile.ReadAllTextAsync(path, MaxBytes, cancel, SystemFolders);
 
     private static async Task<string> FromWeb(Uri address, CancellationToken cancel)
     {

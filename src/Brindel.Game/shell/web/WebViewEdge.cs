@@ -1,4 +1,4 @@
-namespace Brindel.Game.Shell;
+namespace Brindel.Game.Shell.Web;
 
 /// <summary>The screen edge a web view slides in from and out to; <see cref="None"/> for no sliding.</summary>
 public enum WebViewEdge

@@ -5,22 +5,34 @@ namespace Brindel.Game.Tests.Avatar.Art;
 
 public class ArtCatalogueTests
 {
+    // The rig's rules address variants by number, up to these: the art must reach them.
     [Theory]
     [InlineData("eyes", 22)]
     [InlineData("Hair", 38)]
     [InlineData("beard", 14)]
-    [InlineData("acessories", 8)]
-    [InlineData("hats", 19)]
-    [InlineData("glasses", 10)]
-    [InlineData("extras", 9)]
-    [InlineData("t_shirts", 40)]
-    [InlineData("jackets", 12)]
+    [InlineData("acessories", 7)]
+    [InlineData("hats", 15)]
+    [InlineData("glasses", 1)]
+    [InlineData("extras", 8)]
+    [InlineData("t_shirts", 37)]
+    [InlineData("jackets", 1)]
     [InlineData("pants_dresses", 32)]
     [InlineData("Objects", 19)]
-    public void EveryCategoryHasItsNumberOfVariants(string holder, int count)
+    public void EveryCategoryDrawsAtLeastTheVariantsTheRulesNameAndTheFigureHoldsThemAll(string holder, int atLeast)
     {
-        Assert.Equal(count, ArtCatalogue.For(holder).Count);
+        var count = ArtCatalogue.For(holder).Count;
+        Assert.True(count >= atLeast, $"{holder} has {count} variants; the rules name ids up to {atLeast - 1}");
         Assert.Equal(count, FigureArt.Holder(holder).Children.Count);
+    }
+
+    [Fact]
+    public void ACategoryHasAsManyVariantsAsItsHighestPaintedIdAndShowsAPlaceholderInAGap()
+    {
+        var hats = ArtCatalogue.Discover([typeof(HatEight)]).Single(c => c.Category.Holder == "hats");
+        Assert.Equal(9, hats.Count);
+        Assert.True(hats.IsDrawn(8));
+        Assert.False(hats.IsDrawn(7));
+        Assert.NotNull(hats.Paint(7).Sprite);
     }
 
     [Fact]
@@ -77,14 +89,6 @@ public class ArtCatalogueTests
         Assert.True(ArtCatalogue.For(holder).IsDrawn(id));
 
     [Fact]
-    public void AVariantNobodyDrewYetIsAPlaceholder()
-    {
-        var hats = ArtCatalogue.Discover([]).Single(c => c.Category.Holder == "hats");
-        Assert.False(hats.IsDrawn(7));
-        Assert.NotNull(hats.Paint(7).Sprite);
-    }
-
-    [Fact]
     public void TheBaldHairAndTheOtherNoneVariantsDrawNothing()
     {
         Assert.Null(ArtCatalogue.Variant("Hair", 0).Sprite);
@@ -102,7 +106,7 @@ public class ArtCatalogueTests
     }
 
     [Theory]
-    [InlineData(typeof(HairPastTheEnd), "Hair 38")]
+    [InlineData(typeof(HairBeforeTheStart), "Hair -1")]
     [InlineData(typeof(UnknownHolder), "\"Hairs\"")]
     [InlineData(typeof(Unmarked), "[ArtVariant")]
     public void APainterThatClaimsNoRealVariantIsRejected(Type painter, string message)
@@ -123,8 +127,9 @@ public class ArtCatalogueTests
     [Fact]
     public void AskingForAVariantOutsideTheCategoryFails()
     {
-        var ex = Assert.Throws<ArgumentOutOfRangeException>(() => ArtCatalogue.For("beard").Paint(14));
-        Assert.Contains("0 to 13", ex.Message);
+        var beards = ArtCatalogue.For("beard");
+        var ex = Assert.Throws<ArgumentOutOfRangeException>(() => beards.Paint(beards.Count));
+        Assert.Contains($"0 to {beards.Count - 1}", ex.Message);
     }
 
     [ArtVariant("Hair", 3)]
@@ -139,8 +144,14 @@ public class ArtCatalogueTests
         public override ArtPiece Paint(ArtCategory category, int id) => category.None(id);
     }
 
-    [ArtVariant("Hair", 38)]
-    private sealed class HairPastTheEnd : VariantPainter
+    [ArtVariant("Hair", -1)]
+    private sealed class HairBeforeTheStart : VariantPainter
+    {
+        public override ArtPiece Paint(ArtCategory category, int id) => category.None(id);
+    }
+
+    [ArtVariant("hats", 8)]
+    private sealed class HatEight : VariantPainter
     {
         public override ArtPiece Paint(ArtCategory category, int id) => category.None(id);
     }

@@ -1,3 +1,4 @@
+using Brindel.Game.Avatar;
 using Brindel.Game.Kit.Sound;
 
 namespace Brindel.Game.Tests.Kit.Sound;
@@ -10,7 +11,7 @@ public class RingTicksTests
     public void NeighbouringPlacesOfTheRingPlayNeighbouringNotes()
     {
         // A spin walks up and down the scale one step at a time, all round the ring and across its seam.
-        for (var place = 0; place < 75; place++)
+        for (var place = 0; place < Palette.Count; place++)
         {
             var a = RingTicks.Run[place % RingTicks.Run.Length];
             var b = RingTicks.Run[(place + 1) % RingTicks.Run.Length];

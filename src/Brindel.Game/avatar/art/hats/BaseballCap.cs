@@ -5,6 +5,7 @@ namespace Brindel.Game.Avatar.Art;
 
 /// <summary>Hat 2: a sky-blue baseball cap facing front: a six-panel crown with a button and a star, its peak over the forehead.</summary>
 [ArtVariant("hats", 2)]
+[HatFit(HatFit.PulledDown)]
 internal sealed class BaseballCap : VariantPainter
 {
     private static readonly ArtFill Cloth = ArtFill.Of("#4f93e0");

@@ -10,6 +10,7 @@ namespace Brindel.Game.Avatar.Art;
 /// sides (the rig shows that hair for hair 18, whose side locks come out of the hood).
 /// </summary>
 [ArtVariant("hats", 14)]
+[HatFit(HatFit.Hood)]
 internal sealed class BearHood : VariantPainter
 {
     private static readonly ArtFill Fur = ArtFill.Of("#b07a52");

@@ -5,6 +5,7 @@ namespace Brindel.Game.Avatar.Art;
 
 /// <summary>Hat 12: a soft raspberry beret worn a little to the side, with a short stalk on top.</summary>
 [ArtVariant("hats", 12)]
+[HatFit(HatFit.NarrowCrowned)]
 internal sealed class Beret : VariantPainter
 {
     private static readonly ArtFill Wool = ArtFill.Of("#d94f6a");

@@ -5,6 +5,7 @@ namespace Brindel.Game.Avatar.Art;
 
 /// <summary>Hat 8: a pink headband with two soft bunny ears, the right one flopped over at the tip.</summary>
 [ArtVariant("hats", 8)]
+[HatFit(HatFit.Headband)]
 internal sealed class BunnyEars : VariantPainter
 {
     private static readonly ArtFill Band = ArtFill.Of("#f48fb8");

@@ -5,6 +5,7 @@ namespace Brindel.Game.Avatar.Art;
 
 /// <summary>Hat 6: a chef's hat: a pleated white band and a big soft puff of three rounds.</summary>
 [ArtVariant("hats", 6)]
+[HatFit(HatFit.NarrowCrowned)]
 internal sealed class ChefHat : VariantPainter
 {
     private static readonly ArtFill Cotton = ArtFill.Of(ArtStyle.White);

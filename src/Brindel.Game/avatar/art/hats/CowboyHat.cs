@@ -5,6 +5,7 @@ namespace Brindel.Game.Avatar.Art;
 
 /// <summary>Hat 1: a tan cowboy hat with a pinched crown, a brim that curls up at the sides and a band with a little star.</summary>
 [ArtVariant("hats", 1)]
+[HatFit(HatFit.Brimmed)]
 internal sealed class CowboyHat : VariantPainter
 {
     private static readonly ArtFill Felt = ArtFill.Of("#cf9052");

@@ -5,6 +5,7 @@ namespace Brindel.Game.Avatar.Art;
 
 /// <summary>Hat 9: a wreath of little flowers and leaves round the head, over the hairline.</summary>
 [ArtVariant("hats", 9)]
+[HatFit(HatFit.Wreath)]
 internal sealed class FlowerWreath : VariantPainter
 {
     private static readonly ArtFill Leaf = ArtFill.Of("#6dbb5a");

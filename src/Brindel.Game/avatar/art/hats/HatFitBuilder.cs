@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Reflection;
 using static Brindel.Game.Avatar.Art.FigureGeometry;
 
 namespace Brindel.Game.Avatar.Art;
@@ -7,7 +8,8 @@ namespace Brindel.Game.Avatar.Art;
 /// Works out the hat records from the hats' shapes and the hairs' outlines (<see cref="HairOutlines"/>). Every hat is
 /// drawn resting on a usual short hair; on another hair it rises as far as the hair's volume pushes it and grows until
 /// its band or brim covers the hair where its mask cuts it, but never so far that it floats off the hair. Hats that fit
-/// alike share one record. The visor takes its fits from <see cref="VisorFits"/>; the hood's back is fitted here too.
+/// alike share one record: each hat's painter says which (<see cref="HatFitAttribute"/>). The visor takes its fits from
+/// <see cref="VisorFits"/>; the hood's back is fitted here too.
 /// </summary>
 internal static class HatFitBuilder
 {
@@ -40,41 +42,57 @@ internal static class HatFitBuilder
     /// it may grow. <paramref name="SideDrop"/> is how much lower the line is at the hat's sides, where it meets the
     /// hair's edge (a band round the head dips there).
     /// </summary>
-    internal sealed record Sitting(int[] Hats, float Line, float Cover, float Rest, float Lift, float MaxScale, bool NarrowMaskForSideLocks, float SideDrop = 0)
+    internal sealed record Sitting(HatFit Fit, float Line, float Cover, float Rest, float Lift, float MaxScale, bool NarrowMaskForSideLocks, float SideDrop = 0)
     {
+        /// <summary>The hats that declare this way of sitting.</summary>
+        public IReadOnlyList<int> Hats => HatsThatSit(Fit);
+
         /// <summary>Hairs this sitting places by hand: the line's lift and the scale, and where the mask goes.</summary>
         public IReadOnlyDictionary<int, (float Lift, float Scale, Vector3 MaskPosition)> ByHand { get; init; } = new Dictionary<int, (float, float, Vector3)>();
     }
 
     /// <summary>Wide-brimmed hats; hair 1's bangs fall in front of them.</summary>
-    internal static readonly Sitting Brimmed = new([.. VariantFacts.BangsOverBrims.Hats], 7.45f, 3.7f, 2.3f, 0.8f, 1.2f, true)
+    internal static readonly Sitting Brimmed = new(HatFit.Brimmed, 7.45f, 3.7f, 2.3f, 0.8f, 1.2f, true)
     {
         // Worn pushed back: the brim behind the sleek top, which shows whole in front of it, so no mask cuts it.
         ByHand = new Dictionary<int, (float, float, Vector3)> { [VariantFacts.BangsOverBrims.Hair] = (0.45f, 1, MaskOutOfTheWay) },
     };
 
     /// <summary>Hats with a tall crown on a brim of middling width: the pirate's and the wizard's.</summary>
-    internal static readonly Sitting WideCrowned = new([7, 15], 7.4f, 3.35f, 2.4f, 0.8f, 1.25f, true);
+    internal static readonly Sitting WideCrowned = new(HatFit.WideCrowned, 7.4f, 3.35f, 2.4f, 0.8f, 1.25f, true);
 
     /// <summary>Hats no wider than the head: top hat, chef's hat, sailor's hat, beret.</summary>
-    internal static readonly Sitting NarrowCrowned = new([4, 6, 10, 12], 7.55f, 2.85f, 2.2f, 0.9f, 1.3f, true, 0.15f);
+    internal static readonly Sitting NarrowCrowned = new(HatFit.NarrowCrowned, 7.55f, 2.85f, 2.2f, 0.9f, 1.3f, true, 0.15f);
 
     /// <summary>Hats pulled down to the brows: cap, beanie, propeller cap, holiday hat, strawberry hat.</summary>
-    internal static readonly Sitting PulledDown = new([2, 5, 16, 17, 18], 7.05f, 3.0f, 2.6f, 0.85f, 1.3f, true, 0.25f);
+    internal static readonly Sitting PulledDown = new(HatFit.PulledDown, 7.05f, 3.0f, 2.6f, 0.85f, 1.3f, true, 0.25f);
 
     /// <summary>The bunny ears' band, which lies on the top of the hair however high that is; it has no mask.</summary>
-    internal static readonly Sitting Headband = new([8], 7.6f, 2.95f, 1.6f, 1.0f, 1.35f, false);
+    internal static readonly Sitting Headband = new(HatFit.Headband, 7.6f, 2.95f, 1.6f, 1.0f, 1.35f, false);
 
     /// <summary>The flower wreath round the forehead: it hardly rises with the hair, but widens with it; it has no mask.</summary>
-    internal static readonly Sitting Wreath = new([9], 7.6f, 2.95f, 1.6f, 0.3f, 1.3f, false);
+    internal static readonly Sitting Wreath = new(HatFit.Wreath, 7.6f, 2.95f, 1.6f, 0.3f, 1.3f, false);
 
     internal static readonly IReadOnlyList<Sitting> Sittings = [Brimmed, WideCrowned, NarrowCrowned, PulledDown, Headband, Wreath];
 
     /// <summary>The long hairs whose falls the hood's back drapes wider and lower over.</summary>
     internal static readonly IReadOnlyList<int> LongHairs = [1, 8, 17, 18, 21, 25];
 
+    /// <summary>How hat <paramref name="hat"/> sits, as its painter declares; null for "no hat" and hats not yet drawn.</summary>
+    public static HatFit? FitOf(int hat) =>
+        ArtCatalogue.For(ArtCategory.Hats.Holder).PainterOf(hat)?.GetType().GetCustomAttribute<HatFitAttribute>()?.Fit;
+
+    /// <summary>The hats that declare <paramref name="fit"/>, in id order.</summary>
+    public static IReadOnlyList<int> HatsThatSit(HatFit fit) =>
+        [.. Enumerable.Range(1, ArtCategory.Hats.Count - 1).Where(h => FitOf(h) == fit)];
+
     public static IReadOnlyList<HatsData> Records()
     {
+        // A hat that says nothing would float at its drawn place on every hair.
+        for (var hat = 1; hat < ArtCategory.Hats.Count; hat++)
+            if (FitOf(hat) == null)
+                throw new InvalidOperationException(
+                    $"hat {hat} ({ArtCatalogue.For(ArtCategory.Hats.Holder).PainterOf(hat)?.GetType().Name ?? "not drawn"}) says not how it sits on the hairs: mark its painter [HatFit(...)]");
         var records = Sittings.Select(Record).ToList<HatsData>();
         records.Add(VisorRecord());
         records.Add(HoodRecord());
@@ -150,7 +168,7 @@ internal static class HatFitBuilder
 
     private static HatsData VisorRecord()
     {
-        var record = new HatsData { hatIds = [VariantFacts.Visor] };
+        var record = new HatsData { hatIds = [.. HatsThatSit(HatFit.Visor)] };
         for (var hair = 0; hair < HairOutlines.Count; hair++)
         {
             record.hatPosition.Add(VisorFits.Position(hair));
@@ -177,7 +195,7 @@ internal static class HatFitBuilder
 
     private static BoneTras HoodRecord()
     {
-        var record = new BoneTras { hatIds = [VariantFacts.Hood], defautBackPos = Vector3.Zero };
+        var record = new BoneTras { hatIds = [.. HatsThatSit(HatFit.Hood)], defautBackPos = Vector3.Zero };
         for (var hair = 0; hair < HairOutlines.Count; hair++)
         {
             var (position, scale) = PlaceHood(hair);

@@ -5,6 +5,7 @@ namespace Brindel.Game.Avatar.Art;
 
 /// <summary>Hat 17: the winter holiday hat: a red cone flopping to one side with a white fluffy cuff and pom-pom.</summary>
 [ArtVariant("hats", 17)]
+[HatFit(HatFit.PulledDown)]
 internal sealed class HolidayHat : VariantPainter
 {
     private static readonly ArtFill Red = ArtFill.Of("#e0474c");

@@ -5,6 +5,7 @@ namespace Brindel.Game.Avatar.Art;
 
 /// <summary>Hat 5: a teal knit beanie pulled down to the brows' line, with a ribbed cuff and a little knitted tab on top.</summary>
 [ArtVariant("hats", 5)]
+[HatFit(HatFit.PulledDown)]
 internal sealed class KnitBeanie : VariantPainter
 {
     private static readonly ArtFill Knit = ArtFill.Of("#3fb5ac");

@@ -5,6 +5,7 @@ namespace Brindel.Game.Avatar.Art;
 
 /// <summary>Hat 13: a small gold crown with round tips and three gems, perched on top of the hair (the rig lifts it with tall hair).</summary>
 [ArtVariant("hats", 13)]
+[HatFit(HatFit.OnTheCrown)]
 internal sealed class LittleCrown : VariantPainter
 {
     private static readonly ArtFill Gold = ArtFill.Of("#f7c948");

@@ -5,6 +5,7 @@ namespace Brindel.Game.Avatar.Art;
 
 /// <summary>Hat 7: a friendly pirate captain's hat: a navy hat with upturned points, gold trim, a gold star badge and a red feather.</summary>
 [ArtVariant("hats", 7)]
+[HatFit(HatFit.WideCrowned)]
 internal sealed class PirateHat : VariantPainter
 {
     private static readonly ArtFill Felt = ArtFill.Of("#3b4273");

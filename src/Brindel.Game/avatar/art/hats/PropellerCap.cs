@@ -5,6 +5,7 @@ namespace Brindel.Game.Avatar.Art;
 
 /// <summary>Hat 16: a propeller cap: a round cap of red, yellow, blue and green panels with a little two-bladed propeller on top.</summary>
 [ArtVariant("hats", 16)]
+[HatFit(HatFit.PulledDown)]
 internal sealed class PropellerCap : VariantPainter
 {
     private static readonly ArtFill[] Panels = [ArtFill.Of("#ef5b5b"), ArtFill.Of("#ffd34d"), ArtFill.Of("#4f93e0"), ArtFill.Of("#5cc27a")];

@@ -5,6 +5,7 @@ namespace Brindel.Game.Avatar.Art;
 
 /// <summary>Hat 10: a sailor's hat: a flat white top on a navy band with a gold anchor, and a red pom-pom.</summary>
 [ArtVariant("hats", 10)]
+[HatFit(HatFit.NarrowCrowned)]
 internal sealed class SailorHat : VariantPainter
 {
     private static readonly ArtFill Top = ArtFill.Of(ArtStyle.White);

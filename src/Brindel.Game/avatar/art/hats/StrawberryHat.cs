@@ -5,6 +5,7 @@ namespace Brindel.Game.Avatar.Art;
 
 /// <summary>Hat 18: a knitted strawberry hat: a round red crown dotted with seeds, leaves and a curly stalk on top.</summary>
 [ArtVariant("hats", 18)]
+[HatFit(HatFit.PulledDown)]
 internal sealed class StrawberryHat : VariantPainter
 {
     private static readonly ArtFill Berry = ArtFill.Of("#ee4b5a");

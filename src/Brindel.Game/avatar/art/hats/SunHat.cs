@@ -5,6 +5,7 @@ namespace Brindel.Game.Avatar.Art;
 
 /// <summary>Hat 3: a straw sun hat with a wide wavy brim, a pink ribbon and a daisy on the side.</summary>
 [ArtVariant("hats", 3)]
+[HatFit(HatFit.Brimmed)]
 internal sealed class SunHat : VariantPainter
 {
     private static readonly ArtFill Straw = ArtFill.Of("#f3cf7a");

@@ -9,6 +9,7 @@ namespace Brindel.Game.Avatar.Art;
 /// and hair 6 falls in front of it.
 /// </summary>
 [ArtVariant("hats", 11)]
+[HatFit(HatFit.Visor)]
 internal sealed class SunVisor : VariantPainter
 {
     private static readonly ArtFill Cloth = ArtFill.Of("#52c07a");

@@ -5,6 +5,7 @@ namespace Brindel.Game.Avatar.Art;
 
 /// <summary>Hat 4: a plum top hat with a red ribbon, a rolled brim and a round soft top, a stage magician's hat for a child.</summary>
 [ArtVariant("hats", 4)]
+[HatFit(HatFit.NarrowCrowned)]
 internal sealed class TopHat : VariantPainter
 {
     private static readonly ArtFill Felt = ArtFill.Of("#5a4a8c");

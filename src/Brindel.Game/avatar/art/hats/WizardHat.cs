@@ -5,6 +5,7 @@ namespace Brindel.Game.Avatar.Art;
 
 /// <summary>Hat 15: a friendly wizard's hat: a soft violet cone whose tip bends over, a wide brim, a gold band and yellow stars and moon.</summary>
 [ArtVariant("hats", 15)]
+[HatFit(HatFit.WideCrowned)]
 internal sealed class WizardHat : VariantPainter
 {
     private static readonly ArtFill Felt = ArtFill.Of("#7b61d1");

@@ -1,4 +1,0 @@
-namespace Brindel.Game.Shell;
-
-/// <summary>One line of the credits: its style and its text per language id.</summary>
-public sealed record CreditLine(CreditStyle Style, string[] Text);

@@ -34,6 +34,8 @@ public sealed class FocusNavigator
     private double waitUntil;
     private bool arrived;
     private Scene? scene;
+    private Selectable? keyHeld;
+    private bool pressWhenArrived;
 
     internal FocusNavigator(World world) => this.world = world;
 
@@ -59,7 +61,8 @@ public sealed class FocusNavigator
         scene = world.Scenes.ActiveScene;
         MovedTime = world.Clock.Time;
         waitUntil = world.Clock.Time + patience;
-        arrived = false;
+        arrived = go != null && IsPressable(go);
+        pressWhenArrived = false;
         if (RingVisible && go?.GetComponent<InputField>() is { } field && field.AcceptsPointer) field.Focus();
     }
 
@@ -80,9 +83,27 @@ public sealed class FocusNavigator
             RingVisible = true;
             UsingPad = input.Pad.AnyInput && !input.AnyKeyDown;
         }
-        if (!RingVisible && commands.Count == 0) return;
-        Validate();
-        foreach (var c in commands) Execute(c);
+        if (RingVisible || commands.Count > 0)
+        {
+            Validate();
+            foreach (var c in commands) Execute(c);
+        }
+        HoldPressed(input, commands.Contains(NavCommand.Press));
+    }
+
+    /// <summary>A button pressed by a key stays down while the key is held, as under a finger (a hold-to-pass button fills).</summary>
+    private void HoldPressed(InputState input, bool pressedNow)
+    {
+        var editing = Focused?.GetComponent<InputField>() is { IsFocused: true };
+        var holding = input.GetKey(Key.Enter) || (!editing && input.GetKey(Key.Space)) || input.Pad.GetButton(PadButton.A);
+        if (keyHeld != null && (!holding || keyHeld.GameObject != Focused || keyHeld.IsDestroyed))
+        {
+            keyHeld.IsPressed = false;
+            keyHeld = null;
+        }
+        if (!holding || !pressedNow || keyHeld != null || Focused?.GetComponent<Selectable>() is not { } s || !s.IsActiveAndEnabled) return;
+        s.IsPressed = true;
+        keyHeld = s;
     }
 
     private void ReadCommands(InputState input)
@@ -135,9 +156,14 @@ public sealed class FocusNavigator
     {
         foreach (var h in world.FindAll<IFocusHandler>().Reverse())
             if (h is Component { IsActiveAndEnabled: true } && h.Navigate(this, c)) return;
-        // Validate has put the focus on something pressable, or on something on its way: then the keys wait for it.
+        // Validate has put the focus on something pressable, or on something on its way: then the keys wait for it,
+        // and a press is kept until it arrives.
         var all = Pressables();
-        if (Focused == null || !all.Contains(Focused)) return;
+        if (Focused == null || !all.Contains(Focused))
+        {
+            if (c == NavCommand.Press && Focused != null) pressWhenArrived = true;
+            return;
+        }
         switch (c)
         {
             case NavCommand.Next or NavCommand.Previous:
@@ -169,6 +195,11 @@ public sealed class FocusNavigator
             if (IsPressable(Focused))
             {
                 arrived = true;
+                if (pressWhenArrived)
+                {
+                    pressWhenArrived = false;
+                    Press(Focused);
+                }
                 return;
             }
             // Not pressable yet (still flying in, or about to show) is worth a wait; covered or closed is not.

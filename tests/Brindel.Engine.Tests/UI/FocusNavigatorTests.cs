@@ -289,4 +289,17 @@ public class FocusNavigatorTests
         Press(world, Key.Down);
         Assert.False(field.IsFocused);
     }
+
+    [Fact]
+    public void A_button_pressed_by_a_key_stays_down_while_the_key_is_held_and_clicks_once()
+    {
+        var (world, buttons, clicks) = Grid();
+        world.Input.PressKey(Key.Enter);
+        world.Frames(30);
+        Assert.True(buttons["E"].IsPressed);
+        world.Input.ReleaseKey(Key.Enter);
+        world.Frames(1);
+        Assert.False(buttons["E"].IsPressed);
+        Assert.Equal(["E"], clicks);
+    }
 }

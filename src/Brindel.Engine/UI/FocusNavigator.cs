@@ -224,11 +224,11 @@ public sealed class FocusNavigator
         Focus(StartOf(all));
     }
 
-    private GameObject StartOf(List<GameObject> all)
+    /// <summary>Where the focus starts: never on what is kept across screens (an ad banner), only reached from the screen's own.</summary>
+    private GameObject? StartOf(List<GameObject> all)
     {
-        // The screen's own objects come before those kept across screens.
-        var own = all.Where(g => g.Scene == world.Scenes.ActiveScene).ToList();
-        if (own.Count > 0) all = own;
+        all = all.Where(g => g.Scene == world.Scenes.ActiveScene).ToList();
+        if (all.Count == 0) return null;
         foreach (var h in world.FindAll<IFocusHandler>().Reverse())
             if (h is Component { IsActiveAndEnabled: true } && h.StartFocus(this) is { } s && all.Contains(s)) return s;
         foreach (var go in all)

@@ -20,11 +20,18 @@ public sealed class GalleryKeys : Component, IFocusHandler
     public const float GlideSeconds = 3f;
 
     private bool wasZoomed;
+    private bool wasLoaded;
 
     protected override void Update()
     {
         var focus = World.Focus;
         if (focus.Focused is { } f && IsToy(f) && gallery is { IsFocusOnChar: false }) lastToy = f;
+        // The toys are made over the first frames: the focus that started before them moves to the newest.
+        if (gallery is { IsLoaded: true } && !wasLoaded)
+        {
+            wasLoaded = true;
+            if (focus.RingVisible && !gallery.IsFocusOnChar && StartFocus(focus) is { } newest) focus.Focus(newest);
+        }
         if (gallery != null && gallery.IsFocusOnChar != wasZoomed)
         {
             // Zooming in hands the focus to the edit menu once it opens; going back, to the toy once it is home.

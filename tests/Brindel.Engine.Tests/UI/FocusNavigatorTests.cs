@@ -302,4 +302,32 @@ public class FocusNavigatorTests
         Assert.False(buttons["E"].IsPressed);
         Assert.Equal(["E"], clicks);
     }
+
+    [Fact]
+    public void The_focus_never_starts_on_what_is_kept_across_screens_and_a_new_screen_starts_afresh()
+    {
+        var world = TestWorld.Start(w =>
+        {
+            var kept = w.CreateUi("Kept");
+            kept.AddComponent(new Canvas { Mode = CanvasMode.Overlay, SortingOrder = 200 });
+            UiScene.AddButton(w, kept.Transform, "Banner", new Vector2(0, 800));
+            w.DontDestroyOnLoad(kept);
+        });
+        world.Scenes.Register("Next", w =>
+        {
+            var canvas = w.CreateUi("Canvas");
+            canvas.AddComponent(new Canvas { Mode = CanvasMode.Overlay });
+            UiScene.AddButton(w, canvas.Transform, "Play");
+        });
+        world.Frame(TestWorld.Dt);
+        Press(world, Key.Tab);
+        Assert.Null(world.Focus.Focused); // only the banner shows: no start
+
+        world.Scenes.LoadScene("Next");
+        world.Frames(2);
+        Press(world, Key.Down);
+        Assert.Equal("Play", Focused(world));
+        Press(world, Key.Up);
+        Assert.Equal("Banner", Focused(world)); // still reachable
+    }
 }

@@ -212,7 +212,6 @@ public sealed class FocusNavigator
         }
         Focused = null;
         var all = Pressables();
-        if (all.Count == 0) return;
         for (var i = remembered.Count - 1; i >= 0; i--)
             if (all.Contains(remembered[i]))
             {
@@ -228,12 +227,21 @@ public sealed class FocusNavigator
     private GameObject? StartOf(List<GameObject> all)
     {
         all = all.Where(g => g.Scene == world.Scenes.ActiveScene).ToList();
-        if (all.Count == 0) return null;
         foreach (var h in world.FindAll<IFocusHandler>().Reverse())
             if (h is Component { IsActiveAndEnabled: true } && h.StartFocus(this) is { } s && all.Contains(s)) return s;
         foreach (var go in all)
             if (go.GetComponent<FocusStart>() != null) return go;
-        return all[0];
+        // A main action still sliding in from beyond the window's edge is waited for.
+        foreach (var start in world.FindAll<FocusStart>())
+            if (start.GameObject.Scene == world.Scenes.ActiveScene && OutsideWindow(start.GameObject)) return start.GameObject;
+        return all.Count > 0 ? all[0] : null;
+    }
+
+    private bool OutsideWindow(GameObject go)
+    {
+        if (ScreenRect(go) is not { } r) return false;
+        var c = r.Center;
+        return c.X < 0 || c.Y < 0 || c.X > world.Screen.Width || c.Y > world.Screen.Height;
     }
 
     /// <summary>Presses an object as a tap would: clicks a button, gives a text field the keyboard, taps a collider.</summary>

@@ -39,6 +39,15 @@ public class ShellKeysTests
     }
 
     [Fact]
+    public void A_key_while_the_title_buttons_fly_in_waits_for_play_rather_than_the_corner_buttons()
+    {
+        var s = ShellWorld.GameOn(SceneNames.TitleScreen, 540, 960, 1);
+        s.Player.Key(Key.Left);
+        s.Frames(90);
+        Assert.Equal("StartBtn", Focused(s));
+    }
+
+    [Fact]
     public void Enter_on_the_title_plays_and_the_pads_start_does_the_same()
     {
         foreach (var press in new Action<ShellWorld>[] { s => s.Player.Key(Key.Enter), s => s.Player.Pad(PadButton.Start) })

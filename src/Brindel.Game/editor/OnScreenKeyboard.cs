@@ -23,6 +23,9 @@ public sealed class OnScreenKeyboard : Component
     /// <summary>Canvas units: the largest key, the gap between keys, the margin round them, the widest keyboard.</summary>
     public const float MaxKey = 116, Gap = 12, Margin = 22, MaxWidth = 1500;
 
+    /// <summary>The tallest a key gets beside the window's height, so a wide window keeps room for the panel.</summary>
+    public const float MaxKeyShareOfHeight = 0.075f;
+
     /// <summary>Keys a row is laid out for, so every language's keys are the same size.</summary>
     public const int Columns = 10;
 
@@ -51,6 +54,7 @@ public sealed class OnScreenKeyboard : Component
     private bool showingAccents;
     private double shownAt;
     private Vector2 panelRoom;
+    private Func<float, float, float>? panelTop;
 
     /// <summary>Whether the keyboard is up (or rising).</summary>
     public bool IsShown { get; private set; }
@@ -109,7 +113,9 @@ public sealed class OnScreenKeyboard : Component
     protected override void Start()
     {
         if (nameField != null) nameField.Tapped += Show;
-        if (panelFit != null) panelRoom = panelFit.designSize;
+        if (panelFit == null) return;
+        panelRoom = panelFit.designSize;
+        panelTop = panelFit.reservedTop;
     }
 
     protected override void OnDestroy()
@@ -139,6 +145,7 @@ public sealed class OnScreenKeyboard : Component
         {
             panelFit.designSize = panelRoom;
             panelFit.reservedBottom = 0;
+            panelFit.reservedTop = panelTop;
         }
     }
 
@@ -234,7 +241,7 @@ public sealed class OnScreenKeyboard : Component
     {
         if (keys.Transform.Parent is not RectTransform canvas) return;
         var width = MathF.Min(canvas.Size.X, MaxWidth);
-        var k = MathF.Min(MaxKey, (width - 2 * Margin - (Columns - 1) * Gap) / Columns);
+        var k = MathF.Min(MathF.Min(MaxKey, canvas.Size.Y * MaxKeyShareOfHeight), (width - 2 * Margin - (Columns - 1) * Gap) / Columns);
         var height = 2 * Margin + 4 * k + 3 * Gap;
         var rt = keys.RectTransform;
         rt.SizeDelta = new Vector2(0, height);
@@ -261,6 +268,8 @@ public sealed class OnScreenKeyboard : Component
         if (panelFit != null && canvas.Size.Y > 0)
         {
             panelFit.designSize = CompactPanelRoom;
+            // Squeezed between the keys and the banner's room, which the panel alone may overlap.
+            panelFit.reservedTop = Ads.BannerRoom.TopPixels;
             panelFit.reservedBottom = (height + rt.AnchoredPosition.Y) * World.Screen.Height / canvas.Size.Y;
         }
     }

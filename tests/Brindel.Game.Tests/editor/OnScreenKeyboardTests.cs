@@ -170,7 +170,8 @@ public class OnScreenKeyboardTests
         {
             var rect = focus.ScreenRect(r.World.FindRequired(name))!.Value;
             Assert.True(rect.Y > board.YMax, $"{name} {rect} is under the keyboard {board}");
-            Assert.True(rect.X >= 0 && rect.XMax <= width && rect.YMax <= height, $"{name} {rect} leaves the window");
+            Assert.True(rect.X >= 0 && rect.XMax <= width && rect.YMax <= height - Game.Ads.BannerRoom.TopPixels(width, height),
+                $"{name} {rect} leaves the window or goes under the banner");
             Assert.True(focus.IsPressable(r.World.FindRequired(name)), $"{name} cannot be tapped");
         }
         foreach (var key in r.Keys.Transform.Children.Where(c => c.GameObject.ActiveSelf && c.Name != "Board"))

@@ -102,7 +102,8 @@ public sealed class OnScreenKeyboard : Component
             : new Image { Sprite = UiSprites.Bubble(colour), Type = ImageType.Sliced });
         var button = go.AddComponent(new Button { TakesFocus = false });
         button.OnClick.AddListener(press);
-        var text = UiKit.Label(world, go.Transform, "Text", label, 72);
+        // Sized to fit the smallest key unshrunk, so the ink outline keeps its share of the letter.
+        var text = UiKit.Label(world, go.Transform, "Text", label, 50);
         text.RectTransform.Stretch(6, 12, 6, 8);
         text.GetRequired<Text>().BestFit = true;
         text.GetRequired<Text>().Wrap = false;

@@ -24,12 +24,37 @@ internal sealed class BenchWindow : IDisposable
         Renderer = new RaylibRenderer();
         world.Screen.Resize(Window.RenderWidth, Window.RenderHeight);
         world.Services.Set<ITextRenderer>(new SkiaTextRenderer(() => FontLibrary.Shared));
+        // The screens' banner glue asks for the ad services, as the host gives them: the house ones, with the defaults.
+        if (world.Services.TryGet<Game.Platform.IAppSettings>() == null)
+        {
+            var settings = Services.AppSettingsFile.Defaults();
+            var device = new Services.DesktopDeviceInfo(Services.DesktopEnvironment.FromProcess(), Path.GetTempPath(), offline: true);
+            world.Services.Set<Game.Platform.IAppSettings>(settings);
+            world.Services.Set<Game.Platform.IDeviceInfo>(device);
+            world.Services.Set<Game.Platform.IBannerAdService>(new Game.Ads.HouseBannerService(world, settings, device));
+            world.Services.Set<Game.Platform.IVideoAdService>(new Game.Ads.HouseVideoService(world, settings, device));
+        }
         BrindelGame.Configure(world);
         world.Clock.TargetFrameRate = 1000; // measure, do not wait
         builder = new RenderBuilder(world.Services.Get<ITextRenderer>());
     }
 
     public RaylibWindow Window { get; }
+
+    /// <summary>
+    /// Opens the editor as a player reaches it (code compiled, sounds and art made on workers as the host does once
+    /// its first frame is up), after <paramref name="setUp"/> has filled the hand-off record, and lets it settle.
+    /// </summary>
+    public void OpenEditor(Action setUp, BenchPhase settle)
+    {
+        BrindelGame.WarmUp(world);
+        Game.Avatar.FigureTemplate.WarmUp().Wait();
+        Game.Storage.EditCharData.ResetAllData();
+        setUp();
+        world.StartWith(Game.Shell.SceneNames.CreateAvatar);
+        TextureWarmer.Warm(world);
+        for (var i = 0; i < 120; i++) Frame(settle);
+    }
 
     public RaylibRenderer Renderer { get; }
 

@@ -19,8 +19,8 @@ public sealed class FocusRing : Component
     /// <summary>How much bigger the ring starts when it moves, and how long it takes to settle.</summary>
     public const float PopGrowth = 0.16f, PopSeconds = 0.18f;
 
-    /// <summary>The widest the ring's band gets on screen, in pixels.</summary>
-    public const float MaxBandPixels = 16f;
+    /// <summary>The ring's band on screen: a share of the focused object's short side, within these pixels.</summary>
+    public const float BandShare = 0.1f, MinBandPixels = 9f, MaxBandPixels = 16f;
 
     private Canvas? canvas;
     private Image? ring;
@@ -36,8 +36,15 @@ public sealed class FocusRing : Component
             Mode = CanvasMode.Overlay, SortingLayerName = SortingLayers.Names[^1], SortingOrder = 1000, OnScreenOnly = true,
         });
         var go = world.CreateUi("Ring", root.Transform);
-        go.AddComponent(new Image { Sprite = UiSprites.FocusRing, Type = ImageType.Sliced, RaycastTarget = false });
+        go.AddComponent(new Image { Sprite = UiSprites.FocusRing(UiSprites.FocusRingBands[0]), Type = ImageType.Sliced, RaycastTarget = false });
         go.SetActive(false);
+        // The other band widths are made with the first screen too, hidden.
+        foreach (var band in UiSprites.FocusRingBands.Skip(1))
+        {
+            var spare = world.CreateUi("Band" + band, root.Transform);
+            spare.AddComponent(new Image { Sprite = UiSprites.FocusRing(band), RaycastTarget = false });
+            spare.SetActive(false);
+        }
         root.AddComponent<FocusRing>();
         // Made with the first screen, so the first key shows the ring at once.
         root.AddComponent(new PrewarmTextures());
@@ -68,9 +75,13 @@ public sealed class FocusRing : Component
         var rt = ring.Rect;
         rt.SizeDelta = size;
         rt.AnchoredPosition = centre;
-        // Round ends on a button; a rounded box round a big picture, with a band no wider than a thumb's nail.
-        ring.BorderScale = MathF.Min(MathF.Min(size.X, size.Y) / UiSprites.FocusRingSize, MaxBandPixels / 20f / k);
-
-        bool OnScreen(RectF s) => s.XMax > 0 && s.YMax > 0 && s.X < World.Screen.Width && s.Y < World.Screen.Height;
+        // Round ends always; of the ring's band widths, the one nearest a thumb's nail for this object.
+        ring.BorderScale = MathF.Min(size.X, size.Y) / UiSprites.FocusRingSize;
+        var want = Math.Clamp(BandShare * MathF.Min(r.Width, r.Height), MinBandPixels, MaxBandPixels);
+        var band = UiSprites.FocusRingBands.MinBy(b => MathF.Abs(b * ring.BorderScale * k - want));
+        var sprite = UiSprites.FocusRing(band);
+        if (ring.Sprite != sprite) ring.Sprite = sprite;
     }
+
+    private bool OnScreen(RectF s) => s.XMax > 0 && s.YMax > 0 && s.X < World.Screen.Width && s.Y < World.Screen.Height;
 }

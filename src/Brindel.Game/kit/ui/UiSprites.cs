@@ -158,33 +158,38 @@ public static class UiSprites
     public static Sprite Drawn(string name, int width, int height, Action<SKCanvas> draw) => cache.GetOrAdd(name, n =>
         new Sprite(n, SkiaTextures.FromDrawing(n, width, height, draw), Centre, PixelsPerUnit));
 
-    /// <summary>Size of the focus ring sprite in pixels; nine-sliced with round ends of half that.</summary>
+    /// <summary>Size of the focus ring sprites in pixels; nine-sliced with round ends of half that.</summary>
     public const int FocusRingSize = 160;
 
+    /// <summary>The focus ring's band widths, in sprite pixels: a thick one for small buttons, thinner for big ones.</summary>
+    public static readonly int[] FocusRingBands = [20, 12, 7];
+
     /// <summary>
-    /// The focus ring: a thick white band between ink lines with a sunny inner edge, clear inside; nine-sliced, so it
-    /// rings a round button, a pill or a wide panel alike.
+    /// A focus ring: a white band <paramref name="band"/> pixels wide between ink lines, with a sunny inner edge,
+    /// clear inside; nine-sliced with fully round ends, so it rings a round button, a pill or a tall toy alike.
     /// </summary>
-    public static Sprite FocusRing => Cached("focus-ring", () =>
+    public static Sprite FocusRing(int band) => Cached($"focus-ring-{band}", () =>
     {
         const int s = FocusRingSize;
-        var tex = SkiaTextures.FromDrawing("ui-focus-ring", s, s, c =>
+        const float edge = 6;
+        var tex = SkiaTextures.FromDrawing($"ui-focus-ring-{band}", s, s, c =>
         {
-            using var outer = UiDraw.RoundRect(new SKRect(10, 10, s - 10, s - 10), (s - 20) / 2f);
-            using var inner = UiDraw.RoundRect(new SKRect(30, 30, s - 30, s - 30), (s - 60) / 2f);
-            using var band = UiDraw.Build(b =>
+            var inset = edge + band;
+            using var outer = UiDraw.RoundRect(new SKRect(edge, edge, s - edge, s - edge), s / 2f - edge);
+            using var inner = UiDraw.RoundRect(new SKRect(inset, inset, s - inset, s - inset), s / 2f - inset);
+            using var ring = UiDraw.Build(b =>
             {
                 b.AddPath(outer);
                 b.AddPath(inner);
                 b.FillType = SKPathFillType.EvenOdd;
             });
-            UiDraw.Shadow(c, band, 4, 5, 0.22f);
-            UiDraw.Fill(c, band, SKColors.White);
-            UiDraw.Outline(c, inner, 9, UiDraw.Sk(UiPalette.Of(UiColor.Yellow).Fill));
-            UiDraw.Outline(c, outer, 6);
-            UiDraw.Outline(c, inner, 4);
+            UiDraw.Shadow(c, ring, 3, 4, 0.22f);
+            UiDraw.Fill(c, ring, SKColors.White);
+            UiDraw.Outline(c, inner, MathF.Max(3, band * 0.45f), UiDraw.Sk(UiPalette.Of(UiColor.Yellow).Fill));
+            UiDraw.Outline(c, outer, MathF.Max(3, band * 0.3f));
+            UiDraw.Outline(c, inner, MathF.Max(2, band * 0.2f));
         });
-        return new Sprite("focus-ring", tex, Centre, PixelsPerUnit, new Vector4(s / 2f - 1, s / 2f - 1, s / 2f - 1, s / 2f - 1));
+        return new Sprite($"focus-ring-{band}", tex, Centre, PixelsPerUnit, new Vector4(s / 2f - 1, s / 2f - 1, s / 2f - 1, s / 2f - 1));
     });
 
     private static Sprite Cached(string key, Func<Sprite> make) => cache.GetOrAdd(key, _ => make());

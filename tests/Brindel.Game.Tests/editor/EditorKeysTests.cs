@@ -134,4 +134,27 @@ public class EditorKeysTests
         }
         Assert.Equal(e.Content("HairsHolder").GetChild(parts - 1).GameObject.Name, Focused(e));
     }
+
+    [Fact]
+    public void The_pads_shoulders_step_the_colour_ring_from_the_parts_and_a_picks_the_colour()
+    {
+        var e = new EditorWorld();
+        e.S.Player.Pad(PadButton.A); // hair
+        e.Settle();
+        e.S.Until(() => !e.Editor.canAnimateColorBtns && !e.Editor.canAnimateColorMenu && e.World.Focus.IsPressable(e.World.Focus.Focused!), 6);
+        e.S.Player.Pad(PadButton.Right);
+        e.S.Player.Pad(PadButton.A); // hair 1, so the swatches take presses
+        var colour = e.Editor.categoriesColor["hair"];
+        e.S.Player.Pad(PadButton.RightShoulder);
+        var on = e.World.Focus.Focused!;
+        e.S.Player.Pad(PadButton.LeftShoulder);
+        e.S.Player.Pad(PadButton.LeftShoulder);
+        var back = e.World.Focus.Focused!;
+        Assert.NotEqual(colour.ToString(CultureInfo.InvariantCulture), on.Name);
+        Assert.NotEqual(on.Name, back.Name);
+        e.S.Frames(90);
+        Assert.True(e.World.Focus.IsPressable(back));
+        e.S.Player.Pad(PadButton.A);
+        Assert.Equal(int.Parse(back.Name, CultureInfo.InvariantCulture), e.Editor.categoriesColor["hair"]);
+    }
 }

@@ -101,8 +101,8 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
     private readonly List<AudioVoice> rested = new();
 
     /// <summary>
-    /// Pauses every sound that plays (the game's own pauses stay its own) while the game is not seen; false plays
-    /// those on from where they were.
+    /// Pauses every voice (the game's own pauses stay its own) while the game is not seen; false plays those on from
+    /// where they were.
     /// </summary>
     public void Rest(bool resting)
     {
@@ -111,7 +111,7 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
         {
             foreach (var v in voices)
             {
-                if (v.Paused || !Raylib.IsSoundPlaying(SoundOf(v))) continue;
+                if (v.Paused) continue;
                 Raylib.PauseSound(SoundOf(v));
                 v.Paused = true;
                 rested.Add(v);

@@ -161,7 +161,7 @@ public static class GameHost
         (int Width, int Height)? monitor)
     {
         var settings = prepared.Settings!;
-        var (w, h) = (prepared.Width, prepared.Height);
+        var (w, h) = (prepared.AskedWidth, prepared.AskedHeight);
         var (dw, dh) = (defaults.WindowWidth, defaults.WindowHeight);
         if (options.Width == null && (w, h) == (dw, dh))
         {
@@ -186,6 +186,8 @@ public static class GameHost
         public Log? Log;
         public Script? Script;
         public int Width, Height;
+        /// <summary>The size the options or the settings ask for, before it is fitted to a screen.</summary>
+        public int AskedWidth, AskedHeight;
         public AppSettingsFile? Settings;
         /// <summary>The window's icon at each size, drawn beside the opening window.</summary>
         public List<(int Size, byte[] Pixels)>? Icons;
@@ -262,9 +264,11 @@ public static class GameHost
         var settings = AppSettingsFile.Load(paths.DataFolder, log);
         StartupTrace.Mark("settings read");
         p.Settings = settings;
-        // The monitor is not known yet: a size past any monitor's is bounded now, so no world is made at it.
-        var (width, height, tooBig) = WindowBounds.Fit(options.Width ?? settings.WindowWidth, options.Height ?? settings.WindowHeight, null);
-        if (tooBig != null) log.Warning(tooBig);
+        // The monitor is not known yet: a size past any monitor's is bounded now, so no world is made at it. A
+        // window fits the asked size to its monitor, and says so, once it is open.
+        (p.AskedWidth, p.AskedHeight) = (options.Width ?? settings.WindowWidth, options.Height ?? settings.WindowHeight);
+        var (width, height, tooBig) = WindowBounds.Fit(p.AskedWidth, p.AskedHeight, null);
+        if (tooBig != null && options.Headless) log.Warning(tooBig);
         (p.Width, p.Height) = (width, height);
         // The store, the sound device, the world and its first scene are made while the window opens.
         var store = p.Store = Task.Run(() =>

@@ -44,7 +44,10 @@ public sealed record HostOptions
           brindel-toy bench ring                   the editor's colour ring
           brindel-toy bench memory [--scene NAME] [--minutes M] [--every S] [--size WxH]
         environment:
+          DISPLAY                    the X display the window opens on
           XDG_DATA_HOME              where the data folder and the menu entry go (default ~/.local/share)
+          XDG_PICTURES_DIR           the picture folder (else as user-dirs.dirs says, else ~/Pictures)
+          GDK_SCALE                  the desktop's scale for the default window size, when Xft.dpi is not set
           BRINDEL_TRACE_STARTUP=1    print the start-up steps with their times
           BRINDEL_TRACE_FRAMES=1     print every frame whose work took over 16.7 ms
           BRINDEL_FRAME_PARTS=FILE   write every frame's costs to FILE as CSV

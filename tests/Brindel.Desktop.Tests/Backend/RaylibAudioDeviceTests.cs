@@ -40,6 +40,24 @@ public sealed class RaylibAudioDeviceTests
     }
 
     [AudioDeviceFact]
+    public void A_rest_pauses_every_voice_and_the_end_of_it_plays_on_only_those_the_game_had_not_paused()
+    {
+        using var audio = new RaylibAudio(log);
+        var music = (AudioVoice)audio.Play(Quiet("music"), 1, loop: true);
+        var click = (AudioVoice)audio.Play(Quiet("click"), 1, loop: false);
+        var held = (AudioVoice)audio.Play(Quiet("held"), 1, loop: true);
+        audio.Pause(held);
+
+        audio.Rest(true);
+        var resting = (music.Paused, click.Paused, held.Paused);
+        audio.Rest(false);
+
+        Assert.Equal((true, true, true), resting);
+        Assert.Equal((false, false, true), (music.Paused, click.Paused, held.Paused));
+        Assert.Empty(lines.Lines);
+    }
+
+    [AudioDeviceFact]
     public void Beyond_the_limit_a_new_voice_takes_the_oldest_ones_sound()
     {
         using var audio = new RaylibAudio(log);

@@ -337,6 +337,9 @@ public sealed class RaylibRendererTests(WindowFixture fixture)
         GC.Collect();
         GC.WaitForPendingFinalizers();
         atlas.Sweep();
+        // Three page fillers: the first page and one empty spare always stay, so at least one page beyond them is
+        // emptied, whether or not the first page was empty when they came (earlier tests' pictures may be gone).
+        DrawAndDrop(RaylibRenderer.DefaultPageSize - 100, RaylibRenderer.DefaultPageSize - 100);
         DrawAndDrop(RaylibRenderer.DefaultPageSize - 100, RaylibRenderer.DefaultPageSize - 100);
         DrawAndDrop(RaylibRenderer.DefaultPageSize - 100, RaylibRenderer.DefaultPageSize - 100);
         var busiest = atlas.PageCount;

@@ -195,15 +195,20 @@ public sealed class GameHostTests : IDisposable
     public void The_window_shows_at_the_size_the_settings_file_gives_from_its_first_frame()
     {
         // The window opens before the settings are read, at the usual size, and takes theirs before it shows.
-        File.WriteAllText(Path.Combine(data.FullName, "settings.json"), "{ \"WindowWidth\": 720, \"WindowHeight\": 1100 }");
+        var (_, image) = FirstFrame("{ \"WindowWidth\": 720, \"WindowHeight\": 1100 }");
+        using (image) Assert.Equal((720, 1100), (image.Width, image.Height));
+    }
+
+    /// <summary>Plays one windowed frame with these settings and takes its picture.</summary>
+    private (GameProcess.Result Run, SkiaSharp.SKBitmap Shot) FirstFrame(string settings)
+    {
+        File.WriteAllText(Path.Combine(data.FullName, "settings.json"), settings);
         var script = Path.Combine(data.FullName, "run.txt");
         var shot = Path.Combine(data.FullName, "first.png");
         File.WriteAllLines(script, [$"shot {shot}", "quit"]);
         var r = GameProcess.Run(["--fixed-step", "--script", script, "--data-dir", data.FullName]);
-
         Assert.True(r.ExitCode == 0, r.Errors);
-        using var image = SkiaSharp.SKBitmap.Decode(File.ReadAllBytes(shot));
-        Assert.Equal((720, 1100), (image.Width, image.Height));
+        return (r, SkiaSharp.SKBitmap.Decode(File.ReadAllBytes(shot)));
     }
 
     [Fact]
@@ -221,16 +226,11 @@ public sealed class GameHostTests : IDisposable
     [WindowFact]
     public void A_window_size_bigger_than_the_monitor_opens_fitting_it_with_its_shape_kept()
     {
-        File.WriteAllText(Path.Combine(data.FullName, "settings.json"), "{ \"WindowWidth\": 16384, \"WindowHeight\": 16384 }");
-        var script = Path.Combine(data.FullName, "run.txt");
-        var shot = Path.Combine(data.FullName, "first.png");
-        File.WriteAllLines(script, [$"shot {shot}", "quit"]);
+        var (r, image) = FirstFrame("{ \"WindowWidth\": 16384, \"WindowHeight\": 16384 }");
+        using var shot = image;
 
-        var r = GameProcess.Run(["--fixed-step", "--script", script, "--data-dir", data.FullName]);
-
-        Assert.True(r.ExitCode == 0, r.Errors);
-        Assert.Contains("is bigger than the monitor", r.Errors);
-        using var image = SkiaSharp.SKBitmap.Decode(File.ReadAllBytes(shot));
+        Assert.Single(r.Errors.Split('\n'), l => l.Contains("a window of 16384x16384 is bigger than the monitor"));
+        Assert.DoesNotContain("3840x3840", r.Errors);
         Assert.Equal(image.Width, image.Height);
         Assert.InRange(image.Width, WindowBounds.MinSide, WindowBounds.UnknownMonitorSide);
     }

@@ -3,6 +3,7 @@ using Brindel.Desktop.Host;
 
 namespace Brindel.Desktop.Tests.Host;
 
+[Collection(ProcessMemoryCollection.Name)]
 public class NativeHeapTests
 {
     [Fact]

@@ -31,6 +31,27 @@ public class EventSystemTests
         return (world, world.FindRequired("7").GetRequired<TapCounter>());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_resting_mouse_over_a_collider_shows_it_pressable_only_when_it_answers_taps(bool tappable)
+    {
+        var (world, toy) = Make();
+        if (!tappable)
+        {
+            world.Destroy(toy);
+            world.Frame(TestWorld.Dt);
+        }
+
+        world.Input.SetHover(UiScene.Centre);
+        world.Frame(TestWorld.Dt);
+        var over = world.Events.OverPressable;
+        world.Input.SetHover(new Vector2(20, 20));
+        world.Frame(TestWorld.Dt);
+
+        Assert.Equal((tappable, false), (over, world.Events.OverPressable));
+    }
+
     [Fact]
     public void Pressing_and_releasing_on_the_same_collider_taps_it()
     {

@@ -1,7 +1,6 @@
-using Brindel.Skia;
 using SkiaSharp;
 
-namespace Brindel.Desktop.Tests;
+namespace Brindel.Skia.Tests;
 
 public sealed class FontLibraryTests
 {

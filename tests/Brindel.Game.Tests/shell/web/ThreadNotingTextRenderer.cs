@@ -1,7 +1,7 @@
 using Brindel.Engine.Rendering;
 using Brindel.Skia;
 
-namespace Brindel.Game.Tests.Shell;
+namespace Brindel.Game.Tests.Shell.Web;
 
 /// <summary>The game's own text renderer, noting the thread of every layout and the texts laid out on it.</summary>
 internal sealed class ThreadNotingTextRenderer : ITextRenderer

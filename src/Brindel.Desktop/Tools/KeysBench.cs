@@ -1,9 +1,5 @@
 using Brindel.Engine;
 using Brindel.Engine.Input;
-using Brindel.Engine.Rendering;
-using Brindel.Game;
-using Brindel.Game.Shell;
-using Brindel.Game.Storage;
 
 namespace Brindel.Desktop.Tools;
 

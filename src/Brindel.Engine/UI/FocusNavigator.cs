@@ -45,6 +45,9 @@ public sealed class FocusNavigator
     /// <summary>Whether the focus ring shows (keys or a pad are in use).</summary>
     public bool RingVisible { get; private set; }
 
+    /// <summary>The focused object could be pressed at the last look (not still on its way): the ring shows round it then.</summary>
+    public bool FocusedPressable { get; private set; }
+
     /// <summary>The last navigation came from the gamepad.</summary>
     public bool UsingPad { get; private set; }
 
@@ -62,6 +65,7 @@ public sealed class FocusNavigator
         MovedTime = world.Clock.Time;
         waitUntil = world.Clock.Time + patience;
         arrived = go != null && IsPressable(go);
+        FocusedPressable = arrived;
         pressWhenArrived = false;
         if (RingVisible && go?.GetComponent<InputField>() is { } field && field.AcceptsPointer) field.Focus();
     }
@@ -192,7 +196,8 @@ public sealed class FocusNavigator
         remembered.RemoveAll(g => g.IsDestroyed || !g.ActiveInHierarchy);
         if (Focused != null && !Focused.IsDestroyed)
         {
-            if (IsPressable(Focused))
+            FocusedPressable = IsPressable(Focused);
+            if (FocusedPressable)
             {
                 arrived = true;
                 if (pressWhenArrived)

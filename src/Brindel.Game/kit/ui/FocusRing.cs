@@ -60,7 +60,8 @@ public sealed class FocusRing : Component
     {
         if (canvas == null || ring == null) return;
         var focus = World.Focus;
-        var rect = focus.RingVisible && focus.Focused is { } f ? focus.ScreenRect(f) : null;
+        // Round what can be pressed now; a button still dropping in gets the ring when it arrives.
+        var rect = focus.RingVisible && focus.FocusedPressable && focus.Focused is { } f ? focus.ScreenRect(f) : null;
         var show = rect is { } r0 && r0.Width > 1 && r0.Height > 1 && OnScreen(r0);
         if (ring.GameObject.ActiveSelf != show) ring.GameObject.SetActive(show);
         if (!show) return;

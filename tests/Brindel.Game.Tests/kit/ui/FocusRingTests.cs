@@ -29,4 +29,18 @@ public class FocusRingTests
         s.Frames(1);
         Assert.False(ring.ActiveSelf);
     }
+
+    [Fact]
+    public void The_ring_waits_for_a_part_still_dropping_in_and_rounds_it_once_it_is_in_the_strip()
+    {
+        var s = ShellWorld.GameOn(SceneNames.CreateAvatar, 540, 960, 10);
+        var ring = s.World.FindPath(FocusRing.ObjectName + "/Ring")!;
+        s.Player.Key(Key.Enter); // the hair opens; its parts drop in after a second
+        s.Frames(20);
+        Assert.Equal("0", s.World.Focus.Focused?.Name);
+        Assert.False(ring.ActiveSelf);
+        s.Until(() => s.World.Focus.IsPressable(s.World.Focus.Focused!), 5);
+        s.Frames(2);
+        Assert.True(ring.ActiveSelf);
+    }
 }

@@ -1,8 +1,11 @@
 using System.Diagnostics;
 using Brindel.Desktop.Backend;
+using Brindel.Desktop.Services;
 using Brindel.Engine;
 using Brindel.Engine.Rendering;
 using Brindel.Game;
+using Brindel.Game.Ads;
+using Brindel.Game.Platform;
 using Brindel.Skia;
 
 namespace Brindel.Desktop.Tools;
@@ -24,16 +27,14 @@ internal sealed class BenchWindow : IDisposable
         Renderer = new RaylibRenderer();
         world.Screen.Resize(Window.RenderWidth, Window.RenderHeight);
         world.Services.Set<ITextRenderer>(new SkiaTextRenderer(() => FontLibrary.Shared));
-        // The screens' banner glue asks for the ad services, as the host gives them: the house ones, with the defaults.
-        if (world.Services.TryGet<Game.Platform.IAppSettings>() == null)
-        {
-            var settings = Services.AppSettingsFile.Defaults();
-            var device = new Services.DesktopDeviceInfo(Services.DesktopEnvironment.FromProcess(), Path.GetTempPath(), offline: true);
-            world.Services.Set<Game.Platform.IAppSettings>(settings);
-            world.Services.Set<Game.Platform.IDeviceInfo>(device);
-            world.Services.Set<Game.Platform.IBannerAdService>(new Game.Ads.HouseBannerService(world, settings, device));
-            world.Services.Set<Game.Platform.IVideoAdService>(new Game.Ads.HouseVideoService(world, settings, device));
-        }
+        // The host's ad stand-ins with the default settings: the screens' banners cost their frames here too.
+        var folder = Directory.CreateTempSubdirectory("brindel-bench-").FullName;
+        var settings = AppSettingsFile.Load(folder, world.Log);
+        var device = new DesktopDeviceInfo(DesktopEnvironment.FromProcess(), folder, settings.Offline);
+        world.Services.Set<IAppSettings>(settings);
+        world.Services.Set<IDeviceInfo>(device);
+        world.Services.Set<IBannerAdService>(new HouseBannerService(world, settings, device));
+        world.Services.Set<IVideoAdService>(new HouseVideoService(world, settings, device));
         BrindelGame.Configure(world);
         world.Clock.TargetFrameRate = 1000; // measure, do not wait
         builder = new RenderBuilder(world.Services.Get<ITextRenderer>());

@@ -87,7 +87,7 @@ internal static class GalleryBench
             toy.BackToMyToys();
             while (toy.canAnimateCamera) bench.Frame(zoom);
         }
-        Console.WriteLine("phase             frames  update med/max  list med/max  draw med/max  total med/max (ms)  over 16.7 ms");
+        Console.WriteLine("phase             frames  update med/max  list med/max  draw med/max  total med/max (ms)  over 16.7 ms  quads");
         foreach (var p in new[] { browse, glide, zoom }) Report(p);
         Console.WriteLine(FormattableString.Invariant(
             $"peak working set {Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024):0} MB, managed heap {GC.GetTotalMemory(false) / (1024.0 * 1024):0} MB, collections {GC.CollectionCount(0)}/{GC.CollectionCount(1)}/{GC.CollectionCount(2)}"));
@@ -124,7 +124,7 @@ internal static class GalleryBench
     {
         static string Pair(List<double> xs) => BenchPhase.MedianMax(xs);
         var over = p.Total.Count(t => t > FrameMs);
-        Console.WriteLine($"{p.Name,-16} {p.Total.Count,7}  {Pair(p.Update)}  {Pair(p.Build)}  {Pair(p.Draw)}  {Pair(p.Total)}       {over,6}");
+        Console.WriteLine($"{p.Name,-16} {p.Total.Count,7}  {Pair(p.Update)}  {Pair(p.Build)}  {Pair(p.Draw)}  {Pair(p.Total)}       {over,6}  {p.Quads,5}");
     }
 
     private static string MixedName(int i) =>

@@ -360,18 +360,12 @@ public sealed class RenderBuilder
     private (Texture Texture, RectF Quad, float Size, float TexelUnits)? FitText(UI.Text t, RectF r, float pxPerUnit)
     {
         if (text == null || pxPerUnit <= 0) return null;
-        var size = t.FontSize;
         var wrap = t.Wrap ? r.Width * pxPerUnit : 0;
-        var entry = textCache.Get(t.Value, Opaque(t.Style), size * pxPerUnit, wrap, t.Alignment);
-        if (t.BestFit)
-        {
-            while (entry != null && size > t.MinFontSize
-                   && (entry.Value.Layout.Height > r.Height * pxPerUnit + 0.5f || entry.Value.Layout.Width > r.Width * pxPerUnit + 0.5f))
-            {
-                size = MathF.Max(t.MinFontSize, size * 0.9f);
-                entry = textCache.Get(t.Value, Opaque(t.Style) with { Size = size }, size * pxPerUnit, wrap, t.Alignment);
-            }
-        }
+        var style = Opaque(t.Style);
+        var size = TextFit.Size(t, new Vector2(r.Width, r.Height), pxPerUnit,
+            s => textCache.Get(t.Value, style with { Size = s }, s * pxPerUnit, wrap, t.Alignment)?.Layout);
+        wrap = TextFit.Balanced(wrap, w => textCache.Get(t.Value, style with { Size = size }, size * pxPerUnit, w, t.Alignment)?.Layout);
+        var entry = textCache.Get(t.Value, style with { Size = size }, size * pxPerUnit, wrap, t.Alignment);
         if (entry == null) return null;
         var (_, tex, rasterPx) = entry.Value;
         var unitsPerTexel = size / rasterPx;

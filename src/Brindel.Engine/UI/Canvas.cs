@@ -57,10 +57,9 @@ public sealed class Canvas : Component
         }
         var cam = Camera.Main(World);
         if (cam == null) return;
-        var cp = cam.Transform.Position;
-        var z = cp.Z + PlaneDistance;
-        var unit = 2f * cam.HalfHeightAt(z) / size.Y;
-        Transform.LocalPosition = new Vector3(cp.X, cp.Y, z);
+        var z = cam.Transform.Position.Z + PlaneDistance;
+        var unit = cam.TargetHeightAt(z) / size.Y;
+        Transform.LocalPosition = cam.TargetCentreAt(z);
         Transform.LocalScale = new Vector3(unit, unit, 1);
         Transform.LocalRotation = 0;
     }

@@ -52,6 +52,7 @@ public static partial class CreateAvatarScene
         var cancel = ShellUi.Button(world, finishPanel, "CancelBtn", CancelText, UiColor.Orange, 380, 160);
         UiKit.Place(cancel, new Vector2(0.5f, 0), new Vector2(-205, 130));
         ShellUi.Bind(cancel, () => finished.OnPressCancel());
+        SharedTextSize.For(finishPanel.GameObject, save, cancel);
 
         var (errorMenu, errorPanel) = PicturePanel(world, root, "NameErrorMenu", ColorRingArt.NameNeeded);
         var errorTitle = ShellUi.Label(world, errorPanel, "Title", NameNeededTitle, 72, outlined: false, width: 760);

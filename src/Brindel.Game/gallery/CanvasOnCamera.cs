@@ -21,10 +21,9 @@ public sealed class CanvasOnCamera : Component
         var camera = Camera.Main(World);
         if (canvas == null || camera == null) return;
         canvas.Sync();
-        var cp = camera.Transform.Position;
-        var z = cp.Z + canvas.PlaneDistance;
-        var unit = 2f * camera.HalfHeightAt(z) / canvas.Rect.Size.Y;
-        Transform.Position = new Vector3(cp.X, cp.Y, z);
+        var z = camera.Transform.Position.Z + canvas.PlaneDistance;
+        var unit = camera.TargetHeightAt(z) / canvas.Rect.Size.Y;
+        Transform.Position = camera.TargetCentreAt(z);
         Transform.LocalScale = new Vector3(unit, unit, 1);
     }
 }

@@ -19,8 +19,8 @@ public sealed class HandleToyPress : Component, ITapHandler
 {
     public int currentCharId;
     public float xDiference = 0.05f;
-    public float yDiference = 0.9f;
-    public float finalZPos = -4;
+    public float yDiference = FocusRise;
+    public float finalZPos = FocusZ;
     public bool canAnimateCamera;
     public bool isReturnning;
     public float cameraSpeed = 0.5f;
@@ -34,6 +34,9 @@ public sealed class HandleToyPress : Component, ITapHandler
     public int objectId;
     public Animator? refAnimator;
     public MyToys? refMyToys;
+
+    /// <summary>How far above the toy the focused camera looks, and how close it comes (its z).</summary>
+    public const float FocusRise = 0.9f, FocusZ = -4;
 
     /// <summary>The focus pose of the eye mask while zoomed in: wide open, no lids.</summary>
     public static readonly Vector3 FocusEyesMaskScale = new(7.935861f, 5.245334f, 1);

@@ -116,6 +116,9 @@ public sealed class MyToys : Component
         }
     }
 
+    /// <summary>The camera's z while it browses the pages (a focused toy brings it closer).</summary>
+    public float PageCameraZ { get; private set; } = -10;
+
     /// <summary>Every toy has been made and the scroll information is set.</summary>
     public bool IsLoaded => isLoaded;
 
@@ -127,6 +130,7 @@ public sealed class MyToys : Component
         var camera = Cam.Transform;
         if (Cam.Aspect <= TallAspect)
             camera.Position = camera.Position with { Z = TallCameraZ };
+        PageCameraZ = camera.Position.Z;
         LoadToysInformation();
     }
 

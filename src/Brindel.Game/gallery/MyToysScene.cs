@@ -25,6 +25,10 @@ public static class MyToysScene
     public const float FieldOfView = 60;
 
     private const float CornerButton = 190;
+    private const float CreateButton = 200;
+
+    /// <summary>The anchored x of the corner buttons, and the anchored y of the bottom ones.</summary>
+    private const float CornerX = 130, BottomButtonY = 125;
 
     /// <summary>The top corner buttons' anchored y with no banner; they keep below the banner's room.</summary>
     private const float TopButtonY = 130;
@@ -44,24 +48,24 @@ public static class MyToysScene
         MyToys gallery = null!;
 
         var back = UiKit.IconButton(world, canvas, HandleToyPress.BackToMainMenuName, UiIcon.Back, UiColor.Orange, CornerButton);
-        UiKit.Place(back, new Vector2(0, 1), new Vector2(130, -TopButtonY));
+        UiKit.Place(back, new Vector2(0, 1), new Vector2(CornerX, -TopButtonY));
         back.AddComponent(new BelowBanner { topY = -TopButtonY });
         ShellUi.Bind(back, click.Play, () => gallery.ReturnToMainMenu());
 
-        var create = UiKit.IconButton(world, canvas, "CreateBtn", UiIcon.Plus, UiColor.Green, 200);
-        UiKit.Place(create, new Vector2(0.5f, 0), new Vector2(0, 125));
+        var create = UiKit.IconButton(world, canvas, "CreateBtn", UiIcon.Plus, UiColor.Green, CreateButton);
+        UiKit.Place(create, new Vector2(0.5f, 0), new Vector2(0, BottomButtonY));
         // In a wide window the middle of the bottom edge is the lowest row's names; the left corner is free there.
-        create.AddComponent(new LandscapePlace { landscapeAnchor = Vector2.Zero, landscapePosition = new Vector2(130, 125) });
+        create.AddComponent(new LandscapePlace { landscapeAnchor = Vector2.Zero, landscapePosition = new Vector2(CornerX, BottomButtonY) });
         ShellUi.Bind(create, click.Play, () => gallery.OnPressGoToMyToys());
 
         var scroll = world.CreateUi(HandleToyPress.ScrollBtnsName, canvas);
         scroll.RectTransform.Stretch();
         var up = RoundButton(world, scroll.Transform, "UpBtn", GallerySprites.RoundArrow(true, UiColor.Blue), CornerButton);
-        UiKit.Place(up, new Vector2(1, 1), new Vector2(-130, -TopButtonY));
+        UiKit.Place(up, new Vector2(1, 1), new Vector2(-CornerX, -TopButtonY));
         up.AddComponent(new BelowBanner { topY = -TopButtonY });
         ShellUi.Bind(up, click.Play, () => gallery.OnPressUp());
         var down = RoundButton(world, scroll.Transform, "DownBtn", GallerySprites.RoundArrow(false, UiColor.Blue), CornerButton);
-        UiKit.Place(down, new Vector2(1, 0), new Vector2(-130, 125));
+        UiKit.Place(down, new Vector2(1, 0), new Vector2(-CornerX, BottomButtonY));
         ShellUi.Bind(down, click.Play, () => gallery.OnPressDown());
         up.SetActive(false);
         down.SetActive(false);
@@ -94,6 +98,14 @@ public static class MyToysScene
         control.AddComponent(new GalleryKeys { gallery = gallery });
 
         ControlBanners.AddTo(world);
+        camera.GameObject.AddComponent(new GalleryFraming
+        {
+            gallery = gallery,
+            canvas = canvas.GameObject.GetRequired<Canvas>(),
+            topButtonsBottom = TopButtonY + CornerButton / 2,
+            bottomButtonsTop = BottomButtonY + CreateButton / 2,
+            cornerButtonsWidth = CornerX + CreateButton / 2,
+        });
         PhotoStage.Build(world, menuCategories: editMenu, canvasRef: canvas.GameObject);
         NoticePanel.Build(world, NoticePanel.SaveFailedName, ColorRingArt.NotKept, GalleryTexts.DeleteFailedTitle,
             GalleryTexts.DeleteFailedNote, () => FocusedToy(gallery)?.OnPressOkSaveFailed());
@@ -145,6 +157,7 @@ public static class MyToysScene
         confirm.AddComponent<FocusStart>();
         var cancel = ShellUi.Button(world, panel.Transform, HandleToyPress.CancelBtnName, GalleryTexts.Keep, UiColor.Green, 360, 150);
         UiKit.Place(cancel, new Vector2(0.5f, 0), new Vector2(195, 130));
+        SharedTextSize.For(panel, confirm, cancel);
         root.AddComponent<TranslateOnShow>();
         root.AddComponent(new PrewarmTextures());
         root.SetActive(false);

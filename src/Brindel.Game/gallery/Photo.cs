@@ -37,6 +37,7 @@ public sealed class Photo : Component
     public bool IsShooting { get; private set; }
 
     private bool videoBannerHidden;
+    private (Vector2 Centre, float Height) viewBeforeShot = (new Vector2(0.5f, 0.5f), 1);
     private Vector2 okHome;
     private bool okHomeKnown;
 
@@ -62,6 +63,10 @@ public sealed class Photo : Component
         {
             preSaveScreenShotCameraSize = camera.OrthographicSize;
             posCameraPreSaveScreenShoot = camera.Transform.Position;
+            // A view placed below the banner comes back after the shot; the picture takes the whole frame.
+            viewBeforeShot = (camera.ViewCentre, camera.ViewHeight);
+            camera.ViewCentre = new Vector2(0.5f, 0.5f);
+            camera.ViewHeight = 1;
         }
         canvasRef?.SetActive(false);
         if (camera != null)
@@ -100,6 +105,7 @@ public sealed class Photo : Component
         {
             camera.Transform.Position = posCameraPreSaveScreenShoot;
             camera.OrthographicSize = preSaveScreenShotCameraSize;
+            (camera.ViewCentre, camera.ViewHeight) = viewBeforeShot;
         }
         if (World.Scenes.ActiveSceneName == SceneNames.MyToys) canvasRef?.SetActive(true);
         if (World.Services.TryGet<IDeviceInfo>()?.Platform == RuntimePlatform.IPhone)

@@ -164,13 +164,15 @@ public static class PhotoStage
         note.GetRequired<Text>().Bold = false;
         UiKit.Place(note, new Vector2(0.5f, 1), new Vector2(0, -270));
 
-        var share = ShellUi.Button(world, saved.Transform, "Button", Share, UiColor.Blue, 360, 150);
-        UiKit.Place(share, PanelAnchor, new Vector2(-200, Photo.LoneOkPosition.Y));
+        // Wide buttons: "Compartilhar" is a long word, and the two share one text size.
+        var share = ShellUi.Button(world, saved.Transform, "Button", Share, UiColor.Blue, 410, 150);
+        UiKit.Place(share, PanelAnchor, new Vector2(-215, Photo.LoneOkPosition.Y));
         ShellUi.Bind(share, photo.OnPressShare);
-        var ok = ShellUi.Button(world, saved.Transform, "OkBtn", Ok, UiColor.Green, 360, 150);
-        UiKit.Place(ok, PanelAnchor, new Vector2(200, Photo.LoneOkPosition.Y));
+        var ok = ShellUi.Button(world, saved.Transform, "OkBtn", Ok, UiColor.Green, 410, 150);
+        UiKit.Place(ok, PanelAnchor, new Vector2(215, Photo.LoneOkPosition.Y));
         ShellUi.Bind(ok, photo.OnPressOkSavedPhoto);
         ok.AddComponent<FocusStart>();
+        SharedTextSize.For(saved, share, ok);
 
         saved.AddComponent(new SavedPhotoMessage
         {

@@ -14,7 +14,7 @@ namespace Brindel.Game.Gallery;
 public sealed class ShelfWall : Component
 {
     /// <summary>Sorting orders on the background layer: behind whatever a photo puts there (orders from 0 up).</summary>
-    public const int WallOrder = -40, FloorOrder = -35, ShelfOrder = -30, ShadowOrder = -25, NameOrder = -20;
+    public const int WallOrder = -40, FloorOrder = -35, ShelfOrder = -30, ShadowOrder = -25;
 
     /// <summary>Bare bands above the highest shelf.</summary>
     public const int BareBands = 4;

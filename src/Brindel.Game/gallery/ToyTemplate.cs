@@ -47,8 +47,8 @@ public static class ToyTemplate
             {
                 FontSize = NameSize / Scale, Color = UiPalette.TextLight, OutlineColor = UiPalette.Ink,
                 OutlineWidth = NameSize / Scale * UiKit.TextOutline,
-                // On the shelf, under the hats of the row below.
-                SortingLayerName = ShellLayers.Background, SortingOrder = ShelfWall.NameOrder,
+                // In front of every toy: the hats and hair of the row below reach up over this shelf.
+                SortingLayerName = ShellLayers.Foreground,
             });
             return root;
         });

@@ -48,6 +48,7 @@ internal static class QuestionPanel
         var cancel = ShellUi.Button(world, panel.Transform, "CancelBtn", no, UiColor.Green, 360, 150);
         UiKit.Place(cancel, new Vector2(0.5f, 0), new Vector2(195, 140));
         ShellUi.Bind(cancel, onCancel);
+        SharedTextSize.For(panel, confirm, cancel);
 
         root.AddComponent<TranslateOnShow>();
         // Drawn when the screen loads, so the panel opens without a pause.

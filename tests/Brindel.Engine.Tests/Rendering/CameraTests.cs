@@ -45,6 +45,34 @@ public class CameraTests
         Assert.Equal(540, back.Y, 2);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_placed_view_frames_the_camera_in_part_of_the_target_and_shows_more_world_round_it(bool orthographic)
+    {
+        var camera = Make(new Vector3(1, 2, -10), orthographic);
+        var half = camera.HalfHeightAt(0);
+        // The framed view takes the lower 600 of the 960 pixels, its middle 300 pixels from their top.
+        camera.ViewHeight = 600f / 960;
+        camera.ViewCentre = new Vector2(0.5f, (360 + 300) / 960f);
+
+        // The axis lands on the view's centre, and the framed height spans its 600 pixels.
+        Assert.Equal(new Vector2(270, 960 - 660), camera.WorldToScreenPoint(new Vector3(1, 2, 0)));
+        var top = camera.WorldToScreenPoint(new Vector3(1, 2 + half, 0));
+        Assert.Equal(960 - 360, top.Y, 2);
+        var m = camera.WorldToPixels(0, 540, 960);
+        Assert.Equal(360, Vector2.Transform(new Vector2(1, 2 + half), m).Y, 2);
+        var back = camera.ScreenToWorldPoint(new Vector2(100, 900), 0);
+        Assert.Equal(new Vector2(100, 900), camera.WorldToScreenPoint(back));
+
+        // What the target shows reaches above the framed view; a canvas on the camera still covers the target.
+        var view = camera.ViewRect(0);
+        Assert.Equal(2 + half, view.Y + view.Height - 2 * half * 360 / 600, 3);
+        var centre = camera.TargetCentreAt(0);
+        Assert.Equal(new Vector2(270, 480), camera.WorldToScreenPoint(centre));
+        Assert.Equal(2 * half * 960 / 600, camera.TargetHeightAt(0), 3);
+    }
+
     [Fact]
     public void Moving_a_perspective_camera_towards_the_scene_zooms_in()
     {

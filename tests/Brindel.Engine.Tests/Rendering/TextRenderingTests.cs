@@ -114,6 +114,45 @@ public class TextRenderingTests
         Assert.Equal(15f, floor.Max.Y - floor.Min.Y, 0.5f); // held at 30 units: 15 pixels high
     }
 
+    [Fact]
+    public void A_best_fit_text_is_made_smaller_rather_than_broken_inside_a_word()
+    {
+        // Two lines of the word would fit the rectangle's height at 48, but only by cutting it in two.
+        var world = Make((w, canvas) =>
+        {
+            var t = w.CreateUi("Share", canvas);
+            t.RectTransform.SizeDelta = new Vector2(200, 110);
+            t.AddComponent(new Text { Value = "Compartilhar", FontSize = 48, BestFit = true, MinFontSize = 10 });
+        });
+        var list = new RenderList();
+
+        new RenderBuilder(new FakeTextRenderer()).Build(world, list, 540, 960);
+
+        var q = Bounds(Assert.Single(list.Quads));
+        // One line: 12 characters of half the size each within 200 units (100 pixels at the canvas's 0.5).
+        Assert.True(q.Max.Y - q.Min.Y < 48 * 0.5f * 1.5f, $"{q.Max.Y - q.Min.Y} pixels high: more than one line");
+        Assert.True(q.Max.X - q.Min.X <= 100.5f, $"fitted width {q.Max.X - q.Min.X}");
+    }
+
+    [Fact]
+    public void A_wrapped_text_does_not_leave_its_last_word_alone()
+    {
+        var world = Make((w, canvas) =>
+        {
+            var t = w.CreateUi("Note", canvas);
+            // 1200 units are 600 pixels at the canvas's 0.5: 30 characters of 20 pixels, "was." alone on line two.
+            t.RectTransform.SizeDelta = new Vector2(1200, 400);
+            t.AddComponent(new Text { Value = "Your Toy goes back to how it was.", FontSize = 80 });
+        });
+        var text = new WordWrapTextRenderer();
+
+        new RenderBuilder(text).Build(world, new RenderList(), 540, 960);
+
+        var drawn = text.Rasterized[^1];
+        Assert.Equal(2, drawn.Lines.Count);
+        Assert.Contains(' ', drawn.Lines[^1].Text);
+    }
+
     public static TheoryData<string, string> Carets => new()
     {
         // typed text, where the caret stands

@@ -141,11 +141,12 @@ public sealed class MyToysTests
         var input = g.World.Input;
         for (var swipe = 0; swipe < 2; swipe++)
         {
-            input.SetPointer(true, new Vector2(270, 300));
+            // Along the window's edge, beside the toys: a drag that ends on a toy is a tap on it.
+            input.SetPointer(true, new Vector2(12, 300));
             g.Frames(1);
-            input.SetPointer(true, new Vector2(270, 360));
+            input.SetPointer(true, new Vector2(12, 360));
             g.Frames(1);
-            input.SetPointer(false, new Vector2(270, 360));
+            input.SetPointer(false, new Vector2(12, 360));
             g.Until(() => !g.Gallery.CanAnimateCamera);
         }
 

@@ -21,10 +21,10 @@ public sealed class BackdropFollow : Component
     {
         var camera = Camera.Main(World);
         if (camera == null) return;
-        var p = camera.Transform.Position;
+        // The middle of what the window shows, which is not the camera's axis where its view is placed below a banner.
         var view = camera.ViewRect(Transform.Position.Z);
         var scale = MathF.Max(view.Width / pictureSize.X, view.Height / pictureSize.Y);
-        Transform.Position = new Vector3(p.X, p.Y, Transform.Position.Z);
+        Transform.Position = new Vector3(view.X + view.Width / 2, view.Y + view.Height / 2, Transform.Position.Z);
         Transform.LocalScale = new Vector3(scale, scale, 1);
     }
 }

@@ -6,8 +6,8 @@ namespace Brindel.Game.Shell.Settings;
 
 /// <summary>
 /// The scrolling credits text (the object "CreditsHolder2" inside the credits panel): it glides up to
-/// <see cref="finalPos"/> while the panel is open, shows the current language each time the panel opens, and goes
-/// back to where it started when asked.
+/// <see cref="finalPos"/> while the panel is open, after a moment at the top so the heading is read whole; shows the
+/// current language each time the panel opens, and goes back to where it started when asked.
 /// </summary>
 public sealed class Credits : Component
 {
@@ -19,10 +19,15 @@ public sealed class Credits : Component
 
     public TranslateEngine[] translates = [];
 
+    /// <summary>Seconds the credits rest at the top each time the panel opens, before they scroll.</summary>
+    public float holdSeconds = 1.5f;
+
     private const float Speed = 2.5f;
+    private float heldFor;
 
     protected override void OnEnable()
     {
+        heldFor = 0;
         foreach (var t in translates) t.Translate();
     }
 
@@ -34,6 +39,11 @@ public sealed class Credits : Component
 
     protected override void Update()
     {
+        if (heldFor < holdSeconds)
+        {
+            heldFor += Time.DeltaTime;
+            return;
+        }
         var rt = GameObject.RectTransform;
         rt.AnchoredPosition = Approach.MoveTowards(rt.AnchoredPosition, new Vector2(finalPos.X, finalPos.Y), Speed * Time.DeltaTime * 30);
     }

@@ -101,7 +101,11 @@ internal static class CreditsPanel
                 return (bye, 180, 600);
             default:
                 var note = ShellUi.Label(world, parent, name, line.Text, 42, outlined: false, width: LineWidth, height: 110);
-                note.GetRequired<Text>().Bold = false;
+                var noteText = note.GetRequired<Text>();
+                noteText.Bold = false;
+                // One line a little smaller, rather than a last word alone on a second one.
+                noteText.Wrap = false;
+                noteText.BestFit = true;
                 return (note, 90, 40);
         }
     }

@@ -48,6 +48,7 @@ public static class TitleScreenScene
         start.AddComponent<FocusStart>();
         ShellUi.Bind(myToys, pop.Play, () => menu.OnPressMyToys());
         ShellUi.Bind(config, pop.Play, () => menu.OnPressConfig());
+        SharedTextSize.For(content.GameObject, start, myToys, config);
 
         var channel = CornerButton(world, content, "ChannelBtn", MenuIcon.Play, UiColor.Red, Texts.Videos, 0);
         var news = CornerButton(world, content, "NewsBtn", MenuIcon.Bell, UiColor.Yellow, Texts.News, 1);

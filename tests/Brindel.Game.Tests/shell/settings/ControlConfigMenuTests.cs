@@ -141,7 +141,7 @@ public sealed class ControlConfigMenuTests
     }
 
     [Fact]
-    public void The_credits_scroll_up_to_their_end_and_start_again_from_the_top_in_the_new_language()
+    public void The_credits_rest_at_the_top_a_moment_then_scroll_up_to_their_end_and_start_again_from_the_top_in_the_new_language()
     {
         var s = Config(language: 0);
         var menu = Menu(s);
@@ -151,12 +151,16 @@ public sealed class ControlConfigMenuTests
         var rect = holder.GameObject.RectTransform;
         var top = new Vector2(holder.initialPos.X, holder.initialPos.Y);
         Assert.Equal(Vector2.Zero, top);
-        Assert.Equal(top.Y + 75 * ShellWorld.Dt, rect.AnchoredPosition.Y, 1e-3f);
         var farewell = Texts.CreditLines.Length - 1;
         Assert.Equal(Texts.CreditLines[farewell].Text[0], LineText(holder, farewell));
 
+        // The heading is read whole first.
+        s.Player.Seconds(holder.holdSeconds - 0.1f);
+        Assert.Equal(top, rect.AnchoredPosition);
+        s.Player.Seconds(0.1f);
+        var start = rect.AnchoredPosition.Y;
         s.Player.Seconds(2);
-        Assert.Equal(top.Y + 150, rect.AnchoredPosition.Y, 0.1f * 75);
+        Assert.Equal(start + 150, rect.AnchoredPosition.Y, 0.1f * 75);
         s.Player.Seconds(30);
         Assert.Equal(new Vector2(0, 1777), rect.AnchoredPosition);
 
@@ -167,7 +171,9 @@ public sealed class ControlConfigMenuTests
         menu.OnChangeLanguage("esp");
         s.Player.Click("CreditsBtn");
         Assert.Equal(Texts.CreditLines[farewell].Text[2], LineText(holder, farewell));
-        s.Player.Seconds(1);
+        s.Player.Seconds(holder.holdSeconds - 0.1f);
+        Assert.Equal(top, rect.AnchoredPosition);
+        s.Player.Seconds(1.1f);
         Assert.InRange(rect.AnchoredPosition.Y, top.Y + 1, top.Y + 90);
     }
 

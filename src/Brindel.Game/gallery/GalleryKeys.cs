@@ -25,7 +25,6 @@ public sealed class GalleryKeys : Component, IFocusHandler
     protected override void Update()
     {
         var focus = World.Focus;
-        if (focus.Focused is { } f && IsToy(f) && gallery is { IsFocusOnChar: false }) lastToy = f;
         // The toys are made over the first frames: the focus that started before them moves to the newest.
         if (gallery is { IsLoaded: true } && !wasLoaded)
         {
@@ -39,6 +38,8 @@ public sealed class GalleryKeys : Component, IFocusHandler
             if (focus.RingVisible)
                 focus.Focus(wasZoomed ? World.FindPath($"Canvas/{HandleToyPress.EditMenuName}/{HandleToyPress.EditBtnName}") : lastToy, GlideSeconds);
         }
+        // Noted after the hand-off, so a toy the focus lands on for a moment on the way back does not replace it.
+        if (focus.Focused is { } f && IsToy(f) && gallery is { IsFocusOnChar: false }) lastToy = f;
         if (pageTurn is not { } turn || gallery == null || gallery.CanAnimateCamera) return;
         pageTurn = null;
         // The row next to the one left, on the new page's side, and in it the toy nearest the column left.

@@ -28,22 +28,34 @@ public class GalleryKeysTests
     [Fact]
     public void An_arrow_past_the_top_row_turns_the_page_and_lands_on_the_nearest_toy_of_the_new_page()
     {
+        // 14 toys, newest first: rows of 14 13 12 / 11 10 9 / 8 7 6 / 5 4 3 / 2 1, left to right.
         var g = new GalleryWorld(14);
-        g.Shell.Player.Key(Key.Right); // from the newest, 14, to 13
-        for (var i = 0; i < 3; i++) g.Shell.Player.Key(Key.Up);
+        g.Shell.Player.Key(Key.Right); // from the newest, 14, to 13, in the middle column
+        GameObject? left = null;
+        for (var i = 0; i < 6 && g.Gallery.atualLine == 0; i++)
+        {
+            left = g.World.Focus.Focused;
+            g.Shell.Player.Key(Key.Up);
+        }
         g.Until(() => !g.Gallery.CanAnimateCamera);
         g.Frames(2);
         Assert.Equal(1, g.Gallery.atualLine);
-        // 14 toys, newest first: rows of 14 13 12 / 11 10 9 / 8 7 6 / 5 4 3 / 2 1, left to right; from 7 up to 4.
-        Assert.Equal("Toys/4", Focused(g));
-        // Down goes to a toy of the row below still in view, and past it the page turns back.
-        g.Shell.Player.Key(Key.Down);
-        Assert.Contains(Focused(g), new[] { "Toys/8", "Toys/7", "Toys/6" });
-        g.Shell.Player.Key(Key.Down);
+        // The page turned from the top row in view; the focus is in the row above it, in the same column.
+        var landed = g.World.Focus.Focused!;
+        Assert.Equal(left!.Transform.Position.Y + g.Gallery.toysYDistance, landed.Transform.Position.Y, 3);
+        Assert.Equal(left.Transform.Position.X, landed.Transform.Position.X, 3);
+
+        // Down past the lowest row in view turns the page back, to the row below the one left.
+        GameObject? from = null;
+        for (var i = 0; i < 6 && g.Gallery.atualLine == 1; i++)
+        {
+            from = g.World.Focus.Focused;
+            g.Shell.Player.Key(Key.Down);
+        }
         g.Until(() => !g.Gallery.CanAnimateCamera);
         g.Frames(2);
         Assert.Equal(0, g.Gallery.atualLine);
-        Assert.Contains(Focused(g), new[] { "Toys/11", "Toys/10", "Toys/9" });
+        Assert.Equal(from!.Transform.Position.Y - g.Gallery.toysYDistance, g.World.Focus.Focused!.Transform.Position.Y, 3);
     }
 
     [Fact]

@@ -107,6 +107,13 @@ public sealed class Player
 
     public void QueueType(string text) => Queue(1, (i, _) => i.Type(text));
 
+    /// <summary>Files dropped on the window, as the window reports them: one event, in one frame.</summary>
+    public void QueueDrop(params string[] paths)
+    {
+        var drop = InputEvent.FilesDropped(paths);
+        Queue(1, (i, _) => i.Replay([drop]));
+    }
+
     private void Queue(long frames, Action<InputState, long> play)
     {
         steps.Enqueue(new InputStep(frames, play));
@@ -164,6 +171,12 @@ public sealed class Player
     public void Type(string text)
     {
         QueueType(text);
+        Flush();
+    }
+
+    public void Drop(params string[] paths)
+    {
+        QueueDrop(paths);
         Flush();
     }
 

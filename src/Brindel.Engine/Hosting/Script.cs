@@ -9,7 +9,7 @@ namespace Brindel.Engine.Hosting;
 /// line, spaces and all, unless it is exactly two numbers),
 /// <c>drag X1 Y1 X2 Y2 N</c> (over N frames), <c>key NAME</c> (escape, enter, backspace ..., f11, or with modifiers: shift+tab, alt+enter),
 /// <c>key pad BUTTON</c> (a gamepad's a, b, start, up ...), <c>type TEXT</c>,
-/// <c>shot FILE.png</c>, <c>quit</c>.
+/// <c>drop PATH</c> (the rest of the line: a file dropped on the window), <c>shot FILE.png</c>, <c>quit</c>.
 /// </summary>
 public sealed class Script
 {
@@ -70,6 +70,7 @@ public sealed class Script
             case "tap" when c.Text.Length > 0:
             case "drag" when c.Args.Length == 5 && c.Args.Take(4).All(Num) && int.TryParse(c.Args[4], out _):
             case "type" when c.Text.Length > 0:
+            case "drop" when c.Text.Length > 0:
             case "shot" when c.Args.Length == 1:
             case "quit" when c.Args.Length == 0:
                 return;
@@ -81,10 +82,10 @@ public sealed class Script
                 if (!TryPadButton(c.Args[1], out _))
                     throw new EngineException($"{Where()}unknown gamepad button \"{c.Args[1]}\" (buttons: {string.Join(", ", Enum.GetNames<Input.PadButton>()).ToLowerInvariant()})");
                 return;
-            case "wait" or "tap" or "drag" or "type" or "shot" or "quit" or "key":
+            case "wait" or "tap" or "drag" or "type" or "drop" or "shot" or "quit" or "key":
                 throw new EngineException($"{Where()}bad arguments for \"{c.Verb}\": \"{c.Text}\"");
             default:
-                throw new EngineException($"{Where()}unknown command \"{c.Verb}\" (commands: wait, tap, drag, key, type, shot, quit)");
+                throw new EngineException($"{Where()}unknown command \"{c.Verb}\" (commands: wait, tap, drag, key, type, drop, shot, quit)");
         }
     }
 }

@@ -58,6 +58,9 @@ public sealed class ScriptRunner(Script script, Player player, string source = "
             case "type":
                 player.QueueType(c.Text);
                 break;
+            case "drop":
+                player.QueueDrop(c.Text);
+                break;
             case "shot":
                 PendingShot = c.Args[0];
                 break;

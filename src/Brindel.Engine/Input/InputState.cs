@@ -81,6 +81,7 @@ public sealed class InputState
                 case InputEventKind.PointerUp when e.Code == 0: SetPointer(false, e.Position); break;
                 case InputEventKind.KeyDown or InputEventKind.KeyRepeat: PressKey(e.Key, e.Modifiers); break;
                 case InputEventKind.KeyUp: ReleaseKey(e.Key); break;
+                case InputEventKind.FilesDropped when e.Paths is { Count: > 0 } paths: Drop(paths); break;
             }
         }
     }
@@ -114,6 +115,18 @@ public sealed class InputState
 
     /// <summary>The mouse wheel's movement in this frame, in notches.</summary>
     public Vector2 ScrollDelta { get; private set; }
+
+    /// <summary>Reports files dropped on the window, for the next frame; several drops between two frames add up.</summary>
+    public void Drop(IEnumerable<string> paths)
+    {
+        ArgumentNullException.ThrowIfNull(paths);
+        dropQueue.AddRange(paths.Where(p => !string.IsNullOrEmpty(p)));
+    }
+
+    /// <summary>The files dropped on the window in this frame (none in most frames).</summary>
+    public IReadOnlyList<string> DroppedFiles { get; private set; } = [];
+
+    private readonly List<string> dropQueue = new();
 
     /// <summary>Adds typed characters (any Unicode text) for the next frame.</summary>
     public void Type(string text) => typedQueue.Append(text);
@@ -190,5 +203,7 @@ public sealed class InputState
         scrollQueue = Vector2.Zero;
         TypedText = typedQueue.ToString();
         typedQueue.Clear();
+        DroppedFiles = dropQueue.Count == 0 ? [] : dropQueue.ToArray();
+        dropQueue.Clear();
     }
 }

@@ -109,6 +109,7 @@ public static class MyToysScene
         PhotoStage.Build(world, menuCategories: editMenu, canvasRef: canvas.GameObject);
         NoticePanel.Build(world, NoticePanel.SaveFailedName, ColorRingArt.NotKept, GalleryTexts.DeleteFailedTitle,
             GalleryTexts.DeleteFailedNote, () => FocusedToy(gallery)?.OnPressOkSaveFailed());
+        gallery.toyDrop = AddToyPanel.Build(world);
         ShellScene.End(world, canvas);
     }
 

@@ -25,6 +25,7 @@ public sealed class ScriptTests
     [InlineData("key pad 3", "unknown gamepad button \"3\"")]
     [InlineData("key hyper+tab", "unknown key \"hyper+tab\"")]
     [InlineData("key shift tab", "bad arguments for \"key\"")]
+    [InlineData("drop", "bad arguments for \"drop\"")]
     public void A_bad_line_is_refused_with_its_line_number(string line, string message)
     {
         var lines = new[] { "# a comment", "", "wait 1", line };
@@ -57,6 +58,23 @@ public sealed class ScriptTests
         }
 
         Assert.Equal([(key, modifiers)], seen);
+    }
+
+    [Fact]
+    public void A_drop_line_drops_the_rest_of_its_line_as_one_file_for_one_frame()
+    {
+        var world = TestWorld.Empty();
+        var runner = new ScriptRunner(Script.Parse(["drop /tmp/my toys/Bia 🦊.png", "wait 2"], "run.txt"), new Player(world), "run.txt");
+        var seen = new List<IReadOnlyList<string>>();
+
+        for (var i = 0; i < 4; i++)
+        {
+            runner.BeforeFrame();
+            world.Frame(TestWorld.Dt);
+            if (world.Input.DroppedFiles.Count > 0) seen.Add(world.Input.DroppedFiles);
+        }
+
+        Assert.Equal(["/tmp/my toys/Bia 🦊.png"], Assert.Single(seen));
     }
 
     /// <summary>A camera and a canvas with 400 x 150 buttons where <paramref name="layout"/> puts them; a click adds the button's name to <paramref name="clicks"/>.</summary>

@@ -79,6 +79,7 @@ public static class TitleScreenScene
             ads = ads,
             grownUpGate = gate,
             fullGalleryMenu = full,
+            toyDrop = Gallery.AddToyPanel.Build(world),
         });
         ShellScene.End(world, canvas);
     }

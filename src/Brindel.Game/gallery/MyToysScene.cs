@@ -155,9 +155,10 @@ public static class MyToysScene
         UiKit.Place(note, new Vector2(0.5f, 1), new Vector2(0, -320));
         var confirm = ShellUi.Button(world, panel.Transform, HandleToyPress.ConfirmBtnName, GalleryTexts.Delete, UiColor.Red, 360, 150);
         UiKit.Place(confirm, new Vector2(0.5f, 0), new Vector2(-195, 130));
-        confirm.AddComponent<FocusStart>();
         var cancel = ShellUi.Button(world, panel.Transform, HandleToyPress.CancelBtnName, GalleryTexts.Keep, UiColor.Green, 360, 150);
         UiKit.Place(cancel, new Vector2(0.5f, 0), new Vector2(195, 130));
+        // Unlike the other questions, this one starts on its "no": a child pressing Enter twice keeps the toy.
+        cancel.AddComponent<FocusStart>();
         SharedTextSize.For(panel, confirm, cancel);
         root.AddComponent<TranslateOnShow>();
         root.AddComponent(new PrewarmTextures());

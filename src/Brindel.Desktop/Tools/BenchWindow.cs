@@ -42,6 +42,21 @@ internal sealed class BenchWindow : IDisposable
 
     public RaylibWindow Window { get; }
 
+    /// <summary>
+    /// Opens the editor as a player reaches it (code compiled, sounds and art made on workers as the host does once
+    /// its first frame is up), after <paramref name="setUp"/> has filled the hand-off record, and lets it settle.
+    /// </summary>
+    public void OpenEditor(Action setUp, BenchPhase settle)
+    {
+        BrindelGame.WarmUp(world);
+        Game.Avatar.FigureTemplate.WarmUp().Wait();
+        Game.Storage.EditCharData.ResetAllData();
+        setUp();
+        world.StartWith(Game.Shell.SceneNames.CreateAvatar);
+        TextureWarmer.Warm(world);
+        for (var i = 0; i < 120; i++) Frame(settle);
+    }
+
     public RaylibRenderer Renderer { get; }
 
     /// <summary>Lists every frame over 16 ms with its collections, draw calls and texture uploads.</summary>

@@ -48,6 +48,9 @@ public sealed class InputState
         else pointerQueue.Enqueue((isDown, p));
     }
 
+    /// <summary>The first connected gamepad.</summary>
+    public Gamepad Pad { get; } = new();
+
     /// <summary>Reports a key press (with the modifiers held) for the next frame; a reserved chord goes to the host instead.</summary>
     public void PressKey(Key key, KeyModifiers modifiers = KeyModifiers.None)
     {
@@ -145,8 +148,11 @@ public sealed class InputState
     public bool GetKey(Key key) => held.Contains(key) || down.Contains(key);
     public bool GetKeyUp(Key key) => up.Contains(key);
 
-    /// <summary>The back key (escape) went down in this frame.</summary>
-    public bool BackPressed => down.Contains(Key.Escape);
+    /// <summary>The back key (escape, or the pad's B) went down in this frame.</summary>
+    public bool BackPressed => down.Contains(Key.Escape) || Pad.GetButtonDown(PadButton.B);
+
+    /// <summary>Some key went down in this frame.</summary>
+    public bool AnyKeyDown => down.Count > 0;
 
     /// <summary>Text typed in this frame.</summary>
     public string TypedText { get; private set; } = "";
@@ -192,6 +198,7 @@ public sealed class InputState
             releasedQueue.Remove(k);
         }
         HoverPosition = pointerHeld ? null : hoverQueue;
+        Pad.BeginFrame();
         ScrollDelta = scrollQueue;
         scrollQueue = Vector2.Zero;
         TypedText = typedQueue.ToString();

@@ -95,6 +95,7 @@ public static class MyToysScene
             toysRoot = world.FindPath("Toys")!.Transform,
             shelves = shelves,
         });
+        control.AddComponent(new GalleryKeys { gallery = gallery });
 
         ControlBanners.AddTo(world);
         camera.GameObject.AddComponent(new GalleryFraming
@@ -130,6 +131,7 @@ public static class MyToysScene
         {
             var b = UiKit.IconButton(world, menu.Transform, row[i].Name, row[i].Icon, row[i].Colour, MenuButton);
             UiKit.Place(b, new Vector2(1, 0.5f), new Vector2(-105, (1 - i) * 230 - 80));
+            if (i == 0) b.AddComponent<FocusStart>();
         }
         menu.AddComponent(new PrewarmTextures());
         menu.SetActive(false);
@@ -156,6 +158,8 @@ public static class MyToysScene
         UiKit.Place(confirm, new Vector2(0.5f, 0), new Vector2(-195, 130));
         var cancel = ShellUi.Button(world, panel.Transform, HandleToyPress.CancelBtnName, GalleryTexts.Keep, UiColor.Green, 360, 150);
         UiKit.Place(cancel, new Vector2(0.5f, 0), new Vector2(195, 130));
+        // Unlike the other questions, this one starts on its "no": a child pressing Enter twice keeps the toy.
+        cancel.AddComponent<FocusStart>();
         SharedTextSize.For(panel, confirm, cancel);
         root.AddComponent<TranslateOnShow>();
         root.AddComponent(new PrewarmTextures());
@@ -182,6 +186,7 @@ public static class MyToysScene
         var ok = ShellUi.Button(world, panel.Transform, "OkBtn", GalleryTexts.Ok, UiColor.Green, 360, 150);
         UiKit.Place(ok, new Vector2(0.5f, 0), new Vector2(0, 130));
         ShellUi.Bind(ok, onOk);
+        ok.AddComponent<FocusStart>();
         root.AddComponent<TranslateOnShow>();
         root.SetActive(false);
         return root;

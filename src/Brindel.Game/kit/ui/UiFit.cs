@@ -6,7 +6,8 @@ namespace Brindel.Game.Kit.Ui;
 /// <summary>
 /// Keeps a layout made for <see cref="designSize"/> whole on any screen: the object takes that size and is scaled
 /// down, centred, until it fits inside its parent (never up). With <see cref="reservedTop"/> the layout fits in what
-/// is left below that band of the window (a banner's room), and sits in it by <see cref="align"/>. With
+/// is left below that band of the window (a banner's room) and above <see cref="reservedBottom"/>, and sits in it by
+/// <see cref="align"/>. With
 /// <see cref="keepSize"/> the object keeps its own size and place and is scaled and moved as if it lay in such a
 /// layout, so siblings that must stay siblings fit together.
 /// </summary>
@@ -19,6 +20,9 @@ public sealed class UiFit : Component
 
     /// <summary>Window pixels at the top kept clear, for a window of the given width and height in pixels; none when null.</summary>
     public Func<float, float, float>? reservedTop;
+
+    /// <summary>Window pixels at the bottom kept clear (an on-screen keyboard's room).</summary>
+    public float reservedBottom;
 
     /// <summary>Where the layout sits in the room left to it when it is shorter: 0 at the bottom, 0.5 in the middle, 1 at the top.</summary>
     public float align = 0.5f;
@@ -39,12 +43,13 @@ public sealed class UiFit : Component
         var screen = World.Screen;
         var designSize = screen.Width > screen.Height && landscapeDesignSize is { } wide ? wide : this.designSize;
         var top = reservedTop == null || screen.Height <= 0 ? 0 : reservedTop(screen.Width, screen.Height) * room.Y / screen.Height;
-        var scale = MathF.Min(1, MathF.Min(room.X / designSize.X, (room.Y - top) / designSize.Y));
+        var bottom = screen.Height <= 0 ? 0 : reservedBottom * room.Y / screen.Height;
+        var scale = MathF.Min(1, MathF.Min(room.X / designSize.X, (room.Y - top - bottom) / designSize.Y));
         if (scale <= 0) return;
         var s = new Vector3(scale, scale, 1);
         if (rt.LocalScale != s) rt.LocalScale = s;
         var height = designSize.Y * scale;
-        var centre = -room.Y / 2 + height / 2 + (room.Y - top - height) * align;
+        var centre = -room.Y / 2 + bottom + height / 2 + (room.Y - top - bottom - height) * align;
         Vector2 at;
         if (keepSize)
         {

@@ -61,6 +61,7 @@ public static class TitleScreenScene
         var myToys = MenuBubble(world, menuColumn, "MyToysBtn", Texts.MyToys, UiColor.Orange, MenuSprites.Icon(MenuIcon.Heart), 340);
         var start = MenuBubble(world, menuColumn, "StartBtn", Texts.Play, UiColor.Green, MenuSprites.Icon(MenuIcon.Play), 525);
         ShellUi.Bind(start, pop.Play, () => menu.OnPressStart());
+        start.AddComponent<FocusStart>();
         ShellUi.Bind(myToys, pop.Play, () => menu.OnPressMyToys());
         ShellUi.Bind(config, pop.Play, () => menu.OnPressConfig());
         SharedTextSize.For(content.GameObject, start, myToys, config);

@@ -1,0 +1,40 @@
+using Brindel.Engine.Rendering;
+using Brindel.Engine.UI;
+using Brindel.Game.Shell;
+using Brindel.Game.Shell.Settings;
+using Brindel.Game.Tests.Kit.Ui;
+using Brindel.Skia;
+
+namespace Brindel.Game.Tests.Shell;
+
+public sealed class QuestionPanelTests
+{
+    public static TheoryData<string, int, int, int> Screens()
+    {
+        var data = new TheoryData<string, int, int, int>();
+        foreach (var scene in new[] { SceneNames.TitleScreen, SceneNames.Config, SceneNames.CreateAvatar })
+            foreach (var language in new[] { 0, 1, 2 })
+                foreach (var (w, h) in new[] { (540, 960), (720, 1280), (1280, 720), (1920, 1080) })
+                    data.Add(scene, language, w, h);
+        return data;
+    }
+
+    // "¿Empezar de nuevo?" wrapped at 720x1280 and its second line ran into the note below it.
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void Every_question_stands_on_one_line(string scene, int language, int width, int height)
+    {
+        var s = ShellWorld.Game();
+        var renderer = new SkiaTextRenderer(() => FontLibrary.Shared);
+        s.World.Services.Set<ITextRenderer>(renderer);
+        s.World.Screen.Resize(width, height);
+        ControlConfigMenu.currentLanguageId = language;
+        s.Start(scene);
+        s.Frames(2);
+
+        var questions = s.World.AllObjects().Where(o => o.Name == "Question").Select(o => o.GetRequired<Text>()).ToList();
+        Assert.NotEmpty(questions);
+        foreach (var q in questions)
+            Assert.True(DrawnText.Of(q, renderer).Layout.Lines.Count == 1, $"\"{q.Value}\" breaks over lines");
+    }
+}

@@ -4,6 +4,7 @@ using Brindel.Desktop.Tests.Host;
 using Brindel.Desktop.Tests.Services;
 using Brindel.Desktop.Tools;
 using Brindel.Engine;
+using Brindel.Game.Storage;
 
 namespace Brindel.Desktop.Tests;
 

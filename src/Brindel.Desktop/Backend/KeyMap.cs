@@ -9,8 +9,8 @@ internal static class KeyMap
     /// <summary>Every engine key with its key, plus the keypad's Enter as a second Enter.</summary>
     public static readonly (Key Key, KeyboardKey Raylib)[] Keys = Build();
 
-    /// <summary>Keys that repeat while held, as text editing expects.</summary>
-    public static bool Repeats(Key key) => key is Key.Backspace or Key.Left or Key.Right;
+    /// <summary>Keys that repeat while held, as text editing and moving the focus expect.</summary>
+    public static bool Repeats(Key key) => key is Key.Backspace or Key.Left or Key.Right or Key.Up or Key.Down or Key.Tab;
 
     private static (Key, KeyboardKey)[] Build()
     {

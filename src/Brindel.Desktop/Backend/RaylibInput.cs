@@ -6,7 +6,7 @@ namespace Brindel.Desktop.Backend;
 
 /// <summary>
 /// Feeds the window's input to the engine once a frame, before the world runs: every button and key press and
-/// release since the last frame in order, then the left mouse button or the first finger as the pointer, the mouse
+/// release (and drop of files) since the last frame in order, then the left mouse button or the first finger as the pointer, the mouse
 /// wheel, and typed text.
 /// </summary>
 public sealed class RaylibInput(IInputWindow window)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Brindel.Engine.Input;
 using Raylib_cs;
 
@@ -7,7 +8,27 @@ namespace Brindel.Desktop.Backend;
 /// <summary>The open window's input.</summary>
 internal sealed class RaylibInputWindow : IInputWindow
 {
-    public void TakeEvents(List<InputEvent> into) => WindowEvents.Take(into);
+    public void TakeEvents(List<InputEvent> into)
+    {
+        WindowEvents.Take(into);
+        if (Raylib.IsFileDropped()) into.Add(InputEvent.FilesDropped(TakeDroppedFiles(), Raylib.GetMousePosition()));
+    }
+
+    /// <summary>The files of the last drop, copied out of the library's list, which is then freed.</summary>
+    private static unsafe string[] TakeDroppedFiles()
+    {
+        var list = Raylib.LoadDroppedFiles();
+        try
+        {
+            var paths = new string[list.Count];
+            for (var i = 0; i < paths.Length; i++) paths[i] = Marshal.PtrToStringUTF8((IntPtr)list.Paths[i]) ?? "";
+            return paths;
+        }
+        finally
+        {
+            Raylib.UnloadDroppedFiles(list);
+        }
+    }
 
     public Vector2 MousePosition => Raylib.GetMousePosition();
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
 using Brindel.Engine;
 using Brindel.Engine.Rendering;
@@ -89,10 +90,12 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
 
     private bool drawnThroughMask;
 
-    /// <summary>One transparent pixel drawn through the mask shader, over what the frame shows: it changes nothing.</summary>
+    /// <summary>One pixel drawn through the mask shader, seen only inside a clear mask, over what the frame shows: it changes nothing.</summary>
     private void DrawThroughMask()
     {
         var clear = new Texture("mask-first-draw", 4, 4, () => new byte[4 * 4 * 4]);
+        // White seen only inside a clear mask: a clear picture or tint would be left out of the draw.
+        var ink = new Texture("mask-first-ink", 4, 4, () => Enumerable.Repeat((byte)255, 4 * 4 * 4).ToArray());
         var list = new RenderList();
         list.Reset(Math.Max(1, Raylib.GetRenderWidth()), Math.Max(1, Raylib.GetRenderHeight()));
         list.Masks.Add(new MaskShape(clear, new RectF(0, 0, 4, 4), System.Numerics.Matrix3x2.Identity, 0.5f));
@@ -100,15 +103,21 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         list.MaskSets.Add(new MaskSet(MaskInteraction.VisibleInsideMask, 0, 1));
         list.Quads.Add(new Quad
         {
-            Texture = clear,
+            Texture = ink,
             Source = new RectF(0, 0, 4, 4),
             P0 = new(0, 0), P1 = new(1, 0), P2 = new(1, 1), P3 = new(0, 1),
-            Tint = Color.Clear,
+            Tint = Color.White,
             Clip = -1,
             MaskSet = 0,
         });
         Render(list, list.Width, list.Height, null, clear: false);
     }
+
+    /// <summary>
+    /// Quads are cut to what of their pictures can show, and opaque pictures drawn without blending; false draws every
+    /// quad whole and blended, as a reference the same frames can be compared with.
+    /// </summary>
+    public bool DrawLess { get; set; } = true;
 
     /// <summary>Quads, draw calls and uploads of the last frame drawn, on screen or off.</summary>
     public RenderStats LastFrame { get; private set; }
@@ -290,7 +299,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         var quads = CollectionsMarshal.AsSpan(list.Quads);
         var batchQuads = Rlgl.DEFAULT_BATCH_BUFFER_ELEMENTS;
         uint texture = 0;
-        var clip = -1;
+        RectF? clip = null;
         var maskSet = -1;
         var masking = false;
         var skipSet = false;
@@ -299,6 +308,11 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         var drawn = 0;
         var inCall = 0;
         var waiting = 0;
+        var unblended = false;
+        double covered = 0, blended = 0;
+        var whole = new RectF(0, 0, list.Width, list.Height);
+        Shape(list);
+        var shaped = CollectionsMarshal.AsSpan(shapes);
 
         try
         {
@@ -306,26 +320,27 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
             {
                 ref readonly var q = ref quads[i];
                 if (q.Texture is null) throw new InvalidOperationException($"quad {i} of the render list has no texture");
-                var drawnFrom = slots[i];
-                var slot = drawnFrom.Slot;
+                var slot = slots[i].Slot;
                 if (slot == null)
                 {
                     waiting++;
                     continue;
                 }
-                if (slot.Failed) continue;
+                ref readonly var shape = ref shaped[i];
+                if (slot.Failed || shape.Hidden) continue;
 
-                if (q.Clip != clip || q.MaskSet != maskSet)
+                var scissor = shape.Cut ? (q.Clip >= 0 ? Intersect(shape.Box, list.Clips[q.Clip]) : shape.Box) : q.Clip >= 0 ? list.Clips[q.Clip] : (RectF?)null;
+                if (scissor != clip || q.MaskSet != maskSet)
                 {
                     if (open) { Rlgl.End(); open = false; }
                     Rlgl.DrawRenderBatchActive();
-                    if (q.Clip != clip)
+                    if (scissor != clip)
                     {
-                        clip = q.Clip;
-                        if (clip < 0) Rlgl.DisableScissorTest();
+                        clip = scissor;
+                        if (clip is not { } r) Rlgl.DisableScissorTest();
                         else
                         {
-                            var (x, y, w, h) = ScissorBox(list.Clips[clip], list.Width, list.Height, fbW, fbH);
+                            var (x, y, w, h) = ScissorBox(r, list.Width, list.Height, fbW, fbH);
                             Rlgl.EnableScissorTest();
                             Rlgl.Scissor(x, y - bottom, w, h);
                         }
@@ -346,6 +361,22 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
                 }
                 if (skipSet) continue;
 
+                var s = shape.Source;
+                var (p0, p1, p2, p3) = (shape.P0, shape.P1, shape.P2, shape.P3);
+                var opaque = shape.Opaque;
+                if (opaque != unblended)
+                {
+                    if (open) { Rlgl.End(); open = false; }
+                    Rlgl.DrawRenderBatchActive();
+                    unblended = opaque;
+                    if (opaque) Rlgl.DisableColorBlend();
+                    else Rlgl.EnableColorBlend();
+                    texture = 0;
+                }
+                var area = QuadArea.Inside(p0, p1, p2, p3, clip is { } inside ? Intersect(inside, whole) : whole);
+                covered += area;
+                if (!opaque) blended += area;
+
                 if (slot.TextureId != texture)
                 {
                     if (open) { Rlgl.End(); open = false; }
@@ -358,7 +389,6 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
                 // A full batch is sent on its own mid-run.
                 if (++inCall > batchQuads) { drawCalls++; inCall = 1; }
 
-                var s = drawnFrom.Map(q.Source);
                 var u0 = (slot.OffsetX + s.X) * slot.InvWidth;
                 var u1 = (slot.OffsetX + s.XMax) * slot.InvWidth;
                 var v0 = (slot.OffsetY + s.Y) * slot.InvHeight;
@@ -366,13 +396,13 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
                 var c = Premultiply(q.Tint);
                 Rlgl.Color4ub(c.R, c.G, c.B, c.A);
                 Rlgl.TexCoord2f(u0, v0);
-                Rlgl.Vertex2f(q.P0.X, q.P0.Y);
+                Rlgl.Vertex2f(p0.X, p0.Y);
                 Rlgl.TexCoord2f(u0, v1);
-                Rlgl.Vertex2f(q.P3.X, q.P3.Y);
+                Rlgl.Vertex2f(p3.X, p3.Y);
                 Rlgl.TexCoord2f(u1, v1);
-                Rlgl.Vertex2f(q.P2.X, q.P2.Y);
+                Rlgl.Vertex2f(p2.X, p2.Y);
                 Rlgl.TexCoord2f(u1, v0);
-                Rlgl.Vertex2f(q.P1.X, q.P1.Y);
+                Rlgl.Vertex2f(p1.X, p1.Y);
                 drawn++;
             }
         }
@@ -382,9 +412,142 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
             if (open) Rlgl.End();
             Rlgl.SetTexture(0);
             Rlgl.DrawRenderBatchActive();
+            if (unblended) Rlgl.EnableColorBlend();
             if (masking) MaskShader.End();
         }
-        return new RenderStats(drawn, drawCalls, 0, waiting);
+        return new RenderStats(drawn, drawCalls, 0, waiting, covered, blended);
+    }
+
+    /// <summary>What a quad of the frame is drawn as: its source and corners, cut to what can show; whether it is opaque, or hidden.</summary>
+    private struct DrawnShape
+    {
+        public RectF Source;
+        public Vector2 P0, P1, P2, P3;
+        public bool Opaque;
+
+        /// <summary>Nothing of it shows: all clear, or under opaque quads drawn after it.</summary>
+        public bool Hidden;
+
+        /// <summary>
+        /// Drawn only inside <see cref="Box"/> (list pixels), the whole pixels round what of its picture can show: the
+        /// quad itself is drawn as it is, so every pixel it fills comes out exactly as before.
+        /// </summary>
+        public bool Cut;
+        public RectF Box;
+    }
+
+    private readonly List<DrawnShape> shapes = new();
+    private readonly List<RectF> occluders = new();
+
+    /// <summary>Most opaque rectangles a quad is checked against for being hidden under them.</summary>
+    private const int MaxOccluders = 32;
+
+    /// <summary>
+    /// Shapes every quad of the frame (see <see cref="DrawLess"/>): cut to its picture's content, opaque or not, and
+    /// hidden when nothing of it can show: a clear tint or picture, or lying wholly under later opaque quads.
+    /// </summary>
+    private void Shape(RenderList list)
+    {
+        shapes.Clear();
+        var quads = CollectionsMarshal.AsSpan(list.Quads);
+        for (var i = 0; i < quads.Length; i++)
+        {
+            ref readonly var q = ref quads[i];
+            var drawnFrom = slots[i];
+            var shape = new DrawnShape { Source = drawnFrom.Map(q.Source), P0 = q.P0, P1 = q.P1, P2 = q.P2, P3 = q.P3 };
+            shape.Box = Bounds(q.P0, q.P1, q.P2, q.P3);
+            if (DrawLess && drawnFrom.Slot is { Failed: false } slot)
+            {
+                var (source, c0, c1, c2, c3) = (shape.Source, q.P0, q.P1, q.P2, q.P3);
+                shape.Hidden = Premultiply(q.Tint) == (0, 0, 0, 0) || !CutToContent(slot.Content.Bounds, ref source, ref c0, ref c1, ref c2, ref c3);
+                shape.Opaque = slot.Content.Opaque && q.Tint.A >= 1f && q.MaskSet < 0;
+                var box = Bounds(c0, c1, c2, c3);
+                box = RectF.FromMinMax(new Vector2(MathF.Floor(box.X) - 1, MathF.Floor(box.Y) - 1), new Vector2(MathF.Ceiling(box.XMax) + 1, MathF.Ceiling(box.YMax) + 1));
+                // A cut costs a draw call of its own: only worth it where it saves many pixels.
+                if (!shape.Hidden && Area(shape.Box, list) - Area(box, list) >= MinCutPixels)
+                {
+                    shape.Cut = true;
+                    shape.Box = box;
+                }
+            }
+            shapes.Add(shape);
+        }
+        if (!DrawLess) return;
+        // Back to front from the top: a quad wholly inside an opaque rectangle drawn after it cannot show.
+        occluders.Clear();
+        var shaped = CollectionsMarshal.AsSpan(shapes);
+        var target = new RectF(0, 0, list.Width, list.Height);
+        for (var i = quads.Length - 1; i >= 0; i--)
+        {
+            ref var shape = ref shaped[i];
+            if (shape.Hidden || slots[i].Slot is not { Failed: false }) continue;
+            var (min, max) = (shape.Box.Min, shape.Box.Max);
+            // Only what lies on the target (and inside its clip) is drawn at all.
+            var bounds = quads[i].Clip >= 0 ? Intersect(list.Clips[quads[i].Clip], target) : target;
+            var (lo, hi) = (Vector2.Max(min, bounds.Min), Vector2.Min(max, bounds.Max));
+            foreach (var o in occluders)
+            {
+                // Pixels are covered by their centres, a right or bottom edge excluded: inside means strictly before those.
+                if (lo.X >= o.X && lo.Y >= o.Y && hi.X < o.XMax && hi.Y < o.YMax)
+                {
+                    shape.Hidden = true;
+                    break;
+                }
+            }
+            if (shape.Hidden || !shape.Opaque || quads[i].Clip >= 0 || occluders.Count >= MaxOccluders || !IsUpright(shape)) continue;
+            // No pixel lies beyond the target: an edge at or past the target's covers whatever reaches it.
+            if (min.X <= 0) min.X = -1;
+            if (min.Y <= 0) min.Y = -1;
+            if (max.X >= target.XMax) max.X = target.XMax + 1;
+            if (max.Y >= target.YMax) max.Y = target.YMax + 1;
+            occluders.Add(RectF.FromMinMax(min, max));
+        }
+    }
+
+    /// <summary>Pixels a cut must save to be made.</summary>
+    private const float MinCutPixels = 2048;
+
+    private static RectF Bounds(Vector2 p0, Vector2 p1, Vector2 p2, Vector2 p3) =>
+        RectF.FromMinMax(Vector2.Min(Vector2.Min(p0, p1), Vector2.Min(p2, p3)), Vector2.Max(Vector2.Max(p0, p1), Vector2.Max(p2, p3)));
+
+    private static float Area(RectF r, RenderList list)
+    {
+        var a = Intersect(r, new RectF(0, 0, list.Width, list.Height));
+        return a.Width * a.Height;
+    }
+
+    /// <summary>An unrotated rectangle: its edges run along the pixel rows and columns.</summary>
+    private static bool IsUpright(in DrawnShape s) =>
+        (s.P0.Y == s.P1.Y && s.P2.Y == s.P3.Y && s.P0.X == s.P3.X && s.P1.X == s.P2.X)
+        || (s.P0.X == s.P1.X && s.P2.X == s.P3.X && s.P0.Y == s.P3.Y && s.P1.Y == s.P2.Y);
+
+    /// <summary>
+    /// Cuts a quad to the part of its source that can show (a parallelogram stays one), so no pixel of a transparent
+    /// margin is filled; false when nothing of it shows.
+    /// </summary>
+    internal static bool CutToContent(RectI content, ref RectF s, ref Vector2 p0, ref Vector2 p1, ref Vector2 p2, ref Vector2 p3)
+    {
+        if (content.Width <= 0 || content.Height <= 0) return false;
+        if (!(s.Width > 0 && s.Height > 0)) return true;
+        var x0 = MathF.Max(s.X, content.X);
+        var x1 = MathF.Min(s.XMax, content.Right);
+        var y0 = MathF.Max(s.Y, content.Y);
+        var y1 = MathF.Min(s.YMax, content.Bottom);
+        if (x1 <= x0 || y1 <= y0) return false;
+        if (x0 == s.X && x1 == s.XMax && y0 == s.Y && y1 == s.YMax) return true;
+        var (u0, u1) = ((x0 - s.X) / s.Width, (x1 - s.X) / s.Width);
+        var (v0, v1) = ((y0 - s.Y) / s.Height, (y1 - s.Y) / s.Height);
+        var (a, b, c, d) = (p0, p1, p2, p3);
+        Vector2 At(float u, float v) => Vector2.Lerp(Vector2.Lerp(a, b, u), Vector2.Lerp(d, c, u), v);
+        (p0, p1, p2, p3) = (At(u0, v0), At(u1, v0), At(u1, v1), At(u0, v1));
+        s = new RectF(x0, y0, x1 - x0, y1 - y0);
+        return true;
+    }
+
+    private static RectF Intersect(RectF a, RectF b)
+    {
+        var min = Vector2.Max(a.Min, b.Min);
+        return RectF.FromMinMax(min, Vector2.Max(min, Vector2.Min(a.Max, b.Max)));
     }
 
     private enum MaskUse { None, Shader, Skip }

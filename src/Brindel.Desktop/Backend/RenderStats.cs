@@ -1,4 +1,7 @@
 namespace Brindel.Desktop.Backend;
 
-/// <summary>What the last drawn frame cost: quads drawn, GPU draw calls, textures uploaded in it, and quads left for a later frame (their pictures not ready).</summary>
-public readonly record struct RenderStats(int Quads, int DrawCalls, int Uploads, int Waiting = 0);
+/// <summary>
+/// What the last drawn frame cost: quads drawn, GPU draw calls, textures uploaded in it, quads left for a later frame
+/// (their pictures not ready), and the pixels its quads covered and of those the pixels blended, in the list's pixels.
+/// </summary>
+public readonly record struct RenderStats(int Quads, int DrawCalls, int Uploads, int Waiting = 0, double Covered = 0, double Blended = 0);

@@ -133,7 +133,7 @@ internal sealed class TextureAtlas : IDisposable
             var (page, placed) = FindSpace(w, h);
             var buffer = ArrayPool<byte>.Shared.Rent(w * h * 4);
             EdgePadding.Extrude(pixels, texture.Width, texture.Height, Padding, buffer);
-            var slot = new TextureSlot { Atlas = this };
+            var slot = new TextureSlot { Atlas = this, Content = PictureContent.Of(pixels, texture.Width, texture.Height) };
             FillPageSlot(slot, page, placed);
             b = new Banding { Slot = slot, Buffer = buffer, Width = w, Height = h };
             banding[texture] = b;
@@ -226,6 +226,7 @@ internal sealed class TextureAtlas : IDisposable
             return slot;
         }
 
+        slot.Content = PictureContent.Of(pixels, texture.Width, texture.Height);
         var paddedW = texture.Width + 2 * Padding;
         var paddedH = texture.Height + 2 * Padding;
         if (paddedW <= PageSize && paddedH <= PageSize) PlaceOnPage(slot, pixels, texture.Width, texture.Height);

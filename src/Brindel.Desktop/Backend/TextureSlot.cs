@@ -21,6 +21,9 @@ internal sealed class TextureSlot
     /// <summary>The atlas frame it was last drawn in.</summary>
     public int LastUsed;
 
+    /// <summary>What of its pixels can show (see <see cref="PictureContent"/>), in its own texels.</summary>
+    public PictureContent Content;
+
     /// <summary>Its pixels could not be made: quads of it are left out.</summary>
     public bool Failed;
 }

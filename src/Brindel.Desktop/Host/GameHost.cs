@@ -288,12 +288,9 @@ public static class GameHost
         return p;
     }
 
-    /// <summary>Makes the world with its services and loads the first scene (off the main thread, while the window opens).</summary>
-    private static World BuildWorld(HostOptions options, GameDefinition game, WorldParts p, (int Width, int Height) size)
+    /// <summary>The desktop's services for the game: text, device, application, settings, pictures, sharing, files and the house ads.</summary>
+    internal static void AddServices(World w, WorldParts p)
     {
-        var w = new World(options.Seed, new PendingPreferenceStore(p.Store.ContinueWith(t => (IPreferenceStore)t.Result)), p.Audio);
-        w.Log.AddSink(new ForwardingLogSink(p.Log));
-        w.Screen.Resize(size.Width, size.Height);
         var device = new DesktopDeviceInfo(p.Env, p.Paths.DataFolder, p.Settings.Offline);
         w.Services.Set<ITextRenderer>(new SkiaTextRenderer(() => FontLibrary.Shared));
         w.Services.Set<IDeviceInfo>(device);
@@ -306,6 +303,15 @@ public static class GameHost
         // This desktop has no ad network: the game's own house services stand in for both.
         w.Services.Set<IBannerAdService>(new HouseBannerService(w, p.Settings, device));
         w.Services.Set<IVideoAdService>(new HouseVideoService(w, p.Settings, device));
+    }
+
+    /// <summary>Makes the world with its services and loads the first scene (off the main thread, while the window opens).</summary>
+    private static World BuildWorld(HostOptions options, GameDefinition game, WorldParts p, (int Width, int Height) size)
+    {
+        var w = new World(options.Seed, new PendingPreferenceStore(p.Store.ContinueWith(t => (IPreferenceStore)t.Result)), p.Audio);
+        w.Log.AddSink(new ForwardingLogSink(p.Log));
+        w.Screen.Resize(size.Width, size.Height);
+        AddServices(w, p);
         game.Configure(w);
 
         var start = options.Scene ?? game.StartScene;

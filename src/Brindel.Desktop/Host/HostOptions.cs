@@ -28,7 +28,7 @@ public sealed record HostOptions
           --fixed-step     every frame advances the clock by 1/60 s
           --frames N       quit after N frames
           --headless       no window, no GPU, no sound: the same game, nothing drawn
-          --script FILE    play input from FILE (wait, tap, drag, key, type, shot, quit)
+          --script FILE    play input from FILE (wait, tap, drag, key, type, drop, shot, quit)
           --fullscreen     start in full screen (F11 or Alt+Enter toggles it; the choice is remembered)
           --verbose        show the log's every line on the terminal, not only warnings and errors
           --version        print the name and version and exit
@@ -36,7 +36,8 @@ public sealed record HostOptions
         tools:
           brindel-toy render (--char KEY | --state k=v,...) --out FILE.png [--size WxH] [--seed N]
           brindel-toy sheets DIR [buttons]
-          brindel-toy toys list | export FILE | import FILE   [--data-dir DIR]
+          brindel-toy toys list | export FILE | import FILE|CARD.png   [--data-dir DIR]
+          brindel-toy toys stickers DIR [--size WxH]   [--data-dir DIR]
           brindel-toy desktop install | uninstall   the menu entry and icons for this user
           brindel-toy bench sprites [--frames N]   frame costs for 500, 1000 and 2000 sprites
           brindel-toy bench startup                time to the first frame against a bare window

@@ -13,6 +13,7 @@ internal sealed class WindowSurface : IFrameSurface
     private readonly RaylibRenderer renderer;
     private readonly PendingAudioBackend audio;
     private readonly RaylibInput input = new();
+    private readonly RaylibGamepad pad = new();
     private readonly RenderBuilder builder;
     private readonly RenderList list = new();
     private readonly Log log;
@@ -80,7 +81,11 @@ internal sealed class WindowSurface : IFrameSurface
         var dt = pacing.FrameTime(window.BeginFrame());
         frameStart = System.Diagnostics.Stopwatch.GetTimestamp();
         // A script's pointer and the window's own would fight over the same finger.
-        if (!scripted) input.Update(world.Input);
+        if (!scripted)
+        {
+            input.Update(world.Input);
+            pad.Update(world.Input.Pad);
+        }
         this.scripted = scripted;
         return dt;
     }

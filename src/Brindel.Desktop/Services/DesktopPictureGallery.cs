@@ -1,4 +1,5 @@
 using Brindel.Engine;
+using Brindel.Engine.IO;
 using Brindel.Game.Platform;
 
 namespace Brindel.Desktop.Services;

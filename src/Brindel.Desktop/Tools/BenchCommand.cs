@@ -15,7 +15,7 @@ namespace Brindel.Desktop.Tools;
 /// "bench": measures what the frame budget is spent on, in a real window. "bench sprites [--frames N]": update and
 /// draw cost per frame for scenes of 500, 1000 and 2000 rotated, tinted sprites; "bench startup": time from process
 /// start to the first frame on screen, for a bare window and for the game, five runs each; "bench bare": one bare
-/// window frame (used by "startup"); "bench ring": the editor's colour ring (see <see cref="RingBench"/>); "bench memory":
+/// window frame (used by "startup"); "bench ring": the editor's colour ring (see <see cref="RingBench"/>); "bench keys": the editor played with keys (see <see cref="KeysBench"/>); "bench memory":
 /// the game's resident memory on one screen over time.
 /// </summary>
 public static class BenchCommand
@@ -24,7 +24,7 @@ public static class BenchCommand
     {
         var mode = args.Count > 0 ? args[0] : "sprites";
         var frames = 240;
-        for (var i = 1; i + 1 < args.Count; i++)
+        for (var i = 1; i + 1 < args.Count && mode == "sprites"; i++)
             if (args[i] == "--frames" && int.TryParse(args[i + 1], out var f)) frames = Math.Max(10, f);
         if (!DisplayCheck.TryFindDisplay(out var reason))
         {
@@ -38,6 +38,9 @@ public static class BenchCommand
             "gallery" => GalleryBench.Run(mixedNames: args.Skip(1).SequenceEqual(["--names", "mixed"])),
             "bare" => Bare(),
             "ring" => RingBench.Run(),
+            "cpu" => CpuBench.Run(args.Skip(1).ToList()),
+            "cpu-one" => CpuBench.RunOne(args.Skip(1).ToList()),
+            "keys" => KeysBench.Run(),
             "memory" => BenchMemory.Run(args.Skip(1).ToList()),
             _ => Usage(),
         };
@@ -45,7 +48,7 @@ public static class BenchCommand
 
     private static int Usage()
     {
-        Console.Error.WriteLine("usage: bench [sprites [--frames N] | startup | gallery [--names mixed] | ring | memory [--scene NAME] [--minutes M] [--every S] [--size WxH]]");
+        Console.Error.WriteLine("usage: bench [sprites [--frames N] | startup | gallery [--names mixed] | ring | keys | cpu [--runs N] [--frames N] [--draw-all] [--compare] | memory [--scene NAME] [--minutes M] [--every S] [--size WxH]]");
         return 2;
     }
 

@@ -20,6 +20,13 @@ internal sealed class BenchPhase(string name)
         Quads = Math.Max(Quads, quads);
     }
 
+    /// <summary>The heading of <see cref="Row"/>'s columns.</summary>
+    public const string Header = "phase             frames  quads  update med/max  list med/max  draw med/max  total med/max (ms)";
+
+    /// <summary>This phase's frames, most quads and times as one line under <see cref="Header"/>.</summary>
+    public string Row() =>
+        $"{Name,-16} {Total.Count,7}  {Quads,5}  {MedianMax(Update)}  {MedianMax(Build)}  {MedianMax(Draw)}  {MedianMax(Total)}";
+
     /// <summary>"median / maximum" of <paramref name="xs"/>, in the benches' columns.</summary>
     public static string MedianMax(List<double> xs)
     {

@@ -11,8 +11,8 @@ using Brindel.Skia;
 namespace Brindel.Desktop.Tools;
 
 /// <summary>
-/// The game in a 540 x 960 window for a bench: configured as the host does, never waiting for the frame clock, and
-/// timing each frame's update, list build and draw into a <see cref="BenchPhase"/>.
+/// The game in a window for a bench (540 x 960 unless told): configured as the host does, never waiting for the frame
+/// clock unless told, and timing each frame's update, list build and draw into a <see cref="BenchPhase"/>.
 /// </summary>
 internal sealed class BenchWindow : IDisposable
 {
@@ -20,10 +20,10 @@ internal sealed class BenchWindow : IDisposable
     private readonly RenderBuilder builder;
     private readonly RenderList list = new();
 
-    public BenchWindow(string title, World world)
+    public BenchWindow(string title, World world, int width = RaylibWindow.DefaultWidth, int height = RaylibWindow.DefaultHeight, bool paced = false)
     {
         this.world = world;
-        Window = new RaylibWindow(title, world.Clock, 540, 960);
+        Window = new RaylibWindow(title, world.Clock, width, height);
         Renderer = new RaylibRenderer();
         world.Screen.Resize(Window.RenderWidth, Window.RenderHeight);
         world.Services.Set<ITextRenderer>(new SkiaTextRenderer(() => FontLibrary.Shared));
@@ -36,22 +36,44 @@ internal sealed class BenchWindow : IDisposable
         world.Services.Set<IBannerAdService>(new HouseBannerService(world, settings, device));
         world.Services.Set<IVideoAdService>(new HouseVideoService(world, settings, device));
         BrindelGame.Configure(world);
-        world.Clock.TargetFrameRate = 1000; // measure, do not wait
+        world.Clock.TargetFrameRate = paced ? 60 : 1000; // paced: as the game runs; else measure, do not wait
         builder = new RenderBuilder(world.Services.Get<ITextRenderer>());
     }
 
     public RaylibWindow Window { get; }
+
+    /// <summary>
+    /// Opens the editor as a player reaches it (code compiled, sounds and art made on workers as the host does once
+    /// its first frame is up), after <paramref name="setUp"/> has filled the hand-off record, and lets it settle.
+    /// </summary>
+    public void OpenEditor(Action setUp, BenchPhase settle)
+    {
+        BrindelGame.WarmUp(world);
+        Game.Avatar.FigureTemplate.WarmUp().Wait();
+        Game.Storage.EditCharData.ResetAllData();
+        setUp();
+        world.StartWith(Game.Shell.SceneNames.CreateAvatar);
+        TextureWarmer.Warm(world);
+        for (var i = 0; i < 120; i++) Frame(settle);
+    }
 
     public RaylibRenderer Renderer { get; }
 
     /// <summary>Lists every frame over 16 ms with its collections, draw calls and texture uploads.</summary>
     public bool ListSlowFrames { get; init; }
 
+    /// <summary>Runs before each frame's update (a script's input).</summary>
+    public Action? BeforeUpdate { get; init; }
+
+    /// <summary>The list the last frame drew.</summary>
+    public RenderList List => list;
+
     public void Frame(BenchPhase phase)
     {
         Window.BeginFrame();
         var gcs = (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
         var sw = Stopwatch.StartNew();
+        BeforeUpdate?.Invoke();
         world.Frame(1f / 60);
         var update = sw.Elapsed.TotalMilliseconds;
         sw.Restart();

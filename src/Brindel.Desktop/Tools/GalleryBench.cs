@@ -32,10 +32,9 @@ internal static class GalleryBench
 
     public static int Run(bool mixedNames = false)
     {
-        var prefs = new Engine.Storage.MemoryPreferenceStore();
-        var world = new World(seed: 5, preferences: prefs);
-        new ToyStore(prefs, world.Log).Append(Enumerable.Range(0, ToyStore.MaxToys)
+        using var made = new BenchWorld(Enumerable.Range(0, ToyStore.MaxToys)
             .Select(i => mixedNames ? Toy(i) with { Name = MixedName(i) } : Toy(i)).ToArray());
+        var world = made.World;
         using var bench = new BenchWindow("bench gallery", world) { ListSlowFrames = Environment.GetEnvironmentVariable("BENCH_SLOW") == "1" };
         // As when the gallery opens from the title screen: the art shaped, the code compiled, the sounds made, and
         // the window past its first frame, so a frame uploads only its budget of new pictures.
@@ -131,7 +130,7 @@ internal static class GalleryBench
         MixedNames[i % MixedNames.Length] + " " + MixedNames[(i / MixedNames.Length * 7 + i + 3) % MixedNames.Length];
 
     /// <summary>A toy of every kind in turn: parts and colours spread over their whole ranges.</summary>
-    private static ToyRecord Toy(int i)
+    internal static ToyRecord Toy(int i)
     {
         var values = new int[ToyKeys.IntPrefixes.Count];
         for (var k = 0; k < values.Length; k++) values[k] = (i * (7 + 2 * k) + k * 3) % PartCounts.Default.CountOf(k);

@@ -19,15 +19,8 @@ internal static class RingBench
     {
         var world = new World(seed: 5);
         using var bench = new BenchWindow("bench ring", world);
-        // As the host does once its first frame is up: code compiled and sounds made on workers.
-        BrindelGame.WarmUp(world);
-        Game.Avatar.FigureTemplate.WarmUp().Wait();
-        EditCharData.ResetAllData();
-        EditCharData.currentHairId = 3;
-        world.StartWith(SceneNames.CreateAvatar);
-        TextureWarmer.Warm(world);
         var settle = new BenchPhase("settle");
-        for (var i = 0; i < 120; i++) bench.Frame(settle);
+        bench.OpenEditor(() => EditCharData.currentHairId = 3, settle);
         var editor = world.FindAll<CreateChar>().Single();
 
         var reveal = new BenchPhase("rise and reveal");
@@ -57,14 +50,8 @@ internal static class RingBench
             var hair = world.FindRequired("hairBtn").GetComponent<Engine.UI.Button>()!;
             while (editor.isReturning || !hair.Interactable) bench.Frame(settle);
         }
-        Console.WriteLine("phase             frames  quads  update med/max  list med/max  draw med/max  total med/max (ms)");
-        foreach (var p in new[] { reveal, turn, glide, hide }) Report(p);
+        Console.WriteLine(BenchPhase.Header);
+        foreach (var p in new[] { reveal, turn, glide, hide }) Console.WriteLine(p.Row());
         return 0;
-    }
-
-    private static void Report(BenchPhase p)
-    {
-        static string Pair(List<double> xs) => BenchPhase.MedianMax(xs);
-        Console.WriteLine($"{p.Name,-16} {p.Total.Count,7}  {p.Quads,5}  {Pair(p.Update)}  {Pair(p.Build)}  {Pair(p.Draw)}  {Pair(p.Total)}");
     }
 }

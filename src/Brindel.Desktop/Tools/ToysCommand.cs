@@ -11,7 +11,7 @@ using Brindel.Game.Storage;
 namespace Brindel.Desktop.Tools;
 
 /// <summary>
-/// "toys list", "toys export FILE" and "toys import FILE": the saved toys for parents and for debugging.
+/// "toys list", "toys export FILE", "toys import FILE" and "toys stickers DIR": the saved toys for parents and for debugging.
 /// <see cref="RunInFolder"/> takes the words after "toys" with "--data-dir DIR" among them and opens the store itself: read
 /// only, unless importing, and then only once the backup has been read whole. Exit codes: 0 done, 1 the backup
 /// could not be written, 2 bad usage, a refused file, or a store that cannot be opened (damaged, or in use).
@@ -25,7 +25,9 @@ public sealed class ToysCommand
     public const string Usage =
         "usage: toys list           the saved toys, one line each\n" +
         "       toys export FILE    write every toy to FILE as a JSON backup\n" +
-        "       toys import FILE    add the toys of a backup after the saved ones";
+        "       toys import FILE    add the toys of a backup, or the toy of a picture card, after the saved ones\n" +
+        "       toys stickers DIR [--size WxH]\n" +
+        "                           write every toy as a transparent picture (a card too) into DIR";
 
     /// <summary>The most characters of a name that "list" shows.</summary>
     public const int NameWidth = 24;
@@ -136,6 +138,8 @@ public sealed class ToysCommand
                 return Export(file);
             case ["import", var file]:
                 return Import(file);
+            case ["stickers", ..]:
+                return StickersCommand.Run(toys.ReadAll().Reverse().ToArray(), args.Skip(1).ToArray(), output, error);
             default:
                 error.WriteLine(args.Count == 0 ? "toys: say what to do" : $"toys: cannot understand \"{string.Join(' ', args)}\"");
                 error.WriteLine(Usage);
@@ -283,24 +287,18 @@ public sealed class ToysCommand
             }
         }
 
-        byte[] bytes;
         try
         {
-            bytes = BoundedFile.ReadAllBytes(file, ToyBackup.MaxBytes);
+            imported = ToyCard.ReadFile(file, PartCounts.Default);
+            return null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             return Refuse(error, file, $"cannot read it: {e.Message}");
         }
-
-        try
-        {
-            imported = ToyBackup.Read(bytes, PartCounts.Default);
-            return null;
-        }
         catch (ToyBackupException e)
         {
-            return Refuse(error, file, "it is not a toy backup this game can read: " + e.Message);
+            return Refuse(error, file, e.Message);
         }
     }
 

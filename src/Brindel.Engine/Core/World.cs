@@ -31,6 +31,7 @@ public sealed class World
         Preferences = preferences ?? new MemoryPreferenceStore();
         Audio = new AudioSystem(Clock, audio ?? new SilentAudioBackend(), Log);
         Events = new UI.EventSystem(this);
+        Focus = new UI.FocusNavigator(this);
     }
 
     public Clock Clock { get; }
@@ -48,6 +49,9 @@ public sealed class World
     /// <summary>Work off the frame loop that the host waits for before the process ends.</summary>
     public PendingWork Pending { get; } = new();
     public UI.EventSystem Events { get; }
+
+    /// <summary>The focus that keys and a gamepad move.</summary>
+    public UI.FocusNavigator Focus { get; }
 
     /// <summary>Objects that survive scene loads.</summary>
     public Scene Persistent { get; }
@@ -192,7 +196,8 @@ public sealed class World
     /// Runs one frame of <paramref name="deltaTime"/> seconds. The order:
     /// 1. the clock advances and the input of the frame is taken;
     /// 2. components awaiting their start run Start;
-    /// 3. pointer, key and typing events reach UI elements and colliders (button clicks run here);
+    /// 3. pointer, key and typing events reach UI elements and colliders, then keys and the gamepad move and press
+    ///    the focus (button clicks run here);
     /// 4. Update of every component;
     /// 5. timed calls that are due;
     /// 6. routines waiting for a frame, for seconds or for a condition;

@@ -93,7 +93,26 @@ public sealed class Player
         Queue(1, static (_, _) => { });
     }
 
+    /// <summary>Queues a press and release of a gamepad button (the pad counts as plugged in from then on).</summary>
+    public void QueuePad(PadButton button)
+    {
+        Queue(1, (i, _) =>
+        {
+            i.Pad.SetConnected(true);
+            i.Pad.Press(button);
+            i.Pad.Release(button);
+        });
+        Queue(1, static (_, _) => { });
+    }
+
     public void QueueType(string text) => Queue(1, (i, _) => i.Type(text));
+
+    /// <summary>Files dropped on the window, as the window reports them: one event, in one frame.</summary>
+    public void QueueDrop(params string[] paths)
+    {
+        var drop = InputEvent.FilesDropped(paths);
+        Queue(1, (i, _) => i.Replay([drop]));
+    }
 
     private void Queue(long frames, Action<InputState, long> play)
     {
@@ -101,9 +120,17 @@ public sealed class Player
         queued += frames;
     }
 
-    /// <summary>A bare name: the first active object of that name (depth first); a path "A/B/C": child by child from a root.</summary>
-    public GameObject? Find(string nameOrPath) =>
-        nameOrPath.Contains('/') ? World.FindPath(nameOrPath) : World.Find(nameOrPath);
+    /// <summary>
+    /// A bare name: the first active object of that name (depth first); a path "A/B/C": child by child from a root,
+    /// or else from the first active object named "A" wherever it sits.
+    /// </summary>
+    public GameObject? Find(string nameOrPath)
+    {
+        if (!nameOrPath.Contains('/')) return World.Find(nameOrPath);
+        if (World.FindPath(nameOrPath) is { } fromRoot) return fromRoot;
+        var parts = nameOrPath.Split('/', 2);
+        return World.Find(parts[0])?.Transform.Find(parts[1])?.GameObject;
+    }
 
     public GameObject FindRequired(string nameOrPath) =>
         Find(nameOrPath) ?? throw new EngineException($"no object \"{nameOrPath}\" in scene \"{World.Scenes.ActiveSceneName}\"");
@@ -129,15 +156,27 @@ public sealed class Player
         Flush();
     }
 
-    public void Key(Key key)
+    public void Key(Key key, KeyModifiers modifiers = KeyModifiers.None)
     {
-        QueueKey(key);
+        QueueKey(key, modifiers);
+        Flush();
+    }
+
+    public void Pad(PadButton button)
+    {
+        QueuePad(button);
         Flush();
     }
 
     public void Type(string text)
     {
         QueueType(text);
+        Flush();
+    }
+
+    public void Drop(params string[] paths)
+    {
+        QueueDrop(paths);
         Flush();
     }
 

@@ -7,8 +7,9 @@ namespace Brindel.Engine.Hosting;
 /// A replayable input script, one command a line ('#' starts a comment):
 /// <c>wait N</c> (frames), <c>tap X Y</c> (window pixels), <c>tap NAME</c> or <c>tap A/B/C</c> (the rest of the
 /// line, spaces and all, unless it is exactly two numbers),
-/// <c>drag X1 Y1 X2 Y2 N</c> (over N frames), <c>key NAME</c> (escape, enter, backspace ..., f11, or with modifiers: alt+enter), <c>type TEXT</c>,
-/// <c>shot FILE.png</c>, <c>quit</c>.
+/// <c>drag X1 Y1 X2 Y2 N</c> (over N frames), <c>key NAME</c> (escape, enter, backspace ..., f11, or with modifiers: shift+tab, alt+enter),
+/// <c>key pad BUTTON</c> (a gamepad's a, b, start, up ...), <c>type TEXT</c>,
+/// <c>drop PATH</c> (the rest of the line: a file dropped on the window), <c>shot FILE.png</c>, <c>quit</c>.
 /// </summary>
 public sealed class Script
 {
@@ -55,6 +56,10 @@ public sealed class Script
         return new Script(list);
     }
 
+    /// <summary>Reads a gamepad button's name (any case); numbers are no names.</summary>
+    public static bool TryPadButton(string text, out Input.PadButton button) =>
+        Enum.TryParse(text, true, out button) && text.Length > 0 && !char.IsDigit(text[0]) && text[0] != '-' && Enum.IsDefined(button);
+
     private static void Validate(ScriptCommand c, string source)
     {
         string Where() => $"{source}:{c.Line}: ";
@@ -65,17 +70,22 @@ public sealed class Script
             case "tap" when c.Text.Length > 0:
             case "drag" when c.Args.Length == 5 && c.Args.Take(4).All(Num) && int.TryParse(c.Args[4], out _):
             case "type" when c.Text.Length > 0:
+            case "drop" when c.Text.Length > 0:
             case "shot" when c.Args.Length == 1:
             case "quit" when c.Args.Length == 0:
                 return;
             case "key" when c.Args.Length == 1:
                 if (!Input.KeyChord.TryParse(c.Args[0], out _))
-                    throw new EngineException($"{Where()}unknown key \"{c.Args[0]}\" (keys: {string.Join(", ", Enum.GetNames<Input.Key>()).ToLowerInvariant()}; a modifier goes before it with +: shift, ctrl, alt, super, as in alt+enter)");
+                    throw new EngineException($"{Where()}unknown key \"{c.Args[0]}\" (keys: {string.Join(", ", Enum.GetNames<Input.Key>()).ToLowerInvariant()}; a modifier goes before it with +: shift, ctrl, alt, super, as in shift+tab; a gamepad's buttons are \"pad a\" ...)");
                 return;
-            case "wait" or "tap" or "drag" or "type" or "shot" or "quit" or "key":
+            case "key" when c.Args.Length == 2 && c.Args[0].Equals("pad", StringComparison.OrdinalIgnoreCase):
+                if (!TryPadButton(c.Args[1], out _))
+                    throw new EngineException($"{Where()}unknown gamepad button \"{c.Args[1]}\" (buttons: {string.Join(", ", Enum.GetNames<Input.PadButton>()).ToLowerInvariant()})");
+                return;
+            case "wait" or "tap" or "drag" or "type" or "drop" or "shot" or "quit" or "key":
                 throw new EngineException($"{Where()}bad arguments for \"{c.Verb}\": \"{c.Text}\"");
             default:
-                throw new EngineException($"{Where()}unknown command \"{c.Verb}\" (commands: wait, tap, drag, key, type, shot, quit)");
+                throw new EngineException($"{Where()}unknown command \"{c.Verb}\" (commands: wait, tap, drag, key, type, drop, shot, quit)");
         }
     }
 }

@@ -47,12 +47,19 @@ public sealed class ScriptRunner(Script script, Player player, string source = "
             case "drag":
                 player.QueueDrag(new Vector2(F(0), F(1)), new Vector2(F(2), F(3)), int.Parse(c.Args[4], CultureInfo.InvariantCulture));
                 break;
+            case "key" when c.Args.Length == 2:
+                Script.TryPadButton(c.Args[1], out var button);
+                player.QueuePad(button);
+                break;
             case "key":
                 Input.KeyChord.TryParse(c.Args[0], out var chord);
                 player.QueueKey(chord.Key, chord.Modifiers);
                 break;
             case "type":
                 player.QueueType(c.Text);
+                break;
+            case "drop":
+                player.QueueDrop(c.Text);
                 break;
             case "shot":
                 PendingShot = c.Args[0];

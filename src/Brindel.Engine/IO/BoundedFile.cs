@@ -34,6 +34,9 @@ public static class BoundedFile
         return Read(stream, path, maxBytes);
     }
 
+    /// <summary>A regular file opened for reading, seekable, for a reader that takes only the parts it needs.</summary>
+    public static FileStream OpenRead(string path) => Open(path, FileOptions.RandomAccess);
+
     /// <summary>
     /// The whole file as text; <paramref name="cancel"/> also ends a read that blocks. A file whose real path (links
     /// followed) lies in one of <paramref name="refusedFolders"/> is refused, before it is opened and again for what

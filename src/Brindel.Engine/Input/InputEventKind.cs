@@ -1,6 +1,6 @@
 namespace Brindel.Engine.Input;
 
-/// <summary>What one press or release was: of a pointer button, a key, or a gamepad button.</summary>
+/// <summary>What one input event was: a press or release of a pointer button, a key or a gamepad button, or a drop of files.</summary>
 public enum InputEventKind
 {
     PointerDown,
@@ -11,4 +11,6 @@ public enum InputEventKind
     KeyRepeat,
     GamepadButtonDown,
     GamepadButtonUp,
+    /// <summary>Files dropped on the window (<see cref="InputEvent.Paths"/>).</summary>
+    FilesDropped,
 }

@@ -48,6 +48,9 @@ public sealed class InputState
         else pointerQueue.Enqueue((isDown, p));
     }
 
+    /// <summary>The first connected gamepad.</summary>
+    public Gamepad Pad { get; } = new();
+
     /// <summary>Reports a key press (with the modifiers held) for the next frame; a reserved chord goes to the host instead.</summary>
     public void PressKey(Key key, KeyModifiers modifiers = KeyModifiers.None)
     {
@@ -78,6 +81,7 @@ public sealed class InputState
                 case InputEventKind.PointerUp when e.Code == 0: SetPointer(false, e.Position); break;
                 case InputEventKind.KeyDown or InputEventKind.KeyRepeat: PressKey(e.Key, e.Modifiers); break;
                 case InputEventKind.KeyUp: ReleaseKey(e.Key); break;
+                case InputEventKind.FilesDropped when e.Paths is { Count: > 0 } paths: Drop(paths); break;
             }
         }
     }
@@ -112,6 +116,18 @@ public sealed class InputState
     /// <summary>The mouse wheel's movement in this frame, in notches.</summary>
     public Vector2 ScrollDelta { get; private set; }
 
+    /// <summary>Reports files dropped on the window, for the next frame; several drops between two frames add up.</summary>
+    public void Drop(IEnumerable<string> paths)
+    {
+        ArgumentNullException.ThrowIfNull(paths);
+        dropQueue.AddRange(paths.Where(p => !string.IsNullOrEmpty(p)));
+    }
+
+    /// <summary>The files dropped on the window in this frame (none in most frames).</summary>
+    public IReadOnlyList<string> DroppedFiles { get; private set; } = [];
+
+    private readonly List<string> dropQueue = new();
+
     /// <summary>Adds typed characters (any Unicode text) for the next frame.</summary>
     public void Type(string text) => typedQueue.Append(text);
 
@@ -132,8 +148,11 @@ public sealed class InputState
     public bool GetKey(Key key) => held.Contains(key) || down.Contains(key);
     public bool GetKeyUp(Key key) => up.Contains(key);
 
-    /// <summary>The back key (escape) went down in this frame.</summary>
-    public bool BackPressed => down.Contains(Key.Escape);
+    /// <summary>The back key (escape, or the pad's B) went down in this frame.</summary>
+    public bool BackPressed => down.Contains(Key.Escape) || Pad.GetButtonDown(PadButton.B);
+
+    /// <summary>Some key went down in this frame.</summary>
+    public bool AnyKeyDown => down.Count > 0;
 
     /// <summary>Text typed in this frame.</summary>
     public string TypedText { get; private set; } = "";
@@ -179,9 +198,12 @@ public sealed class InputState
             releasedQueue.Remove(k);
         }
         HoverPosition = pointerHeld ? null : hoverQueue;
+        Pad.BeginFrame();
         ScrollDelta = scrollQueue;
         scrollQueue = Vector2.Zero;
         TypedText = typedQueue.ToString();
         typedQueue.Clear();
+        DroppedFiles = dropQueue.Count == 0 ? [] : dropQueue.ToArray();
+        dropQueue.Clear();
     }
 }

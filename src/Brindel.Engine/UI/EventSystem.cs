@@ -75,6 +75,7 @@ public sealed class EventSystem
         if (input.PointerHeld && !input.PointerPressed && (pressed != null || dragTarget != null)) Move(pos);
         if (input.PointerReleased) Release(pos);
         if (input.ScrollDelta != Vector2.Zero) Wheel(pos, input.ScrollDelta);
+        world.Focus.Dispatch();
         Hover(input.HoverPosition);
     }
 
@@ -150,7 +151,7 @@ public sealed class EventSystem
                 if (pressed != null && dragTarget != null) break;
             }
             if (pressed != null && !pressed.AcceptsPointer) pressed = null;
-            if (focused != null && pressed != focused) focused.Unfocus();
+            if (focused != null && pressed != focused && (pressed as Selectable)?.TakesFocus != false) focused.Unfocus();
             pressed?.OnPointerDown(pos);
             return;
         }

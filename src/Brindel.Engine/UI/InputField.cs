@@ -27,12 +27,17 @@ public sealed class InputField : Selectable, IPointerTarget
 
     public bool IsFocused { get; private set; }
 
+    /// <summary>The focus came from a tap or a click (where an on-screen keyboard may be wanted), not from keys.</summary>
+    public bool FocusedByPointer { get; private set; }
+
     /// <summary>The clock time when focus began, for the caret's blinking.</summary>
     public double FocusTime { get; private set; }
 
     public event Action<string>? OnValueChanged;
     public event Action<string>? OnEndEdit;
 
+    /// <summary>A tap or click gave it the keyboard (or tapped it again while it had it).</summary>
+    public event Action? Tapped;
     /// <summary>Raised when typed text is refused because the field is full (e.g. to shake it).</summary>
     public event Action? OnRefused;
 
@@ -64,11 +69,22 @@ public sealed class InputField : Selectable, IPointerTarget
     public void OnPointerUp(Vector2 screen, bool over)
     {
         IsPressed = false;
-        if (over && AcceptsPointer) Focus();
+        if (!over || !AcceptsPointer) return;
+        FocusedByPointer = true;
+        if (!IsFocused)
+        {
+            IsFocused = true;
+            FocusTime = World.Clock.Time;
+            World.Events.Focus(this);
+            Refresh();
+        }
+        Tapped?.Invoke();
     }
 
+    /// <summary>Takes the keyboard, as keys give it (no on-screen keyboard wanted).</summary>
     public void Focus()
     {
+        FocusedByPointer = false;
         if (IsFocused) return;
         IsFocused = true;
         FocusTime = World.Clock.Time;

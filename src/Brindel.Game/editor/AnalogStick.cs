@@ -34,6 +34,24 @@ public sealed class AnalogStick : Component
     /// <summary>Degrees per radian, as the wheel's angle is measured.</summary>
     private const float Degrees = 57.29578f;
 
+    /// <summary>Share of the way to a key's turn the wheel glides each thirtieth of a second, as a let-go finger's wheel slows.</summary>
+    public const float KeyGlide = 0.3f;
+
+    /// <summary>Where a key's turn takes the wheel (degrees), while it glides there.</summary>
+    public float? KeyTarget { get; private set; }
+
+    /// <summary>The wheel's angle once any key turn has arrived.</summary>
+    public float RestingRotation => KeyTarget ?? newMenuRotation;
+
+    /// <summary>Turns the wheel to <paramref name="angle"/> by gliding, as a finger's flick would; a touch takes over.</summary>
+    public void TurnTo(float angle)
+    {
+        KeyTarget = angle;
+        aceleration = 0;
+        if (refAudio != null && !refAudio.IsPlaying) refAudio.Play();
+        auxVolume = 1;
+    }
+
     protected override void Update()
     {
         if (refCreateChar != null && !refCreateChar.IsSelectingCategory)
@@ -61,6 +79,7 @@ public sealed class AnalogStick : Component
             switch (touch.Phase)
             {
                 case TouchPhase.Began:
+                    KeyTarget = null;
                     newMenuRotation = menu?.Transform.LocalEulerAngles.Z ?? 0;
                     aceleration = 1;
                     break;
@@ -100,6 +119,17 @@ public sealed class AnalogStick : Component
         {
             newMenuRotation += 2.5f * d;
             if (d != 0) aceleration = d;
+        }
+        else if (KeyTarget is { } target)
+        {
+            var step = (target - newMenuRotation) * Math.Clamp(dt * KeyGlide * 30, 0f, 1f);
+            newMenuRotation += step;
+            if (MathF.Abs(target - newMenuRotation) < 0.05f)
+            {
+                newMenuRotation = target;
+                KeyTarget = null;
+                refAudio?.Pause();
+            }
         }
         else
         {

@@ -8,6 +8,7 @@ using Brindel.Game.Kit.Ui;
 using Brindel.Game.Shell;
 using Brindel.Game.Shell.Art;
 using Brindel.Game.Shell.Language;
+using Brindel.Game.Shell.Settings;
 using Brindel.Game.Storage;
 
 namespace Brindel.Game.Editor;
@@ -17,6 +18,9 @@ public static partial class CreateAvatarScene
 {
     /// <summary>The most characters a name takes (<see cref="ToyName"/>).</summary>
     public const int NameLength = ToyName.MaxTextElements;
+
+    /// <summary>The on-screen keyboard's tick is soft beside the buttons' click.</summary>
+    public const float KeyTickVolume = 0.45f;
 
     private static readonly string[] FinishTitle = ["Dê um nome ao seu Toy!", "Name your Toy!", "¡Ponle nombre a tu Toy!"];
     private static readonly string[] SaveText = ["Salvar", "Save", "Guardar"];
@@ -79,6 +83,18 @@ public static partial class CreateAvatarScene
             audioClick = click,
         });
         editor.finishedMenu = finishMenu;
+        var keyboard = OnScreenKeyboard.Build(world, root, ControlConfigMenu.currentLanguageId);
+        keyboard.nameField = field;
+        keyboard.saveButton = save.GetRequired<Button>();
+        keyboard.finishedMenu = finishMenu;
+        keyboard.covers = [errorMenu, savedMenu];
+        keyboard.panelFit = finishMenu.Transform.FindRequired("Content").GameObject.GetRequired<UiFit>();
+        keyboard.tick = GameSounds.Source(root.GameObject, SoundNames.Tick);
+        keyboard.tick.Volume = KeyTickVolume;
+        root.GameObject.AddComponent(new FinishKeys
+        {
+            finishedMenu = finishMenu, nameField = field, saveButton = save.GetRequired<Button>(),
+        });
 
         // The finish button opens the panel through the panel's own step, which sets the name hint first.
         if (world.Find("FinishBtn")?.GetComponent<Button>() is { } finishBtn)
@@ -165,5 +181,6 @@ public static partial class CreateAvatarScene
         var ok = ShellUi.Button(world, panel, "OkBtn", OkText, UiColor.Green, 380, 160);
         UiKit.Place(ok, new Vector2(0.5f, 0), new Vector2(0, 130));
         ShellUi.Bind(ok, onPress);
+        ok.AddComponent<FocusStart>();
     }
 }

@@ -108,6 +108,7 @@ public static partial class CreateAvatarScene
         stick.finishedMenu = editor.finishedMenu ?? world.FindPath("Finish");
         stick.confirmExitMenu = editor.backToMainScreenMenu;
         stick.undoMenu = editor.undoMenu;
+        camera.AddComponent(new EditorKeys { editor = editor, stick = stick });
         stick.selectBgMenu = editor.refSelectBackground?.GameObject;
         stick.savedPhotoMenu = photo.GetRequired<Photo>().savedPhotoMenu;
         ShellScene.End(world, canvas);

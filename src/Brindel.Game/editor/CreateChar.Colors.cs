@@ -156,6 +156,17 @@ public sealed partial class CreateChar
     {
         var delta = refControlInputs?.GetInputDelta() ?? Vector2.Zero;
         if (!hasColor) return;
+        if (RingKeyTarget is { } target && delta.X == 0)
+        {
+            newRotationMenu += (target - newRotationMenu) * Math.Clamp(Time.DeltaTime * AnalogStick.KeyGlide * 30, 0f, 1f);
+            if (MathF.Abs(target - newRotationMenu) < 0.05f)
+            {
+                newRotationMenu = target;
+                RingKeyTarget = null;
+            }
+            if (Ring is { } turning) turning.Transform.LocalRotation = newRotationMenu;
+            return;
+        }
         // Only a drag that began in the lower half of the window turns the ring; the upper half belongs to the wheel.
         var start = refControlInputs?.TouchStartingPosition ?? Vector3.Zero;
         if (start.Y > World.Screen.Height / 2) return;
@@ -170,7 +181,11 @@ public sealed partial class CreateChar
         var dt = Time.DeltaTime;
         var a = delta.X * menuAnimationSpeed * dt * 30;
         newRotationMenu -= a;
-        if (a != 0) colorMenuAceleration = a;
+        if (a != 0)
+        {
+            colorMenuAceleration = a;
+            RingKeyTarget = null;
+        }
         else
         {
             var t = Math.Clamp(dt * 0.1f * 30, 0f, 1f);
@@ -178,6 +193,19 @@ public sealed partial class CreateChar
             newRotationMenu -= colorMenuAceleration;
         }
         if (Ring is { } ring) ring.Transform.LocalRotation = newRotationMenu;
+    }
+
+    /// <summary>Where a key's step takes the ring (degrees), while it glides there.</summary>
+    public float? RingKeyTarget { get; private set; }
+
+    /// <summary>Turns the ring, gliding, until swatch <paramref name="colour"/> stands at the top, the shorter way round.</summary>
+    public void TurnRingTo(int colour)
+    {
+        var from = RingKeyTarget ?? newRotationMenu;
+        var target = -colour * SwatchStep;
+        target += 360 * MathF.Round((from - target) / 360);
+        RingKeyTarget = target;
+        colorMenuAceleration = 0;
     }
 
     private Vector3 stripCheckedAt = new(float.NaN);

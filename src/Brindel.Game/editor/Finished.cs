@@ -166,6 +166,9 @@ public sealed class Finished : Component
             return;
         }
         numberOfChars = Store.Count;
+        // The photos taken now are of the toy as kept.
+        if (World.FindPath(HandleToyPress.PhotoControlerName)?.GetComponent<SaveAvatarPhoto>() is { } saver)
+            saver.Toy = Store.Read(result.Slot)?.Toy;
         OnPressSavePhoto();
     }
 

@@ -41,4 +41,43 @@ public static class GalleryTexts
         "Maximum number of characters created",
         "Número máximo de personajes creados",
     ];
+
+    public static readonly string[] AddOne = ["Adicionar este toy?", "Add this toy?", "¿Añadir este toy?"];
+
+    /// <summary>Several toys were dropped: {0} is how many.</summary>
+    public static readonly string[] AddSeveral = ["Adicionar estes {0} toys?", "Add these {0} toys?", "¿Añadir estos {0} toys?"];
+
+    /// <summary>Under the first of several dropped toys: {0} is its name, {1} how many others came with it.</summary>
+    public static readonly string[] AddSeveralNote = ["{0} e mais {1}", "{0} and {1} more", "{0} y {1} más"];
+
+    public static readonly string[] Add = ["Adicionar", "Add", "Añadir"];
+
+    public static readonly string[] NotACardTitle = ["Isto não é um toy!", "This is not a toy!", "¡Esto no es un toy!"];
+
+    /// <summary>{0} is the file's name.</summary>
+    public static readonly string[] NotACardNote =
+    [
+        "\"{0}\" não traz nenhum toy. Só as fotos e as cópias de toys do jogo trazem.",
+        "\"{0}\" carries no toy. Only the game's photos and copies of toys do.",
+        "\"{0}\" no trae ningún toy. Solo las fotos y las copias de toys del juego los traen.",
+    ];
+
+    public static readonly string[] FullTitle = ["A galeria está cheia!", "The gallery is full!", "¡La galería está llena!"];
+
+    /// <summary>{0} is how many toys the gallery keeps.</summary>
+    public static readonly string[] FullNote =
+    [
+        "Ela guarda {0} toys. Apague um toy para dar lugar a outro.",
+        "It keeps {0} toys. Delete a toy to make room for another.",
+        "Guarda {0} toys. Borra un toy para hacer sitio a otro.",
+    ];
+
+    public static readonly string[] AddFailedTitle = ["Não deu para guardar!", "The toy could not be kept!", "¡No se pudo guardar!"];
+
+    public static readonly string[] AddFailedNote =
+    [
+        "Não há lugar para guardar o toy novo. Peça ajuda a um adulto e tente de novo.",
+        "There is no room to keep the new toy. Ask a grown-up for help, then try again.",
+        "No hay sitio para guardar el toy nuevo. Pide ayuda a un adulto e inténtalo otra vez.",
+    ];
 }

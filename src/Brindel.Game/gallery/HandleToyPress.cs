@@ -92,6 +92,8 @@ public sealed class HandleToyPress : Component, ITapHandler
         scrollsBtn?.SetActive(false);
         refMyToys.IsFocusOnChar = true;
         refMyToys.CurrentCharOnFocus = currentCharId;
+        // The pictures taken of the focused toy (the photo, the print) carry it.
+        if (PhotoSaver is { } saver) saver.Toy = new ToyStore(World.Preferences, Log).Read(currentCharId)?.Toy;
         if (GameObject.GetComponent<BoxCollider>() is { } collider) collider.Enabled = false;
         if (refAnimator != null) refAnimator.Enabled = false;
         var mask = Transform.FindRequired(FigureTemplate.EyesMask);
@@ -169,7 +171,10 @@ public sealed class HandleToyPress : Component, ITapHandler
         editMenu?.SetActive(false);
         refMyToys?.EnableToys();
         if (refMyToys != null) refMyToys.IsFocusOnChar = false;
+        if (PhotoSaver is { } saver) saver.Toy = null;
     }
+
+    private SaveAvatarPhoto? PhotoSaver => World.FindPath(PhotoControlerName)?.GetComponent<SaveAvatarPhoto>();
 
     /// <summary>Opens this toy in the editor.</summary>
     public void EditToy()

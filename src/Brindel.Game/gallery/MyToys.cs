@@ -116,6 +116,18 @@ public sealed class MyToys : Component
         }
     }
 
+    /// <summary>
+    /// The slots of toys just added from outside, first and last: the gallery blinks them as soon as they are made,
+    /// then forgets them. Process-wide, as it crosses the change of screen.
+    /// </summary>
+    public static (int First, int Last)? arrivedToys;
+
+    // This gallery's own: the one being left when toys are added never sees them.
+    private (int First, int Last)? arriving;
+
+    /// <summary>Files dropped on the window: "AddToyPanel", closed first by the back key.</summary>
+    public AddDroppedToys? toyDrop;
+
     /// <summary>The camera's z while it browses the pages (a focused toy brings it closer).</summary>
     public float PageCameraZ { get; private set; } = -10;
 
@@ -127,6 +139,7 @@ public sealed class MyToys : Component
     protected override void Start()
     {
         refLoading = ShellFind.Loading(World);
+        (arriving, arrivedToys) = (arrivedToys, null);
         var camera = Cam.Transform;
         if (Cam.Aspect <= TallAspect)
             camera.Position = camera.Position with { Z = TallCameraZ };
@@ -205,7 +218,16 @@ public sealed class MyToys : Component
 
     protected override void Update()
     {
+        // The toys made in this frame start in the next: only then can they blink.
+        var wasLoaded = isLoaded;
         if (!isLoaded) LoadSomeToys(ToysPerFrame);
+        if (wasLoaded && arriving is var (first, last))
+        {
+            arriving = null;
+            foreach (var toy in listOfChars)
+                if (toy.GetComponent<HandleToyPress>() is { } press && press.CurrentCharId >= first && press.CurrentCharId <= last) press.Blink();
+            currentTimeToBlink = 0;
+        }
         if (canAnimateCamera)
         {
             var camera = Cam.Transform;
@@ -223,6 +245,11 @@ public sealed class MyToys : Component
             }
         }
         Swipe();
+        if (Input.BackPressed && toyDrop is { IsOpen: true })
+        {
+            toyDrop.OnPressCancel();
+            return;
+        }
         if (!Input.BackPressed || isFocusOnChar) return;
         if (fullGalleryMenu is { ActiveInHierarchy: true }) fullGalleryMenu.SetActive(false);
         else ReturnToMainMenu();

@@ -95,6 +95,7 @@ public static class MyToysScene
             toysRoot = world.FindPath("Toys")!.Transform,
             shelves = shelves,
         });
+        control.AddComponent(new GalleryKeys { gallery = gallery });
 
         ControlBanners.AddTo(world);
         camera.GameObject.AddComponent(new GalleryFraming
@@ -108,6 +109,7 @@ public static class MyToysScene
         PhotoStage.Build(world, menuCategories: editMenu, canvasRef: canvas.GameObject);
         NoticePanel.Build(world, NoticePanel.SaveFailedName, ColorRingArt.NotKept, GalleryTexts.DeleteFailedTitle,
             GalleryTexts.DeleteFailedNote, () => FocusedToy(gallery)?.OnPressOkSaveFailed());
+        gallery.toyDrop = AddToyPanel.Build(world);
         ShellScene.End(world, canvas);
     }
 
@@ -129,6 +131,7 @@ public static class MyToysScene
         {
             var b = UiKit.IconButton(world, menu.Transform, row[i].Name, row[i].Icon, row[i].Colour, MenuButton);
             UiKit.Place(b, new Vector2(1, 0.5f), new Vector2(-105, (1 - i) * 230 - 80));
+            if (i == 0) b.AddComponent<FocusStart>();
         }
         menu.AddComponent(new PrewarmTextures());
         menu.SetActive(false);
@@ -152,6 +155,7 @@ public static class MyToysScene
         UiKit.Place(note, new Vector2(0.5f, 1), new Vector2(0, -320));
         var confirm = ShellUi.Button(world, panel.Transform, HandleToyPress.ConfirmBtnName, GalleryTexts.Delete, UiColor.Red, 360, 150);
         UiKit.Place(confirm, new Vector2(0.5f, 0), new Vector2(-195, 130));
+        confirm.AddComponent<FocusStart>();
         var cancel = ShellUi.Button(world, panel.Transform, HandleToyPress.CancelBtnName, GalleryTexts.Keep, UiColor.Green, 360, 150);
         UiKit.Place(cancel, new Vector2(0.5f, 0), new Vector2(195, 130));
         SharedTextSize.For(panel, confirm, cancel);
@@ -179,6 +183,7 @@ public static class MyToysScene
         var ok = ShellUi.Button(world, panel.Transform, "OkBtn", GalleryTexts.Ok, UiColor.Green, 360, 150);
         UiKit.Place(ok, new Vector2(0.5f, 0), new Vector2(0, 130));
         ShellUi.Bind(ok, onOk);
+        ok.AddComponent<FocusStart>();
         root.AddComponent<TranslateOnShow>();
         root.SetActive(false);
         return root;

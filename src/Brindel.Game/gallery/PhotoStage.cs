@@ -102,6 +102,7 @@ public static class PhotoStage
         confirm.AddComponent(new LandscapePlace { landscapeAnchor = new Vector2(1, 0.5f), landscapePosition = new Vector2(-170, 0) });
         var cancel = UiKit.IconButton(world, menu.Transform, "CancelBtn", UiIcon.Close, UiColor.Red, 170);
         UiKit.Place(cancel, new Vector2(1, 1), new Vector2(-130, -300));
+        confirm.AddComponent<FocusStart>();
 
         var chooser = menu.AddComponent(new SelectBackground
         {
@@ -109,6 +110,7 @@ public static class PhotoStage
             backBtn = back, goBtn = go, cancelBtn = cancel.GetRequired<Image>(), confirmBtn = confirm.GetRequired<Image>(),
             hasOnlyWhiteBg = hasOnlyWhiteBg,
         });
+        menu.AddComponent(new BackgroundKeys { chooser = chooser });
         ShellUi.Bind(back, () => chooser.ChangeScenario(PreviousStep));
         ShellUi.Bind(go, () => chooser.ChangeScenario(NextStep));
         ShellUi.Bind(confirm, chooser.FinishedChoosingBg);
@@ -169,6 +171,7 @@ public static class PhotoStage
         var ok = ShellUi.Button(world, saved.Transform, "OkBtn", Ok, UiColor.Green, 410, 150);
         UiKit.Place(ok, PanelAnchor, new Vector2(215, Photo.LoneOkPosition.Y));
         ShellUi.Bind(ok, photo.OnPressOkSavedPhoto);
+        ok.AddComponent<FocusStart>();
         SharedTextSize.For(saved, share, ok);
 
         saved.AddComponent(new SavedPhotoMessage

@@ -3,6 +3,7 @@ using System.Globalization;
 using Brindel.Engine;
 using Brindel.Engine.Rendering;
 using Brindel.Game.Platform;
+using Brindel.Game.Storage;
 using Brindel.Skia;
 using SkiaSharp;
 
@@ -25,6 +26,9 @@ public sealed class SaveAvatarPhoto : Component
     /// <summary>How every photo's file name starts.</summary>
     public const string PicturePrefix = "BrindelToy_";
 
+    /// <summary>The toy in the pictures, which they carry as its card (<see cref="ToyCard"/>); null while none is kept.</summary>
+    public ToyRecord? Toy { get; set; }
+
     /// <summary>The last share file's writing: its full path, or a failure.</summary>
     public Task<string>? ShareFile { get; private set; }
 
@@ -44,7 +48,7 @@ public sealed class SaveAvatarPhoto : Component
             return;
         }
         var name = PictureFileName(DateTime.Now);
-        GalleryPicture = KeepPicture(Frame(capture), gallery, name);
+        GalleryPicture = KeepPicture(Frame(capture), gallery, name, Toy);
         World.Pending.Track("the photo " + name, GalleryPicture);
         StartRoutine(ReportPicture(GalleryPicture));
     }
@@ -58,7 +62,7 @@ public sealed class SaveAvatarPhoto : Component
             Log.Warning($"this device cannot write the share file (no {(capture == null ? "screen capture" : "data folder")})");
             return;
         }
-        ShareFile = WriteShareFile(Frame(capture), files);
+        ShareFile = WriteShareFile(Frame(capture), files, Toy);
         World.Pending.Track("the share picture " + ShareFileName, ShareFile);
         StartRoutine(ReportShareFile(ShareFile));
     }
@@ -91,19 +95,22 @@ public sealed class SaveAvatarPhoto : Component
         return frame;
     }
 
-    private static async Task<string> KeepPicture(Task<Texture> frame, IPictureGallery gallery, string name)
+    private static async Task<string> KeepPicture(Task<Texture> frame, IPictureGallery gallery, string name, ToyRecord? toy)
     {
         var pixels = await frame.ConfigureAwait(false);
-        var png = await Task.Run(() => SkiaTextures.EncodePng(pixels.GetPixels(), pixels.Width, pixels.Height)).ConfigureAwait(false);
+        var png = await Task.Run(() => Carrying(SkiaTextures.EncodePng(pixels.GetPixels(), pixels.Width, pixels.Height), toy)).ConfigureAwait(false);
         return await SaveImageToGallery(gallery, png, Title, Description, name).ConfigureAwait(false);
     }
 
-    private static async Task<string> WriteShareFile(Task<Texture> frame, IDataFiles files)
+    private static async Task<string> WriteShareFile(Task<Texture> frame, IDataFiles files, ToyRecord? toy)
     {
         var pixels = await frame.ConfigureAwait(false);
-        var png = await Task.Run(() => Enlarged(pixels, ShareSizeFactor)).ConfigureAwait(false);
+        var png = await Task.Run(() => Carrying(Enlarged(pixels, ShareSizeFactor), toy)).ConfigureAwait(false);
         return await files.WriteAsync(ShareFileName, png).ConfigureAwait(false);
     }
+
+    /// <summary>The encoded picture as the card of <paramref name="toy"/>, or as it is without one.</summary>
+    public static byte[] Carrying(byte[] png, ToyRecord? toy) => toy == null ? png : ToyCard.Add(png, toy);
 
     /// <summary>The picture <paramref name="factor"/> times larger each way, smoothly filtered, as PNG.</summary>
     public static byte[] Enlarged(Texture picture, int factor)

@@ -11,7 +11,8 @@ namespace Brindel.Game.Gallery;
 
 /// <summary>
 /// A print-size picture of what the camera sees (2550 x 3300 RGB by default) on the key "k" or on request, written into
-/// the data folder under a time-stamped name and opened with the system's handler. One is made at a time.
+/// the data folder under a time-stamped name and opened with the system's handler. One is made at a time. While a saved
+/// toy is in view it carries that toy, as the photos do.
 /// </summary>
 public sealed class TransparentPrint : Component
 {
@@ -47,14 +48,14 @@ public sealed class TransparentPrint : Component
             return;
         }
         var name = Path.GetFileName(ScreenShotName(resWidth, resHeight, files.Folder, DateTime.Now));
-        Print = Write(capture, files, resWidth, resHeight, name);
+        Print = Write(capture, files, resWidth, resHeight, name, GameObject.GetComponent<SaveAvatarPhoto>()?.Toy);
         StartRoutine(Report(Print, files));
     }
 
-    private static async Task<string> Write(IScreenCapture capture, IDataFiles files, int width, int height, string name)
+    private static async Task<string> Write(IScreenCapture capture, IDataFiles files, int width, int height, string name, Storage.ToyRecord? toy)
     {
         var frame = await capture.CaptureTextureAsync(width, height).ConfigureAwait(false);
-        var png = await Task.Run(() => EncodeRgb(frame.GetPixels(), width, height)).ConfigureAwait(false);
+        var png = await Task.Run(() => SaveAvatarPhoto.Carrying(EncodeRgb(frame.GetPixels(), width, height), toy)).ConfigureAwait(false);
         // Two prints in one second keep both pictures: the later one gets a number after its seconds.
         return await files.WriteNewAsync(name, png).ConfigureAwait(false);
     }

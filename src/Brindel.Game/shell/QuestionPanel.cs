@@ -44,6 +44,7 @@ internal static class QuestionPanel
         var confirm = ShellUi.Button(world, panel.Transform, "ConfirmBtn", yes, UiColor.Red, 360, 150);
         UiKit.Place(confirm, new Vector2(0.5f, 0), new Vector2(-195, 140));
         ShellUi.Bind(confirm, onConfirm);
+        confirm.AddComponent<FocusStart>();
         var cancel = ShellUi.Button(world, panel.Transform, "CancelBtn", no, UiColor.Green, 360, 150);
         UiKit.Place(cancel, new Vector2(0.5f, 0), new Vector2(195, 140));
         ShellUi.Bind(cancel, onCancel);

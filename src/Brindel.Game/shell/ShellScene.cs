@@ -29,6 +29,7 @@ public static class ShellScene
     /// <summary>The orthographic main camera, looking at z = 0 from z = -10.</summary>
     public static Camera MainCamera(World world)
     {
+        FocusRing.Ensure(world);
         var go = world.Create("Main Camera");
         go.Transform.LocalPosition = new Vector3(0, 0, -10);
         return go.AddComponent(new Camera { BackgroundColor = UiPalette.Cream });

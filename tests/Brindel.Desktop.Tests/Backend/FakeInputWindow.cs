@@ -37,6 +37,8 @@ internal sealed class FakeInputWindow : IInputWindow
     public void Key(InputEventKind kind, Key key, KeyModifiers modifiers = KeyModifiers.None) =>
         events.Add(new InputEvent(kind, (int)key, modifiers));
 
+    public void Drop(params string[] paths) => events.Add(InputEvent.FilesDropped(paths, MousePosition));
+
     public void TakeEvents(List<InputEvent> into)
     {
         into.AddRange(events);

@@ -61,6 +61,103 @@ public sealed class RaylibRendererTests(WindowFixture fixture)
         AssertNear((r, g, b, a), At(px, 200, x, y), what);
     }
 
+    /// <summary>
+    /// 160x120: quads that need not all be drawn. A soft disc with wide clear margins, turned; a solid quad and a
+    /// tinted one wholly under an opaque one drawn after them, and one only partly under it; a quad tinted clear; a
+    /// half-clear picture; a clear picture; and a text-like picture in a clip.
+    /// </summary>
+    private static RenderList ScenesToDrawLess()
+    {
+        var list = new RenderList();
+        list.Reset(160, 120);
+        list.Background = Color.FromBytes(30, 60, 90);
+        var margins = new Texture("wide-margins", 96, 96, () =>
+        {
+            var p = new byte[96 * 96 * 4];
+            for (var y = 40; y < 60; y++)
+                for (var x = 30; x < 52; x++)
+                {
+                    var i = (y * 96 + x) * 4;
+                    var a = (byte)(120 + (x * 7 + y * 3) % 135);
+                    p[i] = (byte)(a * 0.9f); p[i + 1] = (byte)(a / 3); p[i + 2] = (byte)(a / 5); p[i + 3] = a;
+                }
+            return p;
+        });
+        var q = Rect(margins, 5, 5, 90, 90);
+        var turn = System.Numerics.Matrix3x2.CreateRotation(0.4f, new System.Numerics.Vector2(50, 50));
+        (q.P0, q.P1, q.P2, q.P3) = (Transform(q.P0, turn), Transform(q.P1, turn), Transform(q.P2, turn), Transform(q.P3, turn));
+        list.Quads.Add(q);
+        list.Quads.Add(Rect(Solid("under", 2, 2, 200, 0, 0), 100, 10, 30, 30));
+        list.Quads.Add(Rect(Solid("under-tinted", 2, 2, 0, 200, 0), 105, 15, 20, 20, new Color(1, 1, 1, 0.5f)));
+        list.Quads.Add(Rect(Solid("half-under", 2, 2, 0, 0, 200), 130, 30, 30, 30));
+        list.Quads.Add(Rect(Solid("cover", 3, 3, 220, 220, 40), 95, 5, 50, 50));
+        list.Quads.Add(Rect(Solid("tinted-clear", 2, 2, 255, 255, 255), 0, 0, 160, 120, new Color(1, 1, 1, 0.001f)));
+        list.Quads.Add(Rect(Solid("half-clear", 2, 2, 64, 64, 64, 128), 60, 60, 90, 50));
+        list.Quads.Add(Rect(Solid("clear", 4, 4, 0, 0, 0, 0), 0, 60, 100, 60));
+        list.Clips.Add(new RectF(10, 90, 60, 20));
+        list.Quads.Add(Rect(margins, 0, 70, 80, 80, clip: 0));
+        return list;
+    }
+
+    private static System.Numerics.Vector2 Transform(System.Numerics.Vector2 p, System.Numerics.Matrix3x2 m) => System.Numerics.Vector2.Transform(p, m);
+
+    public static TheoryData<string> Scenes => new() { "known", "banded", "to draw less" };
+
+    private static RenderList Scene(string name) => name switch
+    {
+        "known" => KnownScene(),
+        "banded" => BandedScene(),
+        _ => ScenesToDrawLess(),
+    };
+
+    [WindowTheory]
+    [MemberData(nameof(Scenes))]
+    public void Drawing_less_leaves_every_pixel_as_drawing_every_quad_whole_does(string scene)
+    {
+        var list = Scene(scene);
+        try
+        {
+            Renderer.DrawLess = false;
+            var whole = Renderer.DrawOffscreen(list);
+            var all = Renderer.LastFrame;
+            Renderer.DrawLess = true;
+            var less = Renderer.DrawOffscreen(list);
+
+            Assert.Equal((0, 0), Differing(whole, less));
+            Assert.True(Renderer.LastFrame.Covered <= all.Covered, $"covered {Renderer.LastFrame.Covered} against {all.Covered}");
+        }
+        finally
+        {
+            Renderer.DrawLess = true;
+        }
+    }
+
+    [WindowFact]
+    public void Hidden_clear_and_margin_pixels_are_not_filled_and_opaque_ones_not_blended()
+    {
+        var list = ScenesToDrawLess();
+        try
+        {
+            Renderer.DrawLess = false;
+            Renderer.DrawOffscreen(list);
+            var all = Renderer.LastFrame;
+            Renderer.DrawLess = true;
+            Renderer.DrawOffscreen(list);
+            var less = Renderer.LastFrame;
+
+            // Left out: the two quads under the cover (900 + 400 px), the clear-tinted one (19200) and the clear
+            // picture (6000); the turned disc drawn only round its content (a 22x20 texel patch of 96x96).
+            Assert.Equal(all.Blended, all.Covered);
+            Assert.True(all.Covered - less.Covered > 900 + 400 + 19200 + 6000 + 4000, $"covered {less.Covered} against {all.Covered}");
+            // The opaque quads are not blended: the cover and the one half under it.
+            Assert.Equal(2500 + 900, less.Covered - less.Blended, 1);
+        }
+        finally
+        {
+            Renderer.DrawLess = true;
+        }
+    }
+
     [WindowTheory]
     [InlineData(1080, 1920)]
     [InlineData(2160, 3840)]
@@ -227,7 +324,7 @@ public sealed class RaylibRendererTests(WindowFixture fixture)
 
         Renderer.DrawOffscreen(list);
 
-        Assert.Equal(new RenderStats(20, expectedCalls, 0), Renderer.LastFrame with { Uploads = 0 });
+        Assert.Equal((20, expectedCalls), (Renderer.LastFrame.Quads, Renderer.LastFrame.DrawCalls));
     }
 
     [WindowFact]

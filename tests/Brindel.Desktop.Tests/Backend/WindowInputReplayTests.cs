@@ -132,4 +132,22 @@ public sealed class WindowInputReplayTests
         Assert.Equal((true, false), first);
         Assert.Equal((false, true), plain);
     }
+
+    [Fact]
+    public void Files_dropped_on_the_window_reach_the_game_in_the_next_frame_with_the_clicks_around_them()
+    {
+        var (world, clicks) = WithButton();
+        var window = new FakeInputWindow { MousePosition = Centre };
+        var input = new RaylibInput(window);
+        window.Click();
+        window.Drop("/home/ana/Bia.png", "/home/ana/toys.json");
+
+        input.Update(world.Input);
+        world.Frame(1f / 60);
+        Assert.Equal(["/home/ana/Bia.png", "/home/ana/toys.json"], world.Input.DroppedFiles);
+        Frames(world, input, 2);
+
+        Assert.Empty(world.Input.DroppedFiles);
+        Assert.Equal(1, clicks());
+    }
 }

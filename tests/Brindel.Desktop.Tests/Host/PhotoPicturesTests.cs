@@ -3,6 +3,7 @@ using Brindel.Desktop.Host;
 using Brindel.Desktop.Services;
 using Brindel.Desktop.Tests.Services;
 using Brindel.Engine;
+using Brindel.Engine.IO;
 using Brindel.Engine.Hosting;
 using Brindel.Engine.Rendering;
 using Brindel.Game.Gallery;

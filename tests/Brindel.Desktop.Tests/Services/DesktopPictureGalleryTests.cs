@@ -2,6 +2,7 @@ using System.Buffers.Binary;
 using System.Text;
 using Brindel.Desktop.Services;
 using Brindel.Engine;
+using Brindel.Engine.IO;
 using SkiaSharp;
 
 namespace Brindel.Desktop.Tests.Services;

@@ -352,6 +352,10 @@ public sealed class ToysCommandTests : IDisposable
     [InlineData("list all")]
     [InlineData("export")]
     [InlineData("import a.json b.json")]
+    [InlineData("stickers")]
+    [InlineData("stickers a b")]
+    [InlineData("stickers a --size 10x10")]
+    [InlineData("stickers a --size")]
     public void Bad_usage_prints_the_usage_and_exits_with_2(string words)
     {
         var (code, output, error) = Run(new MemoryPreferenceStore(), words.Split(' ', StringSplitOptions.RemoveEmptyEntries));

@@ -21,6 +21,11 @@ public sealed class ScriptTests
     [InlineData("key alt+alt+enter", "unknown key \"alt+alt+enter\"")]
     [InlineData("key 7", "unknown key \"7\"")]
     [InlineData("quit now", "bad arguments for \"quit\"")]
+    [InlineData("key pad z", "unknown gamepad button \"z\"")]
+    [InlineData("key pad 3", "unknown gamepad button \"3\"")]
+    [InlineData("key hyper+tab", "unknown key \"hyper+tab\"")]
+    [InlineData("key shift tab", "bad arguments for \"key\"")]
+    [InlineData("drop", "bad arguments for \"drop\"")]
     public void A_bad_line_is_refused_with_its_line_number(string line, string message)
     {
         var lines = new[] { "# a comment", "", "wait 1", line };
@@ -53,6 +58,23 @@ public sealed class ScriptTests
         }
 
         Assert.Equal([(key, modifiers)], seen);
+    }
+
+    [Fact]
+    public void A_drop_line_drops_the_rest_of_its_line_as_one_file_for_one_frame()
+    {
+        var world = TestWorld.Empty();
+        var runner = new ScriptRunner(Script.Parse(["drop /tmp/my toys/Bia 🦊.png", "wait 2"], "run.txt"), new Player(world), "run.txt");
+        var seen = new List<IReadOnlyList<string>>();
+
+        for (var i = 0; i < 4; i++)
+        {
+            runner.BeforeFrame();
+            world.Frame(TestWorld.Dt);
+            if (world.Input.DroppedFiles.Count > 0) seen.Add(world.Input.DroppedFiles);
+        }
+
+        Assert.Equal(["/tmp/my toys/Bia 🦊.png"], Assert.Single(seen));
     }
 
     /// <summary>A camera and a canvas with 400 x 150 buttons where <paramref name="layout"/> puts them; a click adds the button's name to <paramref name="clicks"/>.</summary>
@@ -94,6 +116,45 @@ public sealed class ScriptTests
         Assert.Equal(["PlayBtn", "ExitBtn"], clicks);
         Assert.Equal("olá", typed);
         Assert.True(back);
+    }
+
+    [Fact]
+    public void Keys_with_modifiers_and_gamepad_buttons_reach_the_frame_as_a_window_would_give_them()
+    {
+        var world = TestWorld.Empty();
+        var script = Script.Parse(["key shift+tab", "key tab", "key pad a", "key pad up", "key PAD LeftShoulder"]);
+        var runner = new ScriptRunner(script, new Player(world));
+        var seen = new List<string>();
+        while (!runner.Finished)
+        {
+            runner.BeforeFrame();
+            world.Frame(TestWorld.Dt);
+            if (world.Input.GetKeyDown(Engine.Input.Key.Tab)) seen.Add("tab " + world.Input.ModifiersOf(Engine.Input.Key.Tab));
+            foreach (var b in Enum.GetValues<Engine.Input.PadButton>())
+                if (world.Input.Pad.GetButtonDown(b)) seen.Add("pad " + b);
+        }
+
+        Assert.Equal(["tab Shift", "tab None", "pad A", "pad Up", "pad LeftShoulder"], seen);
+        Assert.True(world.Input.Pad.Connected);
+    }
+
+    [Fact]
+    public void A_path_may_start_at_any_active_object_of_its_first_name()
+    {
+        var clicks = new List<string>();
+        var world = ButtonWorld(clicks, (w, canvas) =>
+        {
+            var keyboard = w.CreateUi("Keyboard", w.CreateUi("Panel", canvas).Transform).Transform;
+            return [("k", 300f, keyboard)];
+        });
+        var runner = new ScriptRunner(Script.Parse(["tap Keyboard/k", "wait 1"]), new Player(world));
+        while (!runner.Finished)
+        {
+            runner.BeforeFrame();
+            world.Frame(TestWorld.Dt);
+        }
+
+        Assert.Equal(["k"], clicks);
     }
 
     [Fact]

@@ -110,4 +110,17 @@ public class InputStateTests
 
         Assert.Contains("touch count 0", ex.Message);
     }
+
+    [Fact]
+    public void Files_dropped_between_two_frames_show_together_in_the_next_frame_only()
+    {
+        var world = TestWorld.Empty();
+        world.Input.Replay([InputEvent.FilesDropped(["a.png"]), InputEvent.KeyDown(Key.K), InputEvent.FilesDropped(["b.json", "c.png"])]);
+        world.Frame(TestWorld.Dt);
+        Assert.Equal(["a.png", "b.json", "c.png"], world.Input.DroppedFiles);
+        Assert.True(world.Input.GetKeyDown(Key.K));
+
+        world.Frame(TestWorld.Dt);
+        Assert.Empty(world.Input.DroppedFiles);
+    }
 }

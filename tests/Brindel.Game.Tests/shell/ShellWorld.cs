@@ -52,6 +52,7 @@ internal sealed class ShellWorld
     public static void ResetStatics()
     {
         LoadInfo.isEmpty = true;
+        Brindel.Game.Gallery.MyToys.arrivedToys = null;
         LoadInfo.headIds = new List<int>();
         LoadInfo.eyeIds = new List<int>();
         LoadInfo.headsRotation = new List<float>();

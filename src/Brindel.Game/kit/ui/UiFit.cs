@@ -16,6 +16,9 @@ public sealed class UiFit : Component
     /// <summary>Window pixels at the top kept clear, for a window of the given width and height in pixels; none when null.</summary>
     public Func<float, float, float>? reservedTop;
 
+    /// <summary>Window pixels at the bottom kept clear (an on-screen keyboard's room).</summary>
+    public float reservedBottom;
+
     protected override void Awake() => Fit();
 
     protected override void LateUpdate() => Fit();
@@ -27,12 +30,13 @@ public sealed class UiFit : Component
         var room = parent.Size;
         var screen = World.Screen;
         var top = reservedTop == null || screen.Height <= 0 ? 0 : reservedTop(screen.Width, screen.Height) * room.Y / screen.Height;
-        var scale = MathF.Min(1, MathF.Min(room.X / designSize.X, (room.Y - top) / designSize.Y));
+        var bottom = screen.Height <= 0 ? 0 : reservedBottom * room.Y / screen.Height;
+        var scale = MathF.Min(1, MathF.Min(room.X / designSize.X, (room.Y - top - bottom) / designSize.Y));
         if (scale <= 0) return;
         if (rt.SizeDelta != designSize) rt.SizeDelta = designSize;
         var s = new Vector3(scale, scale, 1);
         if (rt.LocalScale != s) rt.LocalScale = s;
-        var shift = new Vector2(rt.AnchoredPosition.X, -top / 2);
+        var shift = new Vector2(rt.AnchoredPosition.X, (bottom - top) / 2);
         if (rt.AnchoredPosition != shift) rt.AnchoredPosition = shift;
     }
 }

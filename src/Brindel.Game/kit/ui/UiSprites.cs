@@ -158,5 +158,39 @@ public static class UiSprites
     public static Sprite Drawn(string name, int width, int height, Action<SKCanvas> draw) => cache.GetOrAdd(name, n =>
         new Sprite(n, SkiaTextures.FromDrawing(n, width, height, draw), Centre, PixelsPerUnit));
 
+    /// <summary>Size of the focus ring sprites in pixels; nine-sliced with round ends of half that.</summary>
+    public const int FocusRingSize = 160;
+
+    /// <summary>The focus ring's band widths, in sprite pixels: a thick one for small buttons, thinner for big ones.</summary>
+    public static readonly int[] FocusRingBands = [20, 12, 7];
+
+    /// <summary>
+    /// A focus ring: a white band <paramref name="band"/> pixels wide between ink lines, with a sunny inner edge,
+    /// clear inside; nine-sliced with fully round ends, so it rings a round button, a pill or a tall toy alike.
+    /// </summary>
+    public static Sprite FocusRing(int band) => Cached($"focus-ring-{band}", () =>
+    {
+        const int s = FocusRingSize;
+        const float edge = 6;
+        var tex = SkiaTextures.FromDrawing($"ui-focus-ring-{band}", s, s, c =>
+        {
+            var inset = edge + band;
+            using var outer = UiDraw.RoundRect(new SKRect(edge, edge, s - edge, s - edge), s / 2f - edge);
+            using var inner = UiDraw.RoundRect(new SKRect(inset, inset, s - inset, s - inset), s / 2f - inset);
+            using var ring = UiDraw.Build(b =>
+            {
+                b.AddPath(outer);
+                b.AddPath(inner);
+                b.FillType = SKPathFillType.EvenOdd;
+            });
+            UiDraw.Shadow(c, ring, 3, 4, 0.22f);
+            UiDraw.Fill(c, ring, SKColors.White);
+            UiDraw.Outline(c, inner, MathF.Max(3, band * 0.45f), UiDraw.Sk(UiPalette.Of(UiColor.Yellow).Fill));
+            UiDraw.Outline(c, outer, MathF.Max(3, band * 0.3f));
+            UiDraw.Outline(c, inner, MathF.Max(2, band * 0.2f));
+        });
+        return new Sprite($"focus-ring-{band}", tex, Centre, PixelsPerUnit, new Vector4(s / 2f - 1, s / 2f - 1, s / 2f - 1, s / 2f - 1));
+    });
+
     private static Sprite Cached(string key, Func<Sprite> make) => cache.GetOrAdd(key, _ => make());
 }

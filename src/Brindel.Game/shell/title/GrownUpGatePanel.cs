@@ -53,6 +53,7 @@ internal static class GrownUpGatePanel
         UiKit.Place(confirm, new Vector2(0.5f, 0.5f), Vector2.Zero);
         // A small give under a held finger.
         confirm.GetRequired<Button>().PressedScale = 0.96f;
+        confirm.AddComponent<FocusStart>();
 
         var cancel = ShellUi.Button(world, panel.Transform, "CancelBtn", Texts.Back, UiColor.Green, 360, 150);
         UiKit.Place(cancel, new Vector2(0.5f, 0), new Vector2(195, 200));

@@ -40,6 +40,9 @@ public sealed class MainMenu : Component
 
     public GameObject? exitCanvas;
 
+    /// <summary>Files dropped on the window: "AddToyPanel".</summary>
+    public Gallery.AddDroppedToys? toyDrop;
+
     /// <summary>"StoreDamagedPanel": tells the grown-up, once per process, that unreadable saved toys were kept aside.</summary>
     public GameObject? storeDamagedMenu;
 
@@ -234,10 +237,15 @@ public sealed class MainMenu : Component
 
     public void PlayCharAudio() => refAudio?.Play();
 
-    /// <summary>The back key closes the topmost panel (the exit question, the grown-up's gate, the full gallery, the news); with none open it asks to leave.</summary>
+    /// <summary>The back key closes the topmost panel (a dropped toy's question, the exit question, the grown-up's gate, the full gallery, the news); with none open it asks to leave.</summary>
     public void ReturnBtn()
     {
         if (!Input.BackPressed) return;
+        if (toyDrop is { IsOpen: true })
+        {
+            toyDrop.OnPressCancel();
+            return;
+        }
         if (storeDamagedMenu is { ActiveSelf: true })
         {
             OnPressOkStoreDamaged();

@@ -45,6 +45,7 @@ public static class TitleScreenScene
         var myToys = MenuBubble(world, content, "MyToysBtn", Texts.MyToys, UiColor.Orange, MenuSprites.Icon(MenuIcon.Heart), 340);
         var start = MenuBubble(world, content, "StartBtn", Texts.Play, UiColor.Green, MenuSprites.Icon(MenuIcon.Play), 525);
         ShellUi.Bind(start, pop.Play, () => menu.OnPressStart());
+        start.AddComponent<FocusStart>();
         ShellUi.Bind(myToys, pop.Play, () => menu.OnPressMyToys());
         ShellUi.Bind(config, pop.Play, () => menu.OnPressConfig());
         SharedTextSize.For(content.GameObject, start, myToys, config);
@@ -78,6 +79,7 @@ public static class TitleScreenScene
             ads = ads,
             grownUpGate = gate,
             fullGalleryMenu = full,
+            toyDrop = Gallery.AddToyPanel.Build(world),
         });
         ShellScene.End(world, canvas);
     }

@@ -2,9 +2,8 @@ using System.Globalization;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
-using Brindel.Game.Storage;
 
-namespace Brindel.Desktop.Tools;
+namespace Brindel.Game.Storage;
 
 /// <summary>
 /// The JSON backup of the saved toys: {"format": "brindel-toys", "version": 1, "toys": [...]}, the toys in slot

@@ -1,4 +1,4 @@
-namespace Brindel.Desktop.Tools;
+namespace Brindel.Game.Storage;
 
 /// <summary>A backup file that cannot be imported; the message says what is wrong with it.</summary>
 public sealed class ToyBackupException : Exception

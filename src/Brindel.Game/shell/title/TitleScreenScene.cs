@@ -33,6 +33,9 @@ public static class TitleScreenScene
         control.AddComponent(new LandscapePlace { landscapeAnchor = anchor, landscapePosition = position, landscapeSize = size });
     private const float FloorY = 640;
 
+    /// <summary>Where the parade's soles stand in a landscape layout, above its bottom as the menu's column does.</summary>
+    private const float LandscapeFloorY = 90;
+
     private const float BubbleWidth = 600;
     private const float BubbleHeight = 160;
 
@@ -103,16 +106,17 @@ public static class TitleScreenScene
     /// <summary>The parade avatar: a figure with the parade's animations and a floor shadow, standing on its spot of the layout.</summary>
     private static ControlCharacter Parade(World world, Transform content)
     {
+        // The spot is the figure's origin, which stands above its soles by the ground's depth.
+        var lift = -FigureGeometry.GroundY * FigureCanvasHeight / FigureGeometry.FigureHeight;
         var spot = world.CreateUi("ParadeSpot", content);
-        UiKit.Place(spot, new Vector2(0.5f, 0), new Vector2(0, FloorY), new Vector2(10, 10));
-        Wide(spot, new Vector2(0.5f, 0), new Vector2(-60, 150));
+        UiKit.Place(spot, new Vector2(0.5f, 0), new Vector2(0, FloorY + lift), new Vector2(10, 10));
+        Wide(spot, new Vector2(0.5f, 0), new Vector2(-60, LandscapeFloorY + lift));
         var holder = world.Create("Parade");
         // The stage stands the holder's origin on the spot; the figure's soles are GroundY below its origin.
         holder.AddComponent(new UiStage
         {
             spot = spot.RectTransform, canvasHeight = FigureCanvasHeight, worldHeight = FigureGeometry.FigureHeight,
         });
-        spot.RectTransform.AnchoredPosition = new Vector2(0, FloorY - FigureGeometry.GroundY * FigureCanvasHeight / FigureGeometry.FigureHeight);
 
         var figure = world.Instantiate(FigureTemplate.Prefab("Char", TitleParade.Controller()), holder.Transform);
         var shadow = world.Create(TitleParade.ShadowName, figure.Transform);

@@ -21,8 +21,8 @@ internal sealed class HouseBannerStrip : Component
     private const float GlideSeconds = 0.45f;
     private const float Margin = BannerRoom.CardMargin;
 
-    /// <summary>Room between the clipped text and the strip's outline, in overlay units (at least two pixels at any size).</summary>
-    private const float TextClearance = 2f;
+    /// <summary>Room between the clipped text and the strip's outline, in overlay units: plainly apart on a phone-sized window.</summary>
+    private const float TextClearance = 3f;
 
     private HouseAdArt art = null!;
     private bool fullWidth;

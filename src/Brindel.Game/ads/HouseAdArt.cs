@@ -25,7 +25,8 @@ internal sealed class HouseAdArt
     public static readonly Color Ink = UiPalette.Ink;
     public static readonly Color Title = UiPalette.Of(UiColor.Orange).Fill;
 
-    private const float Rim = 1.8f;
+    /// <summary>Width of the dark outline round the cards and badges, in overlay units.</summary>
+    public const float Rim = 1.8f;
     private static readonly SKColor InkSk = UiDraw.Ink;
     private static readonly UiShades CreamShades = new(UiPalette.Cream, UiPalette.CreamShade, Color.White);
     private static readonly UiShades Skin = new(Color.FromHex("#ffd8b4"), Color.FromHex("#f2b98f"), Color.FromHex("#ffeede"));

@@ -21,6 +21,9 @@ internal sealed class HouseBannerStrip : Component
     private const float GlideSeconds = 0.45f;
     private const float Margin = BannerRoom.CardMargin;
 
+    /// <summary>Room between the clipped text and the strip's outline, in overlay units: plainly apart on a phone-sized window.</summary>
+    private const float TextClearance = 3f;
+
     private HouseAdArt art = null!;
     private bool fullWidth;
     private BannerPosition position;
@@ -149,7 +152,12 @@ internal sealed class HouseBannerStrip : Component
             t.FontSize = MathF.Round(height * 0.36f);
             t.MinFontSize = MathF.Round(height * 0.24f);
         }
-        messageArea.Stretch(12 + badgeSize, 2, 20, 2);
+        // The text is cut off well inside the dark outline: a line gliding out right at the outline, in the outline's
+        // own ink, reads as drawn over it (or, at the full-width strip's bottom line, as a smudge below the strip).
+        var (bottom, top) = fullWidth
+            ? (HouseAdArt.BandLine + TextClearance, TextClearance)
+            : (HouseAdArt.Rim + TextClearance, HouseAdArt.Rim + TextClearance);
+        messageArea.Stretch(12 + badgeSize, bottom, 20, top);
     }
 
     internal static Vector2 AnchorOf(BannerPosition at) => at switch

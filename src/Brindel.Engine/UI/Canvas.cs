@@ -14,6 +14,12 @@ public sealed class Canvas : Component
 {
     public Vector2 ReferenceResolution { get; set; } = new(1080, 1920);
     public float MatchWidthOrHeight { get; set; } = 0.5f;
+
+    /// <summary>
+    /// Scale by the screen's shorter side against the reference's shorter side instead, whatever the shape: a control
+    /// then has the same size on a portrait and a landscape screen of the same short side.
+    /// </summary>
+    public bool MatchShortSide { get; set; }
     public CanvasMode Mode { get; set; } = CanvasMode.Camera;
     public float PlaneDistance { get; set; } = 10f;
     public string SortingLayerName { get; set; } = "Default";
@@ -40,9 +46,14 @@ public sealed class Canvas : Component
     public void Sync()
     {
         var screen = World.Screen;
-        var logW = MathF.Log(screen.Width / ReferenceResolution.X);
-        var logH = MathF.Log(screen.Height / ReferenceResolution.Y);
-        ScaleFactor = MathF.Exp(logW + (logH - logW) * Math.Clamp(MatchWidthOrHeight, 0f, 1f));
+        if (MatchShortSide)
+            ScaleFactor = MathF.Min(screen.Width, screen.Height) / MathF.Min(ReferenceResolution.X, ReferenceResolution.Y);
+        else
+        {
+            var logW = MathF.Log(screen.Width / ReferenceResolution.X);
+            var logH = MathF.Log(screen.Height / ReferenceResolution.Y);
+            ScaleFactor = MathF.Exp(logW + (logH - logW) * Math.Clamp(MatchWidthOrHeight, 0f, 1f));
+        }
         var size = new Vector2(screen.Width / ScaleFactor, screen.Height / ScaleFactor);
         if (Rect.Size != size) Rect.SetRootSize(size);
 

@@ -108,7 +108,7 @@ public static partial class CreateAvatarScene
     private static (GameObject Root, Transform Panel) FinishPanel(World world, Transform parent, string name, float width, float height,
         UiColor colour, string[] title)
     {
-        var (root, panel) = PanelShell(world, parent, name, width, height);
+        var (root, panel) = PanelShell(world, parent, name, width, height, BadgeRise);
         var badge = world.CreateUi("Badge", panel);
         badge.AddComponent(new Image { Sprite = MenuSprites.RoundIcon(MenuIcon.Heart, colour), RaycastTarget = false });
         UiKit.Place(badge, new Vector2(0.5f, 1), new Vector2(0, -10), new Vector2(210, 210));
@@ -121,21 +121,23 @@ public static partial class CreateAvatarScene
     /// <summary>A closed one-button panel with a friendly picture at its top.</summary>
     private static (GameObject Root, Transform Panel) PicturePanel(World world, Transform parent, string name, Sprite picture)
     {
-        var (root, panel) = PanelShell(world, parent, name, 860, 860);
+        var (root, panel) = PanelShell(world, parent, name, 860, 860, PictureRise);
         var art = UiKit.Picture(world, panel, "Picture", picture, 330, 286);
         UiKit.Place(art, new Vector2(0.5f, 1), new Vector2(0, 30));
         return (root, panel);
     }
 
-    private static (GameObject Root, Transform Panel) PanelShell(World world, Transform parent, string name, float width, float height)
+    /// <summary>How far a badge and a picture stand out of their panel's top.</summary>
+    private const float BadgeRise = 100, PictureRise = 30 + 286 / 2f;
+
+    private static (GameObject Root, Transform Panel) PanelShell(World world, Transform parent, string name, float width, float height, float rise)
     {
         var root = world.CreateUi(name, parent);
         root.RectTransform.Stretch();
         ShellUi.Dimmer(world, root.Transform);
-        var fit = world.CreateUi("Content", root.Transform);
-        fit.AddComponent<UiFit>();
-        var panel = UiKit.Panel(world, fit.Transform, "Panel", width, height);
-        UiKit.Place(panel, new Vector2(0.5f, 0.5f), new Vector2(0, 160));
+        // The panel and what stands out of its top, high in the window where it is tall, leaving room under it.
+        var panel = UiKit.Panel(world, ShellUi.PanelRoom(world, root.Transform, height + rise + 20, align: 0.8f), "Panel", width, height);
+        UiKit.Place(panel, new Vector2(0.5f, 0.5f), new Vector2(0, -rise / 2));
         root.AddComponent<TranslateOnShow>();
         root.AddComponent(new PrewarmTextures());
         root.SetActive(false);

@@ -57,7 +57,6 @@ public static partial class CreateAvatarScene
     public static void Build(World world)
     {
         var canvas = ShellScene.Begin(world, UiBackdrop.Sunny);
-        canvas.GameObject.AddComponent(new HeightMatchedCanvas());
         var camera = world.FindPath("Main Camera")!;
         var sounds = ShellUi.Sounds(world, "Sounds", SoundNames.Click, SoundNames.Whoosh, SoundNames.Tick, SoundNames.DiceRoll);
         var (click, whoosh, turning, dice) = (sounds[0], sounds[1], sounds[2], sounds[3]);
@@ -74,6 +73,7 @@ public static partial class CreateAvatarScene
             audioClipsSubCategorieMenu = [whoosh.Clip!],
             diceAudio = dice,
         });
+        camera.AddComponent(new StageFit { editor = editor });
 
         Figure(world);
         var (wheelCanvas, holder) = Wheel(world, editor);
@@ -132,7 +132,7 @@ public static partial class CreateAvatarScene
         var canvas = ShellScene.NewCanvas(world, "MenuBtnsCanvas", ShellLayers.Background, 1);
         var holder = world.CreateUi("CategoryHolder", canvas);
         holder.RectTransform.SizeDelta = new Vector2(1, 1);
-        holder.AddComponent(new FixedWorldUnit { unit = WheelUnit });
+        holder.AddComponent(new FixedWorldUnit { unit = WheelUnit, atOrigin = true });
         var radius = WheelRadius / WheelUnit;
         var size = CategoryButtonSize / WheelUnit;
         for (var i = 0; i < Categories.Length; i++)

@@ -176,13 +176,18 @@ public sealed partial class CreateChar
             var p = allCategoriesBtns[i].Position;
             categoriesButtonPositions[i] = new Vector2(p.X, p.Y);
         }
-        isReturningColor = false;
+        // A ring still leaving (its swatches go one a frame, slower than the wheel on a slow frame rate) keeps
+        // leaving unless the new category brings it back.
+        if (ColourKeys.Contains(cat))
+        {
+            isReturningColor = false;
+            currentColorBtnAnimating = colorMenu?.Transform.ChildCount ?? 0;
+        }
         menuAnimationSpeed = 0.25f;
         canAnimateMenu = true;
         currentCategory = cat;
         hasColor = false;
         currentButtonAnimating = 0;
-        currentColorBtnAnimating = colorMenu?.Transform.ChildCount ?? 0;
         canAnimateOptionsMenu = true;
 
         ActivateSubCategoryMenu(cat);

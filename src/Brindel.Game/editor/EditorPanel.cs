@@ -10,6 +10,6 @@ internal static class EditorPanel
 {
     public static GameObject Build(World world, Transform canvas, string name, MenuIcon icon, UiColor colour,
         string[] question, string[] note, Action onConfirm, Action onCancel) =>
-        QuestionPanel.Build(world, canvas, name, "Panel", fitted: true, icon, colour,
+        QuestionPanel.Build(world, canvas, name, "Panel", icon, colour,
             question, 76, note, EditorTexts.Yes, EditorTexts.No, onConfirm, onCancel);
 }

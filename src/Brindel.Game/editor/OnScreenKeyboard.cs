@@ -268,7 +268,8 @@ public sealed class OnScreenKeyboard : Component
 
         if (panelFit != null && canvas.Size.Y > 0)
         {
-            panelFit.designSize = CompactPanelRoom;
+            // The compact room, or the panel's own where that is smaller already.
+            panelFit.designSize = Vector2.Min(CompactPanelRoom, panelRoom);
             // Squeezed between the keys and the banner's room, which the panel alone may overlap.
             panelFit.reservedTop = Ads.BannerRoom.TopPixels;
             panelFit.reservedBottom = (height + rt.AnchoredPosition.Y) * World.Screen.Height / canvas.Size.Y;

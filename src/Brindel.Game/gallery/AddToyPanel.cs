@@ -30,16 +30,18 @@ public static class AddToyPanel
     /// <summary>The picture's centre below the top of the panel: the toy fills the upper part, a friend stands in its middle.</summary>
     private const float PictureCentre = -400;
 
-    private const float Width = 880, Height = 1200, PanelY = 40;
+    private const float Width = 880, Height = 1200, PanelY = 0;
+
+    /// <summary>The room the panel fits in, below the banner: its buttons fit with it, so they stay on it.</summary>
+    private const float RoomHeight = Height + 40;
 
     public static AddDroppedToys Build(World world)
     {
         var root = ShellScene.NewCanvas(world, ObjectName, ShellLayers.Ui, NoticePanel.SortingOrder).GameObject;
-        // A landscape window scales it by its height, so the tall panel stays whole there.
-        root.AddComponent<Editor.HeightMatchedCanvas>();
         ShellUi.Dimmer(world, root.Transform);
         var panel = UiKit.Panel(world, root.Transform, "Panel", Width, Height);
         UiKit.Place(panel, new Vector2(0.5f, 0.5f), new Vector2(0, PanelY));
+        panel.AddComponent(ShellUi.PanelFit(RoomHeight, keepSize: true));
         var picture = UiKit.Picture(world, panel.Transform, "Picture", ColorRingArt.ShelfFull, ToySize.X, ToySize.Y);
         UiKit.Place(picture, new Vector2(0.5f, 1), new Vector2(0, PictureCentre));
 
@@ -60,6 +62,7 @@ public static class AddToyPanel
         UiKit.Place(cancel, new Vector2(0.5f, 0.5f), new Vector2(200, buttonsY));
         var ok = ShellUi.Button(world, root.Transform, "OkBtn", GalleryTexts.Ok, UiColor.Green, 380, 160);
         UiKit.Place(ok, new Vector2(0.5f, 0.5f), new Vector2(0, buttonsY));
+        foreach (var button in new[] { confirm, cancel, ok }) button.AddComponent(ShellUi.PanelFit(RoomHeight, keepSize: true));
 
         root.AddComponent<TranslateOnShow>();
         root.AddComponent(new PrewarmTextures());

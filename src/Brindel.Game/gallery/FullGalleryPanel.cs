@@ -23,10 +23,10 @@ public static class FullGalleryPanel
         var root = world.CreateUi(ObjectName, parent);
         root.RectTransform.Stretch();
         ShellUi.Dimmer(world, root.Transform);
-        var fit = world.CreateUi("Content", root.Transform);
-        fit.AddComponent<UiFit>();
-        var panel = UiKit.Panel(world, fit.Transform, "Panel", 860, 860);
-        UiKit.Place(panel, new Vector2(0.5f, 0.5f), new Vector2(0, 160));
+        // The panel and the picture standing out of its top, centred in their room.
+        const float rise = 30 + 286 / 2f;
+        var panel = UiKit.Panel(world, ShellUi.PanelRoom(world, root.Transform, 860 + rise + 20), "Panel", 860, 860);
+        UiKit.Place(panel, new Vector2(0.5f, 0.5f), new Vector2(0, -rise / 2));
         var art = UiKit.Picture(world, panel.Transform, "Picture", ColorRingArt.ShelfFull, 330, 286);
         UiKit.Place(art, new Vector2(0.5f, 1), new Vector2(0, 30));
         var text = ShellUi.Label(world, panel.Transform, "FullText", GalleryTexts.Full, 58, outlined: false, width: 740, height: 220);

@@ -145,7 +145,8 @@ public static class MyToysScene
         root.RectTransform.Stretch();
         ShellUi.Dimmer(world, root.Transform);
         var panel = UiKit.Panel(world, root.Transform, "DeletePanel", 860, 680);
-        UiKit.Place(panel, new Vector2(0.5f, 0.5f), new Vector2(0, 40));
+        UiKit.Place(panel, new Vector2(0.5f, 0.5f), new Vector2(0, -50));
+        panel.AddComponent(ShellUi.PanelFit(800, keepSize: true));
         var badge = UiKit.Picture(world, panel.Transform, "Badge", UiSprites.IconButton(UiIcon.Trash, UiColor.Red), 220, 220);
         UiKit.Place(badge, new Vector2(0.5f, 1), new Vector2(0, -10));
         var question = ShellUi.Label(world, panel.Transform, "Question", GalleryTexts.DeleteQuestion, 80, outlined: false, width: 760);
@@ -155,9 +156,10 @@ public static class MyToysScene
         UiKit.Place(note, new Vector2(0.5f, 1), new Vector2(0, -320));
         var confirm = ShellUi.Button(world, panel.Transform, HandleToyPress.ConfirmBtnName, GalleryTexts.Delete, UiColor.Red, 360, 150);
         UiKit.Place(confirm, new Vector2(0.5f, 0), new Vector2(-195, 130));
-        confirm.AddComponent<FocusStart>();
         var cancel = ShellUi.Button(world, panel.Transform, HandleToyPress.CancelBtnName, GalleryTexts.Keep, UiColor.Green, 360, 150);
         UiKit.Place(cancel, new Vector2(0.5f, 0), new Vector2(195, 130));
+        // Unlike the other questions, this one starts on its "no": a child pressing Enter twice keeps the toy.
+        cancel.AddComponent<FocusStart>();
         SharedTextSize.For(panel, confirm, cancel);
         root.AddComponent<TranslateOnShow>();
         root.AddComponent(new PrewarmTextures());
@@ -171,7 +173,8 @@ public static class MyToysScene
         var root = world.CreateUi("EmptyMenu", canvas);
         root.RectTransform.Stretch();
         var panel = UiKit.Panel(world, root.Transform, "EmptyPanel", 860, 720);
-        UiKit.Place(panel, new Vector2(0.5f, 0.5f), new Vector2(0, 60));
+        UiKit.Place(panel, new Vector2(0.5f, 0.5f), new Vector2(0, -50));
+        panel.AddComponent(ShellUi.PanelFit(840, keepSize: true));
         var badge = UiKit.Picture(world, panel.Transform, "Badge", MenuSprites.RoundIcon(MenuIcon.Heart, UiColor.Pink), 220, 220);
         UiKit.Place(badge, new Vector2(0.5f, 1), new Vector2(0, -10));
         var title = ShellUi.Label(world, panel.Transform, "Title", GalleryTexts.EmptyTitle, 80, outlined: false, width: 760);

@@ -23,6 +23,9 @@ public static class PhotoStage
 
     private static readonly Vector2 PanelAnchor = new(0.5f, 0.17f);
 
+    /// <summary>The saved-photo panel's room, at the bottom of the window so the toy's face shows above it.</summary>
+    private const float SavedRoomHeight = 860;
+
     /// <summary>The chooser's arrows pass these steps.</summary>
     public const int PreviousStep = -1;
 
@@ -61,10 +64,7 @@ public static class PhotoStage
     private static GameObject CameraCanvas(World world, Transform parent, string name, int order)
     {
         var go = world.CreateUi(name, parent);
-        go.AddComponent(new Canvas
-        {
-            ReferenceResolution = UiKit.ReferenceResolution, SortingLayerName = ShellLayers.Ui, SortingOrder = order,
-        });
+        go.AddComponent(UiKit.NewCanvas(ShellLayers.Ui, order));
         go.AddComponent<CanvasOnCamera>();
         return go;
     }
@@ -78,14 +78,11 @@ public static class PhotoStage
         {
             var picture = world.Create("Background" + id, holder.Transform);
             // In front of the scene's own backdrop (order 0 of the same layer), behind the toy.
-            picture.AddComponent(new SpriteRenderer
-            {
-                Sprite = PhotoBackgrounds.Picture(id), SortingLayerName = ShellLayers.Background, SortingOrder = 5,
-            });
+            picture.AddComponent(new SpriteRenderer { SortingLayerName = ShellLayers.Background, SortingOrder = 5 });
             picture.SetActive(false);
         }
         holder.SetActive(false);
-        parent.GameObject.AddComponent<BackgroundPainter>();
+        parent.GameObject.AddComponent(new BackgroundPainter { holder = holder });
         return holder;
     }
 
@@ -149,7 +146,7 @@ public static class PhotoStage
     private static GameObject SavedPanel(World world, Transform parent, Photo photo)
     {
         var saved = world.CreateUi("SavedPhoto", parent);
-        saved.AddComponent<UiFit>();
+        saved.AddComponent(ShellUi.PanelFit(SavedRoomHeight, align: 0));
         ShellUi.Dimmer(world, saved.Transform);
         var panel = UiKit.Panel(world, saved.Transform, "Panel", 860, 540);
         // Low on the screen, so the toy's face still shows above it; the buttons sit on its bottom edge, on the row

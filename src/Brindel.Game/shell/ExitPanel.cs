@@ -9,6 +9,6 @@ namespace Brindel.Game.Shell;
 internal static class ExitPanel
 {
     public static GameObject Build(World world, Transform parent, Action onConfirm, Action onCancel) =>
-        QuestionPanel.Build(world, parent, "ExitCanvas", "ExitPanel", fitted: false, MenuIcon.Door, UiColor.Purple,
+        QuestionPanel.Build(world, parent, "ExitCanvas", "ExitPanel", MenuIcon.Door, UiColor.Purple,
             Texts.ExitQuestion, 80, Texts.ExitNote, Texts.Leave, Texts.Stay, onConfirm, onCancel);
 }

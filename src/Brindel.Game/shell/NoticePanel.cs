@@ -20,7 +20,13 @@ public static class NoticePanel
     /// <summary>The canvas order: over the screen's own panels.</summary>
     public const int SortingOrder = 20;
 
-    private const float Width = 860, Height = 840, PanelY = 60;
+    /// <summary>How far the picture stands out of the panel's top.</summary>
+    private const float PictureRise = 30 + 286 / 2f;
+
+    private const float Width = 860, Height = 840, PanelY = -PictureRise / 2;
+
+    /// <summary>The panel and its picture, centred in their room.</summary>
+    private const float RoomHeight = Height + PictureRise + 20;
 
     public static GameObject Build(World world, string name, Sprite picture, string[] title, string[] note, Action onOk)
     {
@@ -28,6 +34,7 @@ public static class NoticePanel
         ShellUi.Dimmer(world, root.Transform);
         var panel = UiKit.Panel(world, root.Transform, "Panel", Width, Height);
         UiKit.Place(panel, new Vector2(0.5f, 0.5f), new Vector2(0, PanelY));
+        panel.AddComponent(ShellUi.PanelFit(RoomHeight, keepSize: true));
         var art = UiKit.Picture(world, panel.Transform, "Picture", picture, 330, 286);
         UiKit.Place(art, new Vector2(0.5f, 1), new Vector2(0, 30));
         var heading = ShellUi.Label(world, panel.Transform, "Title", title, 68, outlined: false, width: 780);
@@ -42,6 +49,7 @@ public static class NoticePanel
 
         var ok = ShellUi.Button(world, root.Transform, "OkBtn", OkText, UiColor.Green, 380, 160);
         UiKit.Place(ok, new Vector2(0.5f, 0.5f), new Vector2(0, PanelY - Height / 2 + 130));
+        ok.AddComponent(ShellUi.PanelFit(RoomHeight, keepSize: true));
         ShellUi.Bind(ok, onOk);
 
         root.AddComponent<TranslateOnShow>();

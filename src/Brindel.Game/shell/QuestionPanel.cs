@@ -9,28 +9,26 @@ using Brindel.Game.Shell.Language;
 namespace Brindel.Game.Shell;
 
 /// <summary>
-/// A closed yes-or-no panel over a dimmer: a badge, the question, a note, "ConfirmBtn" and "CancelBtn". With
-/// <c>fitted</c> the panel sits in a "Content" object that fits it to the screen.
+/// A closed yes-or-no panel over a dimmer: a badge, the question, a note, "ConfirmBtn" and "CancelBtn", in the room
+/// every panel fits in (<see cref="ShellUi.PanelRoom"/>). The parent is the screen's canvas.
 /// </summary>
 internal static class QuestionPanel
 {
-    public static GameObject Build(World world, Transform parent, string name, string panelName, bool fitted,
+    /// <summary>Height of the room the panel and its badge need.</summary>
+    private const float RoomHeight = 840;
+
+    public static GameObject Build(World world, Transform parent, string name, string panelName,
         MenuIcon icon, UiColor colour, string[] question, float questionSize, string[] note,
         string[] yes, string[] no, Action onConfirm, Action onCancel)
     {
         var root = world.CreateUi(name, parent);
         root.RectTransform.Stretch();
         ShellUi.Dimmer(world, root.Transform);
-        var holder = root.Transform;
-        if (fitted)
-        {
-            var fit = world.CreateUi("Content", root.Transform);
-            fit.AddComponent<UiFit>();
-            holder = fit.Transform;
-        }
+        var holder = ShellUi.PanelRoom(world, root.Transform, RoomHeight);
 
         var panel = UiKit.Panel(world, holder, panelName, 860, 720);
-        UiKit.Place(panel, new Vector2(0.5f, 0.5f), new Vector2(0, 40));
+        // Centred with its badge.
+        UiKit.Place(panel, new Vector2(0.5f, 0.5f), new Vector2(0, -50));
         var badge = world.CreateUi("Badge", panel.Transform);
         badge.AddComponent(new Image { Sprite = MenuSprites.RoundIcon(icon, colour), RaycastTarget = false });
         UiKit.Place(badge, new Vector2(0.5f, 1), new Vector2(0, -10), new Vector2(220, 220));

@@ -35,14 +35,11 @@ public static class ShellScene
         return go.AddComponent(new Camera { BackgroundColor = UiPalette.Cream });
     }
 
-    /// <summary>A canvas in camera mode on the game's reference resolution.</summary>
+    /// <summary>A canvas in camera mode, sized by the game's one rule (<see cref="UiKit.NewCanvas"/>).</summary>
     public static Transform NewCanvas(World world, string name, string layer, int order)
     {
         var go = world.CreateUi(name);
-        go.AddComponent(new Canvas
-        {
-            ReferenceResolution = UiKit.ReferenceResolution, SortingLayerName = layer, SortingOrder = order,
-        });
+        go.AddComponent(UiKit.NewCanvas(layer, order));
         return go.Transform;
     }
 }

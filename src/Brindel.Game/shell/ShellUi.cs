@@ -17,11 +17,33 @@ internal static class ShellUi
     /// "Content": the portrait layout, fitted whole into the window below the banner's room, under
     /// <paramref name="canvas"/>. Every screen builds its layout in it, so nothing of it ever lies under the banner.
     /// </summary>
-    public static Transform Content(World world, Transform canvas)
+    public static Transform Content(World world, Transform canvas, Vector2? portraitSize = null, Vector2? landscapeSize = null)
     {
         var content = world.CreateUi("Content", canvas);
-        content.AddComponent(new UiFit { reservedTop = BannerRoom.TopPixels });
+        content.AddComponent(new UiFit
+        {
+            designSize = portraitSize ?? UiKit.ReferenceResolution, reservedTop = BannerRoom.TopPixels, landscapeDesignSize = landscapeSize,
+        });
         return content.Transform;
+    }
+
+    /// <summary>Width of the room a panel is laid out in: the panels are 860 to 900 wide.</summary>
+    public const float PanelRoomWidth = 1000;
+
+    /// <summary>
+    /// How every panel fits its screen: at the canvas's size (the same in any window shape of one short side), in a
+    /// room <paramref name="height"/> tall placed below the banner's room by <paramref name="align"/>, scaled down only
+    /// when the window is too small for it.
+    /// </summary>
+    public static UiFit PanelFit(float height, float align = 0.5f, bool keepSize = false) =>
+        new() { designSize = new Vector2(PanelRoomWidth, height), reservedTop = BannerRoom.TopPixels, align = align, keepSize = keepSize };
+
+    /// <summary>"Content": the room of a panel under <paramref name="parent"/> (<see cref="PanelFit"/>).</summary>
+    public static Transform PanelRoom(World world, Transform parent, float height, float align = 0.5f)
+    {
+        var room = world.CreateUi("Content", parent);
+        room.AddComponent(PanelFit(height, align));
+        return room.Transform;
     }
 
     /// <summary>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -140,10 +141,24 @@ public static class ToyBackup
         return toy;
     }
 
-    /// <summary>A name as a JSON string: in quotes, with quotes and control characters escaped.</summary>
-    public static string Quoted(string name) => JsonSerializer.Serialize(name, NameJson);
-
-    private static readonly JsonSerializerOptions NameJson = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    /// <summary>
+    /// A name as a JSON string: in quotes, with quotes, backslashes and control characters escaped, every other
+    /// letter as it is (the JSON encoder would write an emoji as "\uD83E\uDD84").
+    /// </summary>
+    public static string Quoted(string name)
+    {
+        ArgumentNullException.ThrowIfNull(name);
+        var quoted = new StringBuilder(name.Length + 2).Append('"');
+        for (var i = 0; i < name.Length; i++)
+        {
+            var c = name[i];
+            if (char.IsSurrogatePair(name, i)) quoted.Append(c).Append(name[++i]);
+            else if (c is '"' or '\\') quoted.Append('\\').Append(c);
+            else if (char.IsControl(c) || char.IsSurrogate(c)) quoted.Append(CultureInfo.InvariantCulture, $"\\u{(int)c:X4}");
+            else quoted.Append(c);
+        }
+        return quoted.Append('"').ToString();
+    }
 
     /// <summary>The object's fields by name, exactly <paramref name="expected"/>: none missing, unknown or repeated.</summary>
     private static Dictionary<string, JsonElement> Fields(JsonElement obj, string where, IReadOnlyList<string> expected)

@@ -73,6 +73,20 @@ public sealed class ToysCommandTests : IDisposable
         Assert.Equal("! outside its list: the game shows 0 in its place", lines[4]);
     }
 
+    [Theory]
+    [InlineData("🦄🌈")]
+    [InlineData("李小龙")]
+    [InlineData("محمد")]
+    [InlineData("Zoé \"Zé\" \\o/")]
+    public void List_shows_a_name_in_any_script_as_it_is_with_only_quotes_and_backslashes_escaped(string name)
+    {
+        var (code, output, _) = Run(StoreWith(Toy(name, 1)), "list");
+
+        Assert.Equal(0, code);
+        var shown = name.Replace("\\", "\\\\").Replace("\"", "\\\"");
+        Assert.StartsWith($"   1  \"{shown}\" ", output.Split('\n')[1]);
+    }
+
     [Fact]
     public void List_cuts_a_long_name_so_that_one_toy_cannot_widen_every_row()
     {

@@ -9,7 +9,7 @@ public class CanvasTests
     private static void Near(Vector3 expected, Vector3 actual, float tolerance = 1e-3f) =>
         Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"expected {expected}, got {actual}");
 
-    private static (World World, Canvas Canvas, RectTransform Panel) Overlay(int width, int height)
+    private static (World World, Canvas Canvas, RectTransform Panel) Overlay(int width, int height, bool shortSide = false)
     {
         RectTransform? panel = null;
         var world = new World(seed: 1);
@@ -17,7 +17,7 @@ public class CanvasTests
         world.Scenes.Register("S", w =>
         {
             var c = w.CreateUi("Canvas");
-            c.AddComponent(new Canvas { Mode = CanvasMode.Overlay });
+            c.AddComponent(new Canvas { Mode = CanvasMode.Overlay, MatchShortSide = shortSide });
             panel = w.CreateUi("Panel", c.Transform).RectTransform;
             panel.Stretch(left: 40, bottom: 100, right: 40, top: 200);
         });
@@ -35,6 +35,22 @@ public class CanvasTests
     public void The_scale_factor_blends_the_width_and_height_ratios_and_the_canvas_covers_the_screen(int width, int height, float expectedScale)
     {
         var (_, canvas, _) = Overlay(width, height);
+
+        Assert.Equal(expectedScale, canvas.ScaleFactor, 3);
+        Assert.Equal(width, canvas.Rect.Size.X * canvas.ScaleFactor, 2);
+        Assert.Equal(height, canvas.Rect.Size.Y * canvas.ScaleFactor, 2);
+    }
+
+    [Theory]
+    [InlineData(1080, 1920, 1f)]
+    [InlineData(720, 1280, 0.6667f)]
+    [InlineData(1280, 720, 0.6667f)]
+    [InlineData(1920, 1080, 1f)]
+    [InlineData(1000, 1000, 0.9259f)]
+    [InlineData(450, 1000, 0.4167f)]
+    public void Matched_to_the_short_side_the_scale_is_the_same_for_a_portrait_and_a_landscape_screen(int width, int height, float expectedScale)
+    {
+        var (_, canvas, _) = Overlay(width, height, shortSide: true);
 
         Assert.Equal(expectedScale, canvas.ScaleFactor, 3);
         Assert.Equal(width, canvas.Rect.Size.X * canvas.ScaleFactor, 2);

@@ -211,6 +211,30 @@ public class CreateCharColorsTests
     }
 
     [Theory]
+    [InlineData("hat", false)]
+    [InlineData("pants", false)]
+    [InlineData("eyes", true)]
+    public void A_category_opened_while_the_ring_is_still_leaving_shows_the_ring_only_if_it_has_a_colour(string next, bool ring)
+    {
+        var e = new EditorWorld();
+        var c = e.Editor;
+        e.Open("hair");
+        Shown(e);
+        e.S.Player.Tap("BackBtn");
+        // At 10 frames a second (a window in the background) the swatches, one a frame, leave slower than the
+        // wheel comes back, so the next category can be pressed while the ring is still on its way out.
+        for (var frames = 0; !e.Interactable(next + "Btn") && frames < 200; frames++) e.World.Frame(0.1f);
+        Assert.True(c.isReturningColor);
+
+        Click(e, next);
+        e.S.Until(() => !c.canAnimateColorMenu && !c.canAnimateColorBtns, 10);
+
+        Assert.Equal(ring ? CreateChar.RingShownY : CreateChar.RingHiddenY, AnchoredY(e));
+        Assert.Equal(ring, c.activatedBtnColor!.ActiveSelf);
+        Assert.Equal(ring ? Palette.Count : 0, Enumerable.Range(0, Palette.Count).Count(i => Swatch(e, i).ActiveSelf));
+    }
+
+    [Theory]
     [InlineData(800, true)]
     [InlineData(300, false)]
     public void Only_a_drag_that_began_in_the_lower_half_turns_the_ring_and_a_drag_right_turns_it_clockwise(float y, bool turns)

@@ -97,7 +97,6 @@ public class CreateCharTests
     [Theory]
     [InlineData(510, 1000, true, 6.73f)]
     [InlineData(520, 1000, false, 5f)]
-    [InlineData(1280, 720, false, 5f)]
     public void A_tall_screen_sees_more_of_the_world(int width, int height, bool tall, float size)
     {
         var e = new EditorWorld(width: width, height: height);

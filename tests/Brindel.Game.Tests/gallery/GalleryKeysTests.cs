@@ -76,4 +76,25 @@ public class GalleryKeysTests
         g.Frames(2);
         Assert.Equal("Toys/2", Focused(g));
     }
+
+    [Fact]
+    public void The_delete_question_starts_on_keep_so_two_quick_enters_lose_no_toy()
+    {
+        var g = new GalleryWorld(3);
+        g.Shell.Player.Key(Key.Enter);
+        g.Until(() => g.Canvas(HandleToyPress.EditMenuName).ActiveSelf);
+        g.Frames(2);
+        g.Shell.Player.Key(Key.Down);
+        g.Shell.Player.Key(Key.Down);
+        Assert.Equal("Canvas/EditMenu/" + HandleToyPress.DeleteBtnName, Focused(g));
+        g.Shell.Player.Key(Key.Enter);
+        g.Until(() => g.Canvas(HandleToyPress.DeleteMenuName).ActiveSelf);
+        g.Frames(2);
+        Assert.EndsWith("/" + HandleToyPress.CancelBtnName, Focused(g));
+
+        g.Shell.Player.Key(Key.Enter);
+        g.Frames(10);
+        Assert.False(g.Canvas(HandleToyPress.DeleteMenuName).ActiveSelf);
+        Assert.Equal(3, g.Store.Count);
+    }
 }

@@ -78,8 +78,8 @@ public sealed class SelectBackgroundTests
 
         var view = p.Camera.ViewRect();
         var picture = p.Backgrounds.Transform;
-        var (w, h) = (PhotoBackgrounds.PictureWidth / PhotoBackgrounds.PixelsPerUnit * picture.LocalScale.X,
-            PhotoBackgrounds.PictureHeight / PhotoBackgrounds.PixelsPerUnit * picture.LocalScale.Y);
+        var size = picture.GetChild(0).GameObject.GetRequired<Engine.Rendering.SpriteRenderer>().Sprite!.Size;
+        var (w, h) = (size.X * picture.LocalScale.X, size.Y * picture.LocalScale.Y);
         Assert.Equal((7f, -3f), (picture.Position.X, picture.Position.Y));
         Assert.True(w >= view.Width - 1e-3f && h >= view.Height - 1e-3f, $"a {w} x {h} picture must cover the {view.Width} x {view.Height} view");
     }

@@ -43,16 +43,23 @@ internal static class Scenery
         UiDraw.Fill(c, disc, colour);
     }
 
-    /// <summary>Land whose top edge rolls gently from the left edge to the right, down to the bottom of the picture.</summary>
-    public static SKPath Ground(float width, float height, float top, float wave, float waves, float phase = 0) =>
+    /// <summary>
+    /// Land whose top edge rolls gently across the frame, down to its bottom: <paramref name="waves"/> waves over the
+    /// portrait's width, the same in the middle of a frame of any width.
+    /// </summary>
+    public static SKPath Ground(SceneFrame f, float top, float wave, float waves, float phase = 0) =>
         UiDraw.Build(b =>
         {
-            b.MoveTo(-20, height + 20);
-            for (var x = -20f; x <= width + 20; x += 10)
-                b.LineTo(x, top + wave * MathF.Sin((x / width * waves + phase) * 2 * MathF.PI));
-            b.LineTo(width + 20, height + 20);
+            b.MoveTo(-20, SceneFrame.Height + 20);
+            for (var x = -20f; x <= f.Width + 20; x += 10)
+                b.LineTo(x, GroundY(f, x, top, wave, waves, phase));
+            b.LineTo(f.Width + 20, SceneFrame.Height + 20);
             b.Close();
         });
+
+    /// <summary>The top edge of <see cref="Ground"/> at <paramref name="x"/>.</summary>
+    public static float GroundY(SceneFrame f, float x, float top, float wave, float waves, float phase = 0) =>
+        top + wave * MathF.Sin(((x - f.Mid) / SceneFrame.PortraitWidth * waves + waves / 2 + phase) * 2 * MathF.PI);
 
     /// <summary>A fluffy cloud of overlapping puffs, its flat bottom at <paramref name="y"/>.</summary>
     public static void Cloud(SKCanvas c, float x, float y, float size, SKColor? colour = null)
@@ -68,12 +75,19 @@ internal static class Scenery
     /// <summary>A smiling sun with short round rays.</summary>
     public static void Sun(SKCanvas c, float x, float y, float r)
     {
-        using var rays = UiDraw.Burst(x, y, r * 1.45f, r * 1.08f, 12);
+        using var rays = UiDraw.Burst(x, y, SunBounds(x, y, r).Width / 2, r * 1.08f, 12);
         using var round = UiDraw.RoundCorners(rays, r * 0.2f);
         Sticker(c, round, Shades("#ffd34d", "#f7a928"), 10, 4.5f);
         using var disc = UiDraw.Circle(x, y, r);
         Sticker(c, disc, Shades("#ffe066", "#ffc233"), r * 0.3f, 4.5f);
         Smile(c, x, y, r * 0.5f);
+    }
+
+    /// <summary>The box a <see cref="Sun"/> of radius <paramref name="r"/> at (<paramref name="x"/>, <paramref name="y"/>) covers, rays and all.</summary>
+    public static SKRect SunBounds(float x, float y, float r)
+    {
+        var rays = r * 1.45f;
+        return new SKRect(x - rays, y - rays, x + rays, y + rays);
     }
 
     /// <summary>Two dot eyes, a small smile and rosy cheeks.</summary>

@@ -15,6 +15,15 @@ public static class UiKit
     /// <summary>The reference resolution of the game's canvases.</summary>
     public static readonly Vector2 ReferenceResolution = new(1080, 1920);
 
+    /// <summary>
+    /// A camera-mode canvas on <see cref="ReferenceResolution"/>, scaled by the window's shorter side: the one rule
+    /// that sizes the game's panels and buttons, so each has the same size in a portrait and a landscape window.
+    /// </summary>
+    public static Canvas NewCanvas(string layer, int order) => new()
+    {
+        ReferenceResolution = ReferenceResolution, MatchShortSide = true, SortingLayerName = layer, SortingOrder = order,
+    };
+
     /// <summary>Outline width of kit text, as a share of its font size.</summary>
     public const float TextOutline = 0.13f;
 

@@ -29,7 +29,8 @@ internal static class CreditsPanel
         panel.RectTransform.Stretch();
         ShellUi.Dimmer(world, panel.Transform);
         var card = UiKit.Panel(world, panel.Transform, "Card", CardWidth, CardHeight, UiColor.Purple);
-        UiKit.Place(card, new Vector2(0.5f, 0.5f), new Vector2(0, -40));
+        UiKit.Place(card, new Vector2(0.5f, 0.5f), new Vector2(0, 0));
+        card.AddComponent(ShellUi.PanelFit(CardHeight + 40, keepSize: true));
         var translates = new List<TranslateEngine>();
 
         var header = world.CreateUi("Header", card.Transform);

@@ -22,7 +22,8 @@ internal static class GrownUpGatePanel
         root.RectTransform.Stretch();
         ShellUi.Dimmer(world, root.Transform);
         var panel = UiKit.Panel(world, root.Transform, "GatePanel", 860, 800);
-        UiKit.Place(panel, new Vector2(0.5f, 0.5f), new Vector2(0, 40));
+        UiKit.Place(panel, new Vector2(0.5f, 0.5f), new Vector2(0, -50));
+        panel.AddComponent(ShellUi.PanelFit(900, keepSize: true));
         var badge = world.CreateUi("Badge", panel.Transform);
         badge.AddComponent(new Image { Sprite = MenuSprites.RoundIcon(MenuIcon.Star, UiColor.Blue), RaycastTarget = false });
         UiKit.Place(badge, new Vector2(0.5f, 1), new Vector2(0, -10), new Vector2(220, 220));

@@ -22,6 +22,15 @@ public static class TitleScreenScene
 {
     /// <summary>The parade avatar's height on the 1080 x 1920 layout, and where its feet are (from the bottom).</summary>
     private const float FigureCanvasHeight = 570;
+
+    /// <summary>The layout of a landscape window, no taller than what a 16:9 window leaves below the banner.</summary>
+    private static readonly Vector2 LandscapeSize = new(1920, 900);
+
+    /// <summary>The top of the highest menu bubble above the layout's bottom: the menu's column is this tall.</summary>
+    private const float MenuTop = 525 + BubbleHeight / 2;
+
+    private static void Wide(GameObject control, Vector2 anchor, Vector2 position, Vector2? size = null) =>
+        control.AddComponent(new LandscapePlace { landscapeAnchor = anchor, landscapePosition = position, landscapeSize = size });
     private const float FloorY = 640;
 
     private const float BubbleWidth = 600;
@@ -31,19 +40,26 @@ public static class TitleScreenScene
     {
         var canvas = ShellScene.Begin(world, UiBackdrop.Sky);
         var camera = world.FindPath("Main Camera")!;
-        var content = ShellUi.Content(world, canvas);
+        // A landscape window puts the logo, the parade and the menu side by side, so the buttons keep their size.
+        var content = ShellUi.Content(world, canvas, landscapeSize: LandscapeSize);
         MainMenu menu = null!;
         var sounds = ShellUi.Sounds(world, "Sounds", SoundNames.Click, SoundNames.Pop, SoundNames.CharExit);
         var (click, pop, goodbye) = (sounds[0], sounds[1], sounds[2]);
 
         var logo = UiKit.Picture(world, content, "Logo", ShellSprites.Logo(1), 540, 540);
         UiKit.Place(logo, new Vector2(0.5f, 1), new Vector2(0, -375));
+        Wide(logo, new Vector2(0.5f, 0.5f), new Vector2(-480, -20), new Vector2(460, 460));
 
         var figure = Parade(world, content);
 
-        var config = MenuBubble(world, content, "ConfigBtn", Texts.Settings, UiColor.Blue, UiSprites.Icon(UiIcon.Gear), 155);
-        var myToys = MenuBubble(world, content, "MyToysBtn", Texts.MyToys, UiColor.Orange, MenuSprites.Icon(MenuIcon.Heart), 340);
-        var start = MenuBubble(world, content, "StartBtn", Texts.Play, UiColor.Green, MenuSprites.Icon(MenuIcon.Play), 525);
+        // The menu's bubbles rest in a column of their own, which a landscape window moves beside the parade.
+        var column = world.CreateUi("Menu", content);
+        UiKit.Place(column, new Vector2(0.5f, 0), new Vector2(0, MenuTop / 2), new Vector2(BubbleWidth, MenuTop));
+        Wide(column, new Vector2(0.5f, 0), new Vector2(420, 60 + MenuTop / 2));
+        var menuColumn = column.Transform;
+        var config = MenuBubble(world, menuColumn, "ConfigBtn", Texts.Settings, UiColor.Blue, UiSprites.Icon(UiIcon.Gear), 155);
+        var myToys = MenuBubble(world, menuColumn, "MyToysBtn", Texts.MyToys, UiColor.Orange, MenuSprites.Icon(MenuIcon.Heart), 340);
+        var start = MenuBubble(world, menuColumn, "StartBtn", Texts.Play, UiColor.Green, MenuSprites.Icon(MenuIcon.Play), 525);
         ShellUi.Bind(start, pop.Play, () => menu.OnPressStart());
         start.AddComponent<FocusStart>();
         ShellUi.Bind(myToys, pop.Play, () => menu.OnPressMyToys());
@@ -57,9 +73,9 @@ public static class TitleScreenScene
 
         var (holder, view, close) = NewsPanel.Build(world, content);
         ShellUi.Bind(close, click.Play, () => menu.CloseWebView());
-        var gate = GrownUpGatePanel.Build(world, content, () => menu.OpenChannel(), () => { click.Play(); menu.grownUpGate!.Close(); });
-        var full = Gallery.FullGalleryPanel.Build(world, content, () => { click.Play(); menu.OnPressFullGalleryOk(); });
-        var exit = ExitPanel.Build(world, content, () => { click.Play(); menu.OnConfirmExit(); }, () => { click.Play(); menu.OnCancelExit(); });
+        var gate = GrownUpGatePanel.Build(world, canvas, () => menu.OpenChannel(), () => { click.Play(); menu.grownUpGate!.Close(); });
+        var full = Gallery.FullGalleryPanel.Build(world, canvas, () => { click.Play(); menu.OnPressFullGalleryOk(); });
+        var exit = ExitPanel.Build(world, canvas, () => { click.Play(); menu.OnConfirmExit(); }, () => { click.Play(); menu.OnCancelExit(); });
 
         var damaged = NoticePanel.Build(world, MainMenu.StoreDamagedPanelName, Editor.Art.ColorRingArt.NotKept, Texts.StoreDamagedTitle,
             Texts.StoreDamagedNote, () => { click.Play(); menu.OnPressOkStoreDamaged(); });
@@ -89,6 +105,7 @@ public static class TitleScreenScene
     {
         var spot = world.CreateUi("ParadeSpot", content);
         UiKit.Place(spot, new Vector2(0.5f, 0), new Vector2(0, FloorY), new Vector2(10, 10));
+        Wide(spot, new Vector2(0.5f, 0), new Vector2(-60, 150));
         var holder = world.Create("Parade");
         // The stage stands the holder's origin on the spot; the figure's soles are GroundY below its origin.
         holder.AddComponent(new UiStage
@@ -131,6 +148,7 @@ public static class TitleScreenScene
         UiKit.Place(button, new Vector2(corner, 1), new Vector2(x, -260));
         // Very tall windows leave a band above the layout under the banner: the corner buttons move up into it.
         button.AddComponent(new FixBtnResolution { newPos = new Vector2(x, -215) });
+        Wide(button, new Vector2(corner, 1), new Vector2(x, -130));
         var label = ShellUi.Label(world, button.Transform, "Caption", caption, 44, width: 260);
         UiKit.Place(label, new Vector2(0.5f, 0), new Vector2(0, -28));
         label.GetRequired<Text>().BestFit = true;

@@ -18,7 +18,26 @@ public sealed class BackgroundPainterTests
 
         Assert.NotNull(painter.Painting);
         await painter.Painting.WaitAsync(TimeSpan.FromSeconds(30));
-        Assert.All(Enumerable.Range(0, PhotoBackgrounds.Count), id => Assert.True(PhotoBackgrounds.Picture(id).Texture.HasPixels));
+        Assert.All(Enumerable.Range(0, PhotoBackgrounds.Count), id => Assert.True(PhotoBackgrounds.Picture(id, painter.Shown).Texture.HasPixels));
+    }
+
+    [Fact]
+    public async Task A_window_that_changes_shape_keeps_its_pictures_until_those_of_the_new_shape_are_painted()
+    {
+        using var p = new PhotoWorld(textRenderer: new SkiaTextRenderer(() => FontLibrary.Shared));
+        var painter = p.World.FindPath("PhotoControler")!.GetRequired<BackgroundPainter>();
+        p.Step(31);
+        await painter.Painting!.WaitAsync(TimeSpan.FromSeconds(30));
+        var portrait = painter.Shown;
+
+        p.World.Screen.Resize(1280, 720);
+        p.Step();
+        Assert.Equal(portrait, painter.Shown);
+        await painter.Painting.WaitAsync(TimeSpan.FromSeconds(30));
+        p.Step();
+
+        Assert.Equal(PhotoBackgrounds.PictureSize(1280, 720), painter.Shown);
+        Assert.All(Enumerable.Range(0, PhotoBackgrounds.Count), id => Assert.True(PhotoBackgrounds.Picture(id, painter.Shown).Texture.HasPixels));
     }
 
     [Fact]

@@ -134,7 +134,7 @@ public sealed class UiKitTests
     [Theory]
     [InlineData(540, 960, 1f)]
     [InlineData(1280, 720, 0.5625f)]
-    [InlineData(540, 1200, 0.894f)]
+    [InlineData(540, 1200, 1f)]
     public void A_fitted_layout_shrinks_to_fit_the_window_and_never_grows(int width, int height, float scale)
     {
         var (world, player, canvas) = Screen(width, height);
@@ -146,5 +146,28 @@ public sealed class UiKitTests
         var room = canvas.GameObject.RectTransform.Size;
         var used = content.RectTransform.Size * content.Transform.LocalScale.X;
         Assert.True(used.X <= room.X + 0.01f && used.Y <= room.Y + 0.01f);
+    }
+
+    [Fact]
+    public void A_landscape_place_leaves_a_portrait_control_alone_and_gives_it_back_where_it_was()
+    {
+        var (world, player, canvas) = Screen(540, 1100);
+        var button = world.CreateUi("Button", canvas);
+        UiKit.Place(button, new Vector2(0, 1), new Vector2(130, -260), new Vector2(190, 190));
+        button.AddComponent(new LandscapePlace { landscapeAnchor = new Vector2(1, 0), landscapePosition = new Vector2(-100, 100), landscapeSize = new Vector2(120, 120) });
+        // Another rule moves it in this portrait window (as a very tall one does).
+        button.RectTransform.AnchoredPosition = new Vector2(130, -215);
+        player.Step();
+        Assert.Equal(new Vector2(130, -215), button.RectTransform.AnchoredPosition);
+
+        world.Screen.Resize(1280, 720);
+        player.Step();
+        Assert.Equal((new Vector2(1, 0), new Vector2(-100, 100), new Vector2(120, 120)),
+            (button.RectTransform.AnchorMin, button.RectTransform.AnchoredPosition, button.RectTransform.SizeDelta));
+
+        world.Screen.Resize(540, 1100);
+        player.Step();
+        Assert.Equal((new Vector2(0, 1), new Vector2(130, -215), new Vector2(190, 190)),
+            (button.RectTransform.AnchorMin, button.RectTransform.AnchoredPosition, button.RectTransform.SizeDelta));
     }
 }

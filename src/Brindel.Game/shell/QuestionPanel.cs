@@ -34,6 +34,8 @@ internal static class QuestionPanel
         UiKit.Place(badge, new Vector2(0.5f, 1), new Vector2(0, -10), new Vector2(220, 220));
 
         var q = ShellUi.Label(world, panel.Transform, "Question", question, questionSize, outlined: false, width: 760);
+        // One line, a little smaller where a language's question is long, so it never runs into the note.
+        q.GetRequired<Text>().BestFit = true;
         UiKit.Place(q, new Vector2(0.5f, 1), new Vector2(0, -200));
         var n = ShellUi.Label(world, panel.Transform, "Note", note, 46, outlined: false, width: 700, height: 140);
         n.GetRequired<Text>().Bold = false;

@@ -3,7 +3,10 @@ using Brindel.Game.Gallery;
 using Brindel.Game.Platform;
 using Brindel.Game.Shell;
 using Brindel.Game.Shell.Loading;
+using Brindel.Game.Shell.Settings;
 using Brindel.Game.Tests.Ads;
+using Brindel.Game.Tests.Kit.Ui;
+using Brindel.Skia;
 
 namespace Brindel.Game.Tests.Gallery;
 
@@ -243,5 +246,27 @@ public sealed class PhotoTests
         Assert.False(p.SavedPanel.ActiveSelf);
         p.StepUntil(() => p.Share.Shared.Count > 0);
         Assert.Equal("/data/screenshotShare.png", p.Share.Shared[0].Path);
+    }
+
+    [Theory]
+    [InlineData(0, 540, 960)]
+    [InlineData(0, 1280, 720)]
+    [InlineData(1, 540, 960)]
+    [InlineData(2, 540, 960)]
+    [InlineData(2, 1920, 1080)]
+    public void The_saved_panels_share_and_ok_speak_at_one_size(int language, int width, int height)
+    {
+        var renderer = new SkiaTextRenderer(() => FontLibrary.Shared);
+        using var p = new PhotoWorld(width: width, height: height, textRenderer: renderer);
+        ControlConfigMenu.currentLanguageId = language;
+        p.Open();
+        p.Step();
+        p.Click("PhotoControler/SelectBGMenu/ConfirmBtn");
+        p.StepUntil(() => p.SavedPanel.ActiveSelf);
+        p.Step(30);
+
+        float Drawn(string button) =>
+            DrawnText.Of(p.World.FindPath($"PhotoControler/CanvasFlash/SavedPhoto/{button}/Text")!.GetRequired<Engine.UI.Text>(), renderer).Size;
+        Assert.Equal(Drawn("OkBtn"), Drawn("Button"));
     }
 }

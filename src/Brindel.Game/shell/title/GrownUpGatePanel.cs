@@ -30,11 +30,13 @@ internal static class GrownUpGatePanel
 
         var q = ShellUi.Label(world, panel.Transform, "Question", Texts.GrownUpQuestion, 80, outlined: false, width: 760);
         UiKit.Place(q, new Vector2(0.5f, 1), new Vector2(0, -200));
-        var n = ShellUi.Label(world, panel.Transform, "Note", Texts.GrownUpNote, 46, outlined: false, width: 720, height: 150);
+        var n = ShellUi.Label(world, panel.Transform, "Note", Texts.GrownUpNote, 46, outlined: false, width: 720, height: 180);
         var note = n.GetRequired<Text>();
         note.Bold = false;
         note.Wrap = true;
-        UiKit.Place(n, new Vector2(0.5f, 1), new Vector2(0, -335));
+        // Three lines in every language, in the room between the question and the hold ring.
+        note.BestFit = true;
+        UiKit.Place(n, new Vector2(0.5f, 1), new Vector2(0, -364));
 
         var ring = world.CreateUi("HoldRing", panel.Transform);
         UiKit.Place(ring, new Vector2(0.5f, 0), new Vector2(-195, 200), new Vector2(MenuSprites.HoldRingSize, MenuSprites.HoldRingSize));

@@ -167,6 +167,9 @@ public sealed class MyToys : Component
     {
         for (var made = 0; made < count && nextPending < pendingToys.Count; made++)
             LoadToy(pendingToys[nextPending++]);
+        // The rigs just made are live: a young collection now moves only this batch on, a pause of a few
+        // milliseconds, where letting them pile up costs one of 25 ms or more, during loading or while browsing.
+        GC.Collect(0, GCCollectionMode.Forced, blocking: true);
         if (nextPending < pendingToys.Count) return;
 
         if (currentCollum == 0) currentLine--;
@@ -175,9 +178,6 @@ public sealed class MyToys : Component
         SetScrollInformation();
         isLoaded = true;
         ShowToysInView();
-        // The rigs just made fill the young generations: collected now, behind the transition, they reach the old
-        // one at once instead of in a pause of 25 ms while the child browses.
-        GC.Collect();
     }
 
     private void LoadToy(SavedToy saved)

@@ -142,8 +142,70 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     {
         ObjectDisposedException.ThrowIf(disposed, this);
         if (list.Width <= 0 || list.Height <= 0) return;
-        Render(list, Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), UploadBudget);
+        var (fbW, fbH) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        if (!DrawLess || !UseFrame(fbW, fbH))
+        {
+            damage.Forget();
+            Render(list, fbW, fbH, UploadBudget);
+            return;
+        }
+        Render(list, fbW, fbH, UploadBudget, keep: true);
     }
+
+    /// <summary>
+    /// Draws the list straight to the window, every quad whole and blended, as frames were drawn before the window's
+    /// frame was kept; what is kept is left as it is (to compare the two).
+    /// </summary>
+    internal void DrawAsBefore(RenderList list)
+    {
+        var less = DrawLess;
+        DrawLess = false;
+        try
+        {
+            Render(list, Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), null);
+        }
+        finally
+        {
+            DrawLess = less;
+        }
+    }
+
+    private const uint Framebuffer = 0x8D40, ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9;
+    private const int ColorBufferBit = 0x4000;
+
+    [DllImport("raylib", EntryPoint = "rlBlitFramebuffer")]
+    private static extern void BlitFramebuffer(int srcX, int srcY, int srcWidth, int srcHeight, int dstX, int dstY, int dstWidth, int dstHeight, int bufferMask);
+
+    /// <summary>
+    /// The window's frame, kept from one frame to the next so that a frame draws again only what changed (see
+    /// <see cref="FrameDamage"/>) and is then copied to the window. False where the GPU cannot keep one: frames are
+    /// then drawn whole, straight to the window.
+    /// </summary>
+    private bool UseFrame(int w, int h)
+    {
+        if (hasFrame && frame.Texture.Width == w && frame.Texture.Height == h) return true;
+        if (frameRefused) return false;
+        if (hasFrame) Raylib.UnloadRenderTexture(frame);
+        hasFrame = false;
+        damage.Forget();
+        if (w <= 0 || h <= 0) return false;
+        frame = Raylib.LoadRenderTexture(w, h);
+        if (!Raylib.IsRenderTextureValid(frame))
+        {
+            frameRefused = true;
+            log?.Warning($"the GPU could not keep a {w}x{h} frame: every frame is drawn whole");
+            return false;
+        }
+        hasFrame = true;
+        return true;
+    }
+
+    private RenderTexture2D frame;
+    private bool hasFrame, frameRefused;
+
+    /// <summary>The regions (list pixels) the last frame kept was drawn again in.</summary>
+    internal IReadOnlyList<RectF> LastRegions { get; private set; } = [];
+    private readonly FrameDamage damage = new();
 
     /// <summary>Draws the list into an off-screen texture of its size and reads it back: premultiplied RGBA, rows top to bottom.</summary>
     public byte[] DrawOffscreen(RenderList list)
@@ -223,7 +285,8 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
 
     /// <param name="bottom">The framebuffer's row 0 is this row of the picture, counted from its bottom (a band).</param>
     /// <param name="clear">False draws over what the target holds.</param>
-    private void Render(RenderList list, int fbW, int fbH, TimeSpan? budget, int bottom = 0, bool clear = true)
+    /// <param name="keep">The target holds the last frame: only what changed since is drawn again.</param>
+    private void Render(RenderList list, int fbW, int fbH, TimeSpan? budget, int bottom = 0, bool clear = true, bool keep = false)
     {
         Rlgl.DrawRenderBatchActive();
         var savedProjection = Rlgl.GetMatrixProjection();
@@ -243,17 +306,23 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         // rasterizer finish what it has so far first, a second pass over the whole frame.
         ResolveSlots(list, budget);
 
-        if (clear)
-        {
-            var bg = Premultiply(list.Background);
-            Rlgl.ClearColor(bg.R, bg.G, bg.B, bg.A);
-            Rlgl.ClearScreenBuffers();
-        }
-
+        var bg = Premultiply(list.Background);
         try
         {
             var start = System.Diagnostics.Stopwatch.GetTimestamp();
-            var stats = DrawQuads(list, fbW, fbH, bottom);
+            Shape(list);
+            var whole = new RectF(0, 0, list.Width, list.Height);
+            RenderStats stats;
+            if (!keep)
+            {
+                if (clear && !(DrawLess && CoveredOpaque(list, whole, list.Quads.Count)))
+                {
+                    Rlgl.ClearColor(bg.R, bg.G, bg.B, bg.A);
+                    Rlgl.ClearScreenBuffers();
+                }
+                stats = DrawQuads(list, fbW, fbH, bottom, null) with { Redrawn = whole.Width * whole.Height };
+            }
+            else stats = RenderKept(list, fbW, fbH, bg);
             LastSubmitTime = System.Diagnostics.Stopwatch.GetElapsedTime(start);
             LastFrame = stats with { Uploads = atlas.UploadsThisFrame };
         }
@@ -294,9 +363,12 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     private Drawn StandInOf(Texture texture) =>
         texture.StandIn is { } s && atlas.ResidentSlotOf(s) is { } slot ? new Drawn(slot, texture.StandInScale, s) : default;
 
-    private RenderStats DrawQuads(RenderList list, int fbW, int fbH, int bottom)
+    /// <param name="region">Only the quads reaching it are drawn, and only inside it (list pixels); null: everywhere.</param>
+    /// <param name="count">The quads drawn are those before it, from <paramref name="from"/>.</param>
+    private RenderStats DrawQuads(RenderList list, int fbW, int fbH, int bottom, RectF? region, int count = int.MaxValue, int from = 0)
     {
         var quads = CollectionsMarshal.AsSpan(list.Quads);
+        quads = quads[..Math.Min(count, quads.Length)];
         var batchQuads = Rlgl.DEFAULT_BATCH_BUFFER_ELEMENTS;
         uint texture = 0;
         RectF? clip = null;
@@ -310,13 +382,12 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         var waiting = 0;
         var unblended = false;
         double covered = 0, blended = 0;
-        var whole = new RectF(0, 0, list.Width, list.Height);
-        Shape(list);
+        var whole = region ?? new RectF(0, 0, list.Width, list.Height);
         var shaped = CollectionsMarshal.AsSpan(shapes);
 
         try
         {
-            for (var i = 0; i < quads.Length; i++)
+            for (var i = from; i < quads.Length; i++)
             {
                 ref readonly var q = ref quads[i];
                 if (q.Texture is null) throw new InvalidOperationException($"quad {i} of the render list has no texture");
@@ -330,6 +401,12 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
                 if (slot.Failed || shape.Hidden) continue;
 
                 var scissor = shape.Cut ? (q.Clip >= 0 ? Intersect(shape.Box, list.Clips[q.Clip]) : shape.Box) : q.Clip >= 0 ? list.Clips[q.Clip] : (RectF?)null;
+                if (region is { } inRegion)
+                {
+                    var reach = Reach(list, i);
+                    if (!(reach.Width > 0 && reach.Height > 0) || !reach.Overlaps(inRegion)) continue;
+                    scissor = scissor is { } sc ? Intersect(sc, inRegion) : inRegion;
+                }
                 if (scissor != clip || q.MaskSet != maskSet)
                 {
                     if (open) { Rlgl.End(); open = false; }
@@ -416,6 +493,179 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
             if (masking) MaskShader.End();
         }
         return new RenderStats(drawn, drawCalls, 0, waiting, covered, blended);
+    }
+
+    /// <summary>
+    /// A frame through the kept one: what changed since the last frame drawn again into it, then the whole of it
+    /// copied to the window. A run of changing quads on top of the frame that spans much of the window (a fade, the
+    /// heads of a transition) is left out of the kept frame and drawn over the copy instead, so what lies still
+    /// beneath it is not drawn again each frame.
+    /// </summary>
+    private RenderStats RenderKept(RenderList list, int fbW, int fbH, (byte R, byte G, byte B, byte A) bg)
+    {
+        var top = TopRun(list);
+        var stats = new RenderStats(0, 0, 0);
+        double redrawn = 0;
+        Rlgl.EnableFramebuffer(frame.Id);
+        try
+        {
+            var regions = damage.Regions(keys, top, list.Width, list.Height, Pack(bg), MasksChanged(list));
+            LastRegions = regions;
+            foreach (var region in regions)
+            {
+                redrawn += region.Width * region.Height;
+                var (x, y, w, h) = ScissorBox(region, list.Width, list.Height, fbW, fbH);
+                Rlgl.EnableScissorTest();
+                Rlgl.Scissor(x, y, w, h);
+                if (!CoveredOpaque(list, region, top))
+                {
+                    Rlgl.ClearColor(bg.R, bg.G, bg.B, bg.A);
+                    Rlgl.ClearScreenBuffers();
+                }
+                stats = Sum(stats, DrawQuads(list, fbW, fbH, 0, region, top));
+            }
+        }
+        finally
+        {
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.DisableScissorTest();
+            Rlgl.DisableFramebuffer();
+        }
+        // A copy of whole rows, no texture sampled: about what clearing the window costs.
+        Rlgl.BindFramebuffer(ReadFramebuffer, frame.Id);
+        Rlgl.BindFramebuffer(DrawFramebuffer, 0);
+        BlitFramebuffer(0, 0, fbW, fbH, 0, 0, fbW, fbH, ColorBufferBit);
+        Rlgl.BindFramebuffer(Framebuffer, 0);
+        Rlgl.Viewport(0, 0, fbW, fbH);
+        if (top < list.Quads.Count)
+        {
+            var over = DrawQuads(list, fbW, fbH, 0, null, list.Quads.Count, top);
+            stats = Sum(stats, over);
+            redrawn += Math.Min(over.Covered, (double)list.Width * list.Height);
+        }
+        var waiting = 0;
+        foreach (var d in slots) if (d.Slot == null) waiting++;
+        return stats with { Redrawn = redrawn, Waiting = waiting };
+    }
+
+    private static RenderStats Sum(RenderStats a, RenderStats b) =>
+        new(a.Quads + b.Quads, a.DrawCalls + b.DrawCalls, 0, 0, a.Covered + b.Covered, a.Blended + b.Blended);
+
+    /// <summary>Share of the window a run of changing quads on top must span to be drawn over the kept frame.</summary>
+    private const float TopShare = 0.25f;
+
+    private readonly List<FrameDamage.Drawn> keys = new(), lastKeys = new();
+
+    /// <summary>
+    /// What each quad of the shaped frame draws (see <see cref="FrameDamage.Drawn"/>), and where the run of quads on
+    /// top that changed since the last frame starts, when it spans at least <see cref="TopShare"/> of the window;
+    /// otherwise the number of quads.
+    /// </summary>
+    private int TopRun(RenderList list)
+    {
+        keys.Clear();
+        var quads = CollectionsMarshal.AsSpan(list.Quads);
+        for (var i = 0; i < quads.Length; i++)
+        {
+            ref readonly var q = ref quads[i];
+            var shape = shapes[i];
+            keys.Add(slots[i].Slot is not { Failed: false } slot || shape.Hidden
+                ? FrameDamage.Nothing
+                : new FrameDamage.Drawn(slot.TextureId, slot.OffsetX, slot.OffsetY, shape.Source,
+                    shape.P0, shape.P1, shape.P2, shape.P3, Pack(Premultiply(q.Tint)), shape.Opaque, q.MaskSet, Reach(list, i)));
+        }
+        var top = keys.Count;
+        double spans = 0;
+        for (var back = 1; back <= keys.Count; back++)
+        {
+            var key = keys[^back];
+            if (back <= lastKeys.Count && key == lastKeys[^back]) break;
+            top--;
+            spans += key.Reach.Width * key.Reach.Height;
+        }
+        lastKeys.Clear();
+        lastKeys.AddRange(keys);
+        var run = keys.Count - top;
+        if (spans >= TopShare * list.Width * list.Height && run <= MaxOnTop && run < keys.Count / 2)
+        {
+            (onTop, stillOnTop) = (keys.Count - top, 0);
+        }
+        else if (onTop > 0 && ++stillOnTop > KeepOnTopFrames) onTop = 0;
+        // A fade's alpha may stay the same for a frame: folding it into the kept frame for that frame alone would
+        // draw the whole window twice. Any quads may be drawn over the copy; it only costs them their pixels.
+        return Math.Max(0, keys.Count - onTop);
+    }
+
+    /// <summary>Quads (counted from the last) drawn over the kept frame, and the frames since they last changed.</summary>
+    private int onTop, stillOnTop;
+
+    /// <summary>
+    /// Most quads drawn over the kept frame: a cover or a few heads, not a frame whose quads came or went (seen
+    /// from its end, all of it differs).
+    /// </summary>
+    private const int MaxOnTop = 32;
+
+    /// <summary>Frames a run on top stays drawn over the kept frame once it no longer changes, before it is folded in.</summary>
+    private const int KeepOnTopFrames = 8;
+
+    /// <summary>
+    /// Whether an opaque, unrotated, unclipped quad of the shaped frame fills all of <paramref name="region"/> (list
+    /// pixels) among the first <paramref name="count"/>: clearing it first would change no pixel.
+    /// </summary>
+    private bool CoveredOpaque(RenderList list, RectF region, int count)
+    {
+        var target = new RectF(0, 0, list.Width, list.Height);
+        var shaped = CollectionsMarshal.AsSpan(shapes)[..count];
+        for (var i = 0; i < shaped.Length; i++)
+        {
+            ref readonly var shape = ref shaped[i];
+            if (!shape.Opaque || shape.Hidden || shape.Cut || list.Quads[i].Clip >= 0 || slots[i].Slot is not { Failed: false } || !IsUpright(shape)) continue;
+            var (min, max) = (shape.Box.Min, shape.Box.Max);
+            // An edge at or past the target's covers whatever lies beyond it.
+            if (min.X <= target.X) min.X = float.NegativeInfinity;
+            if (min.Y <= target.Y) min.Y = float.NegativeInfinity;
+            if (max.X >= target.XMax) max.X = float.PositiveInfinity;
+            if (max.Y >= target.YMax) max.Y = float.PositiveInfinity;
+            if (min.X <= region.X && min.Y <= region.Y && max.X >= region.XMax && max.Y >= region.YMax) return true;
+        }
+        return false;
+    }
+
+    /// <summary>The pixels quad <paramref name="i"/> of the shaped frame can fill: its box, inside its clip.</summary>
+    private RectF Reach(RenderList list, int i)
+    {
+        var box = shapes[i].Box;
+        var clip = list.Quads[i].Clip;
+        return clip >= 0 ? Intersect(box, list.Clips[clip]) : box;
+    }
+
+    private static uint Pack((byte R, byte G, byte B, byte A) c) => (uint)(c.R << 24 | c.G << 16 | c.B << 8 | c.A);
+
+    private readonly List<(MaskShape Shape, uint Texture, int X, int Y, float Scale)> lastMasks = new();
+    private readonly List<int> lastMaskRefs = new();
+    private readonly List<MaskSet> lastMaskSets = new();
+
+    /// <summary>Whether any mask of the frame differs from the last frame's (picture, place on the GPU, where it lies), or the sets that use them.</summary>
+    private bool MasksChanged(RenderList list)
+    {
+        var changed = list.Masks.Count != lastMasks.Count || !list.MaskRefs.SequenceEqual(lastMaskRefs) || !list.MaskSets.SequenceEqual(lastMaskSets);
+        for (var i = 0; !changed && i < list.Masks.Count; i++)
+        {
+            var slot = maskSlots[i].Slot;
+            changed = lastMasks[i] != (list.Masks[i], slot?.TextureId ?? 0, slot?.OffsetX ?? 0, slot?.OffsetY ?? 0, maskSlots[i].Scale);
+        }
+        if (!changed) return false;
+        lastMasks.Clear();
+        for (var i = 0; i < list.Masks.Count; i++)
+        {
+            var slot = maskSlots[i].Slot;
+            lastMasks.Add((list.Masks[i], slot?.TextureId ?? 0, slot?.OffsetX ?? 0, slot?.OffsetY ?? 0, maskSlots[i].Scale));
+        }
+        lastMaskRefs.Clear();
+        lastMaskRefs.AddRange(list.MaskRefs);
+        lastMaskSets.Clear();
+        lastMaskSets.AddRange(list.MaskSets);
+        return true;
     }
 
     /// <summary>What a quad of the frame is drawn as: its source and corners, cut to what can show; whether it is opaque, or hidden.</summary>
@@ -614,6 +864,8 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         disposed = true;
         if (hasTarget) Raylib.UnloadRenderTexture(target);
         hasTarget = false;
+        if (hasFrame) Raylib.UnloadRenderTexture(frame);
+        hasFrame = false;
         maskShader?.Dispose();
         atlas.Dispose();
     }

@@ -245,6 +245,66 @@ public sealed class RaylibRendererTests(WindowFixture fixture)
         return (pixels, most);
     }
 
+    /// <summary>
+    /// Frame <paramref name="t"/> of a little play at the window's size: a backdrop; a quad walking right; one that
+    /// blinks in and out; one whose tint pulses; one in a clip that narrows; one seen outside a disc mask that moves
+    /// from frame 4; a soft disc turning; and a black cover on top fading out over the first frames, then still.
+    /// </summary>
+    private static RenderList PlayFrame(int t, int w, int h, Texture[] pictures)
+    {
+        var (backdrop, walker, blinker, disc) = (pictures[0], pictures[1], pictures[2], pictures[3]);
+        var list = new RenderList();
+        list.Reset(w, h);
+        list.Background = Color.FromBytes(10, 20, 30);
+        list.Quads.Add(Rect(backdrop, 0, 0, w, h * 0.8f));
+        list.Quads.Add(Rect(walker, 10 + 7.3f * t, 30, 25, 25));
+        if (t % 2 == 0) list.Quads.Add(Rect(blinker, 60, 80, 30, 20));
+        list.Quads.Add(Rect(walker, 120, 80, 20, 20, new Color(1, 1, 1, 0.3f + 0.1f * (t % 4))));
+        list.Clips.Add(new RectF(10, 120, 80 - 6 * t, 30));
+        list.Quads.Add(Rect(blinker, 10, 110, 90, 50, clip: 0));
+        var at = t < 4 ? 150f : 150f + 5 * t;
+        list.Masks.Add(new MaskShape(disc, new RectF(0, 0, 32, 32), MaskOver(at, 120, 30, 32), 0.5f));
+        list.MaskRefs.Add(0);
+        list.MaskSets.Add(new MaskSet(MaskInteraction.VisibleOutsideMask, 0, 1));
+        list.Quads.Add(Rect(walker, 140, 110, 60, 50, Color.FromBytes(200, 100, 250), maskSet: 0));
+        var q = Rect(disc, 30, 170, 60, 60, new Color(1, 0.8f, 0.4f, 0.7f));
+        var turn = System.Numerics.Matrix3x2.CreateRotation(0.2f * t, new System.Numerics.Vector2(60, 200));
+        (q.P0, q.P1, q.P2, q.P3) = (Transform(q.P0, turn), Transform(q.P1, turn), Transform(q.P2, turn), Transform(q.P3, turn));
+        list.Quads.Add(q);
+        list.Quads.Add(Rect(pictures[4], -w, -h, 3 * w, 3 * h, new Color(0, 0, 0, Math.Max(0.05f, 0.9f - 0.2f * t))));
+        return list;
+    }
+
+    [WindowFact]
+    public void On_screen_every_frame_shows_what_drawing_it_whole_shows_though_only_what_changed_is_drawn_again()
+    {
+        var window = fixture.Window;
+        int w = window.RenderWidth, h = window.RenderHeight;
+        Texture[] pictures =
+        [
+            Solid("play-backdrop", 4, 4, 90, 160, 220), Solid("play-walker", 4, 4, 250, 200, 40),
+            Solid("play-blinker", 4, 4, 40, 200, 90), Disc("play-disc", 32), Solid("play-cover", 4, 4, 255, 255, 255),
+        ];
+        var redrawn = new List<double>();
+        for (var t = 0; t < 20; t++)
+        {
+            var list = PlayFrame(t, w, h, pictures);
+            var screen = DrawAndReadScreen(list);
+            redrawn.Add(Renderer.LastFrame.Redrawn / (w * h));
+            Renderer.DrawLess = false;
+            var whole = Renderer.DrawOffscreen(list);
+            Renderer.DrawLess = true;
+            // The window keeps no alpha: its colour is the picture's premultiplied colour. What is drawn over the
+            // kept frame is blended into the window, which may round a level apart from an off-screen picture.
+            for (var i = 0; i < whole.Length; i += 4) whole[i + 3] = screen[i + 3];
+            var (pixels, most) = Differing(whole, screen);
+            Assert.True(most <= 2 && pixels <= w * h / 1000, $"frame {t}: {pixels} pixels differ, by up to {most}");
+        }
+        // Once the cover is still, a frame draws again only a small part of the window.
+        Assert.True(redrawn[^1] <= 0.5, string.Join(" ", redrawn.Select(r => r.ToString("0.00"))));
+        Assert.Equal(0, Renderer.LastFrame.Waiting);
+    }
+
     [WindowFact]
     public void Neighbours_on_an_atlas_page_do_not_bleed_into_a_magnified_sprite()
     {
@@ -501,8 +561,11 @@ public sealed class RaylibRendererTests(WindowFixture fixture)
 
             notMade.GetPixels(); // what the worker started for it does
             DrawOnScreen(list);
-            DrawOnScreen(list);
-            Assert.Equal((3, 0), (Renderer.LastFrame.Quads, Renderer.LastFrame.Waiting));
+            var screen = DrawAndReadScreen(list);
+            Assert.Equal(0, Renderer.LastFrame.Waiting);
+            AssertNear((255, 0, 0, 255), At(screen, window.RenderWidth, 5, 5), "the picture made late");
+            AssertNear((0, 255, 0, 255), At(screen, window.RenderWidth, 25, 5), "the first within the budget");
+            AssertNear((0, 0, 255, 255), At(screen, window.RenderWidth, 45, 5), "the second");
         }
         finally
         {
@@ -602,6 +665,17 @@ public sealed class RaylibRendererTests(WindowFixture fixture)
         fixture.Window.BeginFrame();
         Renderer.Draw(list);
         fixture.Window.EndFrame();
+    }
+
+    /// <summary>Draws a frame on screen and reads what the window shows (rows top to bottom, alpha 255).</summary>
+    private byte[] DrawAndReadScreen(RenderList list)
+    {
+        var window = fixture.Window;
+        window.BeginFrame();
+        Renderer.Draw(list);
+        var screen = ReadScreen(window.RenderWidth, window.RenderHeight);
+        window.EndFrame();
+        return screen;
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]

@@ -65,6 +65,12 @@ internal sealed class BenchWindow : IDisposable
     /// <summary>Runs before each frame's update (a script's input).</summary>
     public Action? BeforeUpdate { get; init; }
 
+    /// <summary>Runs after each frame's list is built, before it is drawn.</summary>
+    public Action? BeforeDraw { get; set; }
+
+    /// <summary>Runs after each frame is drawn, before it is shown (to read the window).</summary>
+    public Action? AfterDraw { get; set; }
+
     /// <summary>The list the last frame drew.</summary>
     public RenderList List => list;
 
@@ -79,9 +85,11 @@ internal sealed class BenchWindow : IDisposable
         sw.Restart();
         builder.Build(world, list, Window.RenderWidth, Window.RenderHeight);
         var build = sw.Elapsed.TotalMilliseconds;
+        BeforeDraw?.Invoke();
         sw.Restart();
         Renderer.Draw(list);
         var draw = sw.Elapsed.TotalMilliseconds;
+        AfterDraw?.Invoke();
         Window.EndFrame();
         if (ListSlowFrames && update + build + draw > 16)
             Console.WriteLine(FormattableString.Invariant($"  slow {phase.Name} {update:0.0}/{build:0.0}/{draw:0.0} gc {GC.CollectionCount(0) - gcs.Item1}/{GC.CollectionCount(1) - gcs.Item2}/{GC.CollectionCount(2) - gcs.Item3} quads {list.Quads.Count} calls {Renderer.LastFrame.DrawCalls} uploads {Renderer.LastFrame.Uploads}"));

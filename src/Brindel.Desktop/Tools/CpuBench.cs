@@ -17,9 +17,10 @@ namespace Brindel.Desktop.Tools;
 /// in a child process of its own, paced at 60 frames a second, and the child's CPU time (all its threads, the
 /// rasterizer's too) is taken over the same number of frames once the screen has settled. The screens and the bare
 /// window take turns, run after run, so a busy machine weighs on them alike; the figures are medians over the runs.
-/// Beside them, from what the renderer drew: the pixels covered a frame and the pixels blended, as multiples of the
-/// window's pixels. "--draw-all" draws every quad whole and blended, as frames were drawn before; "--compare" draws
-/// each screen's frame both ways off screen and gives the largest difference of a channel.
+/// Beside them, from what the renderer drew: the pixels covered a frame, the pixels blended and the pixels drawn
+/// again, as multiples of the window's pixels. "--draw-all" draws every frame whole, every quad blended, straight to
+/// the window, as frames were drawn before; "--compare" draws frames of each screen both ways and gives the largest
+/// difference of a colour channel.
 /// </summary>
 internal static class CpuBench
 {
@@ -48,6 +49,7 @@ internal static class CpuBench
         var frames = DefaultFrames;
         var drawAll = false;
         var compare = false;
+        var sizes = Sizes;
         for (var i = 0; i < args.Count; i++)
         {
             switch (args[i])
@@ -56,13 +58,14 @@ internal static class CpuBench
                 case "--frames" when i + 1 < args.Count && int.TryParse(args[i + 1], out var f) && f >= 30: frames = f; i++; break;
                 case "--draw-all": drawAll = true; break;
                 case "--compare": compare = true; break;
+                case "--size" when i + 1 < args.Count: sizes = [HostOptions.ParseSize(args[++i])]; break;
                 default:
-                    Console.Error.WriteLine($"bench cpu: \"{args[i]}\" is not an option (--runs N, --frames N, --draw-all, --compare)");
+                    Console.Error.WriteLine($"bench cpu: \"{args[i]}\" is not an option (--runs N, --frames N, --size WxH, --draw-all, --compare)");
                     return 2;
             }
         }
         var results = new Dictionary<(string, int, int), List<Sample>>();
-        foreach (var (w, h) in Sizes)
+        foreach (var (w, h) in sizes)
         {
             for (var run = 0; run < runs; run++)
             {
@@ -85,8 +88,8 @@ internal static class CpuBench
         }
         Console.WriteLine(compare
             ? "screen     size        largest difference of a channel (of 255), pixels differing"
-            : $"{(drawAll ? "every quad whole and blended; " : "")}{frames} frames at 60 fps, medians of {runs} runs\nscreen     size        CPU s   ratio  overdraw  blended");
-        foreach (var (w, h) in Sizes)
+            : $"{(drawAll ? "every quad whole and blended; " : "")}{frames} frames at 60 fps, medians of {runs} runs\nscreen     size        CPU s   ratio  overdraw  blended  redrawn");
+        foreach (var (w, h) in sizes)
         {
             var bare = results.GetValueOrDefault(("bare", w, h));
             foreach (var screen in Screens)
@@ -100,14 +103,17 @@ internal static class CpuBench
                 // Each run's ratio is to the bare window of the same run: they ran side by side.
                 var ratios = bare == null ? [] : samples.Zip(bare, (s, b) => s.Cpu / b.Cpu).ToList();
                 Console.WriteLine(FormattableString.Invariant(
-                    $"{screen.Name,-10} {w}x{h,-6} {Median(samples.Select(s => s.Cpu)),6:0.00}  {(ratios.Count > 0 ? Median(ratios) : double.NaN),5:0.00}  {Median(samples.Select(s => s.Overdraw)),8:0.00}  {Median(samples.Select(s => s.Blended)),7:0.00}"));
+                    $"{screen.Name,-10} {w}x{h,-6} {Median(samples.Select(s => s.Cpu)),6:0.00}  {(ratios.Count > 0 ? Median(ratios) : double.NaN),5:0.00}  {Median(samples.Select(s => s.Overdraw)),8:0.00}  {Median(samples.Select(s => s.Blended)),7:0.00}  {Median(samples.Select(s => s.Redrawn)),7:0.00}"));
             }
         }
         return 0;
     }
 
-    /// <summary>One child's figures: CPU seconds over the measured frames, and per frame the pixels covered and blended over the window's pixels.</summary>
-    internal readonly record struct Sample(double Cpu, double Overdraw, double Blended, int MaxDifference = 0, long Differing = 0);
+    /// <summary>
+    /// One child's figures: CPU seconds over the measured frames, and per frame the pixels covered, blended and drawn
+    /// again (the rest kept from the frame before) over the window's pixels.
+    /// </summary>
+    internal readonly record struct Sample(double Cpu, double Overdraw, double Blended, int MaxDifference = 0, long Differing = 0, double Redrawn = 1);
 
     private static Sample? Child(IEnumerable<string> arguments)
     {
@@ -122,15 +128,23 @@ internal static class CpuBench
         return lines.Select(ParseSample).LastOrDefault(s => s != null);
     }
 
-    /// <summary>A child's line: "cpu S overdraw X blended Y [diff D pixels N]".</summary>
+    /// <summary>A child's line: "cpu S overdraw X blended Y [redrawn R] [diff D pixels N]".</summary>
     internal static Sample? ParseSample(string line)
     {
         var parts = line.Trim().Split(' ');
-        if (parts.Length < 6 || parts[0] != "cpu" || parts[2] != "overdraw" || parts[4] != "blended") return null;
+        if (parts.Length < 6 || parts.Length % 2 != 0 || parts[0] != "cpu" || parts[2] != "overdraw" || parts[4] != "blended") return null;
         static double D(string s) => double.Parse(s, CultureInfo.InvariantCulture);
         var sample = new Sample(D(parts[1]), D(parts[3]), D(parts[5]));
-        if (parts.Length >= 10 && parts[6] == "diff" && parts[8] == "pixels")
-            sample = sample with { MaxDifference = int.Parse(parts[7], CultureInfo.InvariantCulture), Differing = long.Parse(parts[9], CultureInfo.InvariantCulture) };
+        for (var i = 6; i + 1 < parts.Length; i += 2)
+        {
+            sample = parts[i] switch
+            {
+                "redrawn" => sample with { Redrawn = D(parts[i + 1]) },
+                "diff" => sample with { MaxDifference = int.Parse(parts[i + 1], CultureInfo.InvariantCulture) },
+                "pixels" => sample with { Differing = long.Parse(parts[i + 1], CultureInfo.InvariantCulture) },
+                _ => sample,
+            };
+        }
         return sample;
     }
 
@@ -160,7 +174,7 @@ internal static class CpuBench
         for (var i = 0; i < 30; i++) BareFrame(window);
         var before = CpuNow();
         for (var i = 0; i < frames; i++) BareFrame(window);
-        Console.WriteLine(FormattableString.Invariant($"cpu {(CpuNow() - before).TotalSeconds:0.000} overdraw 0 blended 0"));
+        Console.WriteLine(FormattableString.Invariant($"cpu {(CpuNow() - before).TotalSeconds:0.000} overdraw 0 blended 0 redrawn 1"));
         return 0;
     }
 
@@ -189,9 +203,9 @@ internal static class CpuBench
         var phase = new BenchPhase(screen.Name);
         while (!script.Finished) bench.Frame(phase);
         for (var i = 0; i < screen.SettleFrames; i++) bench.Frame(phase);
-        if (compare) return Compare(bench);
+        if (compare) return Compare(bench, phase, frames);
 
-        double covered = 0, blended = 0;
+        double covered = 0, blended = 0, redrawn = 0;
         var threadsBefore = ThreadTimes();
         var before = CpuNow();
         for (var i = 0; i < frames; i++)
@@ -199,6 +213,9 @@ internal static class CpuBench
             bench.Frame(phase);
             covered += bench.Renderer.LastFrame.Covered;
             blended += bench.Renderer.LastFrame.Blended;
+            redrawn += bench.Renderer.LastFrame.Redrawn;
+            if (Environment.GetEnvironmentVariable("BENCH_DAMAGE") == "1" && i % 15 == 0)
+                Console.Error.WriteLine($"  frame {i}: drawn again in " + string.Join(", ", bench.Renderer.LastRegions.Select(r => FormattableString.Invariant($"{r.Width:0}x{r.Height:0} at {r.X:0},{r.Y:0}"))));
         }
         var cpu = (CpuNow() - before).TotalSeconds;
         if (Environment.GetEnvironmentVariable("BENCH_QUADS") == "1") TellQuads(bench.List);
@@ -206,7 +223,7 @@ internal static class CpuBench
         if (world.Scenes.ActiveSceneName != screen.Scene)
             Console.Error.WriteLine($"bench cpu: {screen.Name} left for \"{world.Scenes.ActiveSceneName}\" while measured");
         var px = (double)bench.List.Width * bench.List.Height * frames;
-        Console.WriteLine(FormattableString.Invariant($"cpu {cpu:0.000} overdraw {covered / px:0.000} blended {blended / px:0.000}"));
+        Console.WriteLine(FormattableString.Invariant($"cpu {cpu:0.000} overdraw {covered / px:0.000} blended {blended / px:0.000} redrawn {redrawn / px:0.000}"));
         return 0;
     }
 
@@ -228,29 +245,57 @@ internal static class CpuBench
             Console.Error.WriteLine(FormattableString.Invariant($"  {name,-20} {ticks / 100.0:0.00} s"));
     }
 
-    /// <summary>The last frame's list drawn off screen as before and as now, and how far the two pictures differ.</summary>
-    private static int Compare(BenchWindow bench)
+    /// <summary>
+    /// Plays the screen on and, every few frames, draws the frame's list to the window as frames were drawn before
+    /// (every quad whole and blended, straight to the window) and reads it, then draws it as now (again only what
+    /// changed, over the frame kept) and reads that; gives the largest difference of a colour channel and the most
+    /// pixels that differed.
+    /// </summary>
+    private static unsafe int Compare(BenchWindow bench, BenchPhase phase, int frames)
     {
         var renderer = bench.Renderer;
-        var list = bench.List;
-        renderer.DrawLess = false;
-        var all = renderer.DrawOffscreen(list);
-        renderer.DrawLess = true;
-        var less = renderer.DrawOffscreen(list);
-        var (max, differing) = Difference(all, less);
+        var (max, differing) = (0, 0L);
+        byte[]? before = null, now = null;
+        for (var i = 0; i < frames; i++)
+        {
+            var look = i % 10 == 9;
+            var (w, h) = (bench.Window.RenderWidth, bench.Window.RenderHeight);
+            bench.BeforeDraw = look ? () => { renderer.DrawAsBefore(bench.List); before = ReadWindow(w, h); } : null;
+            bench.AfterDraw = look ? () => now = ReadWindow(w, h) : null;
+            bench.Frame(phase);
+            if (!look) continue;
+            var (m, d) = Difference(before!, now!, colourOnly: true);
+            (max, differing) = (Math.Max(max, m), Math.Max(differing, d));
+        }
         Console.WriteLine(FormattableString.Invariant($"cpu 0 overdraw 0 blended 0 diff {max} pixels {differing}"));
         return 0;
     }
 
-    /// <summary>The largest difference of one channel between two RGBA pictures, and how many pixels differ at all.</summary>
-    internal static (int Max, long Pixels) Difference(ReadOnlySpan<byte> a, ReadOnlySpan<byte> b)
+    /// <summary>The window's pixels as drawn so far this frame, rows top to bottom (the window keeps no alpha).</summary>
+    private static unsafe byte[] ReadWindow(int w, int h)
     {
+        var p = Rlgl.ReadScreenPixels(w, h);
+        try
+        {
+            return new ReadOnlySpan<byte>(p, w * h * 4).ToArray();
+        }
+        finally
+        {
+            Raylib.MemFree(p);
+        }
+    }
+
+    /// <summary>The largest difference of one channel between two RGBA pictures, and how many pixels differ at all.</summary>
+    /// <param name="colourOnly">Alpha left out (a window's pixels have none).</param>
+    internal static (int Max, long Pixels) Difference(ReadOnlySpan<byte> a, ReadOnlySpan<byte> b, bool colourOnly = false)
+    {
+        var channels = colourOnly ? 3 : 4;
         var max = 0;
         long pixels = 0;
         for (var i = 0; i + 3 < a.Length; i += 4)
         {
             var d = 0;
-            for (var c = 0; c < 4; c++) d = Math.Max(d, Math.Abs(a[i + c] - b[i + c]));
+            for (var c = 0; c < channels; c++) d = Math.Max(d, Math.Abs(a[i + c] - b[i + c]));
             if (d > 0) pixels++;
             max = Math.Max(max, d);
         }

@@ -5,9 +5,10 @@ namespace Brindel.Desktop.Tests.Tools;
 public sealed class CpuBenchTests
 {
     [Fact]
-    public void A_child_line_gives_its_cpu_overdraw_and_blended_pixels()
+    public void A_child_line_gives_its_cpu_overdraw_blended_and_redrawn_pixels()
     {
         Assert.Equal(new CpuBench.Sample(1.25, 1.6, 0.5), CpuBench.ParseSample("cpu 1.250 overdraw 1.600 blended 0.500"));
+        Assert.Equal(new CpuBench.Sample(1.25, 0.3, 0.1, Redrawn: 0.2), CpuBench.ParseSample("cpu 1.250 overdraw 0.300 blended 0.100 redrawn 0.200"));
         Assert.Equal(new CpuBench.Sample(0, 0, 0, 3, 17), CpuBench.ParseSample("cpu 0 overdraw 0 blended 0 diff 3 pixels 17"));
     }
 

@@ -24,11 +24,9 @@ internal sealed class FrameDamage
     /// <summary>Most separate regions a frame is drawn in; more are joined, each costing a pass over the frame's quads.</summary>
     internal const int MaxRegions = 6;
 
-    /// <summary>Regions this close (pixels) are joined: a pass of its own saves too little.</summary>
-    private const float JoinGap = 0;
 
     /// <summary>Beyond this share of the window, the whole window is drawn in one pass.</summary>
-    private const float WholeShare = 0.6f;
+    internal const float WholeShare = 0.6f;
 
     private readonly List<Drawn> last = new();
     private readonly List<RectF> regions = new();
@@ -87,9 +85,7 @@ internal sealed class FrameDamage
             for (var i = start; i < endA; i++) Damage(a[i].Reach, window);
             for (var i = start; i < endB; i++) Damage(b[i].Reach, window);
         }
-        var area = 0f;
-        foreach (var r in regions) area += r.Width * r.Height;
-        if (area > WholeShare * window.Width * window.Height)
+        if (Area(regions) > WholeShare * window.Width * window.Height)
         {
             regions.Clear();
             regions.Add(window);
@@ -103,9 +99,17 @@ internal sealed class FrameDamage
     private void Damage(RectF reach, RectF window)
     {
         if (!(reach.Width > 0 && reach.Height > 0)) return;
-        var r = Snap(reach, window);
+        Add(regions, Snap(reach, window));
+    }
+
+    /// <summary>
+    /// Adds a region to regions apart from each other, joining every one it meets into it, and the two whose union
+    /// adds the fewest pixels while there are more than <see cref="MaxRegions"/>.
+    /// </summary>
+    internal static void Add(List<RectF> regions, RectF r)
+    {
         if (r.Width <= 0 || r.Height <= 0) return;
-        // Join every region it meets (or nearly meets), again with the grown one, until none is left to join.
+        // Join every region it meets, again with the grown one, until none is left to join.
         for (var i = 0; i < regions.Count; i++)
         {
             if (!Near(regions[i], r)) continue;
@@ -114,31 +118,35 @@ internal sealed class FrameDamage
             i = -1;
         }
         regions.Add(r);
-        while (regions.Count > MaxRegions) JoinCheapest();
-    }
-
-    /// <summary>Joins the two regions whose union adds the fewest pixels (and any it then meets).</summary>
-    private void JoinCheapest()
-    {
-        var (bi, bj, best) = (0, 1, float.MaxValue);
-        for (var i = 0; i < regions.Count; i++)
+        while (regions.Count > MaxRegions)
         {
-            for (var j = i + 1; j < regions.Count; j++)
+            var (bi, bj, best) = (0, 1, float.MaxValue);
+            for (var i = 0; i < regions.Count; i++)
             {
-                var u = Union(regions[i], regions[j]);
-                var added = u.Width * u.Height - regions[i].Width * regions[i].Height - regions[j].Width * regions[j].Height;
-                if (added < best) (bi, bj, best) = (i, j, added);
+                for (var j = i + 1; j < regions.Count; j++)
+                {
+                    var u = Union(regions[i], regions[j]);
+                    var added = u.Width * u.Height - regions[i].Width * regions[i].Height - regions[j].Width * regions[j].Height;
+                    if (added < best) (bi, bj, best) = (i, j, added);
+                }
             }
+            var joined = Union(regions[bi], regions[bj]);
+            regions.RemoveAt(bj);
+            regions.RemoveAt(bi);
+            Add(regions, joined);
         }
-        var joined = Union(regions[bi], regions[bj]);
-        regions.RemoveAt(bj);
-        regions.RemoveAt(bi);
-        var window = new RectF(0, 0, lastFrame.W, lastFrame.H);
-        Damage(joined, window);
     }
 
-    private static bool Near(RectF a, RectF b) =>
-        a.X <= b.XMax + JoinGap && b.X <= a.XMax + JoinGap && a.Y <= b.YMax + JoinGap && b.Y <= a.YMax + JoinGap;
+    /// <summary>The pixels of the regions together.</summary>
+    internal static float Area(IReadOnlyList<RectF> regions)
+    {
+        var area = 0f;
+        foreach (var r in regions) area += r.Width * r.Height;
+        return area;
+    }
+
+    /// <summary>Overlapping or touching.</summary>
+    private static bool Near(RectF a, RectF b) => a.X <= b.XMax && b.X <= a.XMax && a.Y <= b.YMax && b.Y <= a.YMax;
 
     private static RectF Union(RectF a, RectF b) => RectF.FromMinMax(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 

@@ -203,7 +203,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     private RenderTexture2D frame;
     private bool hasFrame, frameRefused;
 
-    /// <summary>The regions (list pixels) the last frame kept was drawn again in.</summary>
+    /// <summary>The regions (list pixels) the last frame was drawn again in.</summary>
     internal IReadOnlyList<RectF> LastRegions { get; private set; } = [];
     private readonly FrameDamage damage = new();
 
@@ -504,32 +504,32 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     private RenderStats RenderKept(RenderList list, int fbW, int fbH, (byte R, byte G, byte B, byte A) bg)
     {
         var top = TopRun(list);
+        var window = new RectF(0, 0, list.Width, list.Height);
+        var changed = damage.Regions(keys, top, list.Width, list.Height, Pack(bg), MasksChanged(list));
+        // What the window needs drawn again: what changed, and what the kept frame has missed since it was last
+        // brought up to date.
+        redraw.Clear();
+        redraw.AddRange(changed);
+        foreach (var r in stale) FrameDamage.Add(redraw, r);
+        LastRegions = redraw;
+        // While the same parts keep changing (a hop, a pulse) they are drawn straight over the copy, the kept frame
+        // left behind there: the rasterizer then goes over the frame once, not twice. Once they settle or spread,
+        // the kept frame is brought up to date.
+        var whole = changed.Count == 1 && changed[0] == window;
+        var direct = !whole && changed.Count > 0 && FrameDamage.Area(redraw) <= DirectGrowth * FrameDamage.Area(changed);
         var stats = new RenderStats(0, 0, 0);
-        double redrawn = 0;
-        Rlgl.EnableFramebuffer(frame.Id);
-        try
+        if (!direct && redraw.Count > 0)
         {
-            var regions = damage.Regions(keys, top, list.Width, list.Height, Pack(bg), MasksChanged(list));
-            LastRegions = regions;
-            foreach (var region in regions)
+            Rlgl.EnableFramebuffer(frame.Id);
+            try
             {
-                redrawn += region.Width * region.Height;
-                var (x, y, w, h) = ScissorBox(region, list.Width, list.Height, fbW, fbH);
-                Rlgl.EnableScissorTest();
-                Rlgl.Scissor(x, y, w, h);
-                if (!CoveredOpaque(list, region, top))
-                {
-                    Rlgl.ClearColor(bg.R, bg.G, bg.B, bg.A);
-                    Rlgl.ClearScreenBuffers();
-                }
-                stats = Sum(stats, DrawQuads(list, fbW, fbH, 0, region, top));
+                stats = DrawRegions(list, redraw, top, fbW, fbH, bg);
             }
-        }
-        finally
-        {
-            Rlgl.DrawRenderBatchActive();
-            Rlgl.DisableScissorTest();
-            Rlgl.DisableFramebuffer();
+            finally
+            {
+                Rlgl.DisableFramebuffer();
+            }
+            stale.Clear();
         }
         // A copy of whole rows, no texture sampled: about what clearing the window costs.
         Rlgl.BindFramebuffer(ReadFramebuffer, frame.Id);
@@ -537,6 +537,13 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         BlitFramebuffer(0, 0, fbW, fbH, 0, 0, fbW, fbH, ColorBufferBit);
         Rlgl.BindFramebuffer(Framebuffer, 0);
         Rlgl.Viewport(0, 0, fbW, fbH);
+        if (direct)
+        {
+            stats = DrawRegions(list, redraw, top, fbW, fbH, bg);
+            stale.Clear();
+            stale.AddRange(redraw);
+        }
+        var redrawn = (double)FrameDamage.Area(redraw);
         if (top < list.Quads.Count)
         {
             var over = DrawQuads(list, fbW, fbH, 0, null, list.Quads.Count, top);
@@ -546,6 +553,39 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         var waiting = 0;
         foreach (var d in slots) if (d.Slot == null) waiting++;
         return stats with { Redrawn = redrawn, Waiting = waiting };
+    }
+
+    /// <summary>How much larger than what changed a frame's regions may grow with what the kept frame missed, and still be drawn straight to the window.</summary>
+    private const float DirectGrowth = 1.5f;
+
+    /// <summary>Where the kept frame is behind the window (drawn there only), and the regions of this frame.</summary>
+    private readonly List<RectF> stale = new(), redraw = new();
+
+    /// <summary>The regions of the frame drawn again into whatever is bound: each cleared (unless covered) and its quads among the first <paramref name="count"/> drawn inside it.</summary>
+    private RenderStats DrawRegions(RenderList list, List<RectF> regions, int count, int fbW, int fbH, (byte R, byte G, byte B, byte A) bg)
+    {
+        var stats = new RenderStats(0, 0, 0);
+        try
+        {
+            foreach (var region in regions)
+            {
+                var (x, y, w, h) = ScissorBox(region, list.Width, list.Height, fbW, fbH);
+                Rlgl.EnableScissorTest();
+                Rlgl.Scissor(x, y, w, h);
+                if (!CoveredOpaque(list, region, count))
+                {
+                    Rlgl.ClearColor(bg.R, bg.G, bg.B, bg.A);
+                    Rlgl.ClearScreenBuffers();
+                }
+                stats = Sum(stats, DrawQuads(list, fbW, fbH, 0, region, count));
+            }
+        }
+        finally
+        {
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.DisableScissorTest();
+        }
+        return stats;
     }
 
     private static RenderStats Sum(RenderStats a, RenderStats b) =>

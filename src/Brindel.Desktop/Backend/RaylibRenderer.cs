@@ -170,6 +170,25 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         }
     }
 
+    /// <summary>
+    /// Makes the rasterizer's code for copying the kept frame to the window now (about 30 ms the first time here),
+    /// one pixel's copy; call it between two frames, not inside one, so that no frame's own work pays for it. The
+    /// next frame is drawn whole, over that pixel too.
+    /// </summary>
+    public void PrepareCopy()
+    {
+        ObjectDisposedException.ThrowIf(disposed, this);
+        var (w, h) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        if (!DrawLess || !UseFrame(w, h)) return;
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.BindFramebuffer(ReadFramebuffer, frame.Id);
+        Rlgl.BindFramebuffer(DrawFramebuffer, 0);
+        BlitFramebuffer(0, 0, 1, 1, 0, 0, 1, 1, ColorBufferBit);
+        Rlgl.BindFramebuffer(Framebuffer, 0);
+        damage.Forget();
+        stale.Clear();
+    }
+
     private const uint Framebuffer = 0x8D40, ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9;
     private const int ColorBufferBit = 0x4000;
 
@@ -512,43 +531,50 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         redraw.AddRange(changed);
         foreach (var r in stale) FrameDamage.Add(redraw, r);
         LastRegions = redraw;
-        // While the same parts keep changing (a hop, a pulse) they are drawn straight over the copy, the kept frame
-        // left behind there: the rasterizer then goes over the frame once, not twice. Once they settle or spread,
-        // the kept frame is brought up to date.
-        var whole = changed.Count == 1 && changed[0] == window;
-        var direct = !whole && changed.Count > 0 && FrameDamage.Area(redraw) <= DirectGrowth * FrameDamage.Area(changed);
+        // While the same parts keep changing (a hop, a pulse) they are drawn only over the copy on the window, the
+        // kept frame left behind there: the rasterizer goes over them once a frame, not twice. Once they settle or
+        // spread, the kept frame is brought up to date too, after the window's own drawing, so that nothing this
+        // frame waits for it. A frame changed all over is drawn on the window alone, with no copy under it.
+        var whole = redraw.Count == 1 && redraw[0] == window;
+        var allChanged = changed.Count == 1 && changed[0] == window;
+        var direct = changed.Count > 0 && (allChanged || FrameDamage.Area(redraw) <= DirectGrowth * FrameDamage.Area(changed));
         var stats = new RenderStats(0, 0, 0);
-        if (!direct && redraw.Count > 0)
+        if (!whole)
         {
-            Rlgl.EnableFramebuffer(frame.Id);
-            try
-            {
-                stats = DrawRegions(list, redraw, top, fbW, fbH, bg);
-            }
-            finally
-            {
-                Rlgl.DisableFramebuffer();
-            }
-            stale.Clear();
+            // A copy of whole rows, no texture sampled: about what clearing the window costs.
+            Rlgl.BindFramebuffer(ReadFramebuffer, frame.Id);
+            Rlgl.BindFramebuffer(DrawFramebuffer, 0);
+            BlitFramebuffer(0, 0, fbW, fbH, 0, 0, fbW, fbH, ColorBufferBit);
+            Rlgl.BindFramebuffer(Framebuffer, 0);
+            Rlgl.Viewport(0, 0, fbW, fbH);
         }
-        // A copy of whole rows, no texture sampled: about what clearing the window costs.
-        Rlgl.BindFramebuffer(ReadFramebuffer, frame.Id);
-        Rlgl.BindFramebuffer(DrawFramebuffer, 0);
-        BlitFramebuffer(0, 0, fbW, fbH, 0, 0, fbW, fbH, ColorBufferBit);
-        Rlgl.BindFramebuffer(Framebuffer, 0);
-        Rlgl.Viewport(0, 0, fbW, fbH);
-        if (direct)
-        {
-            stats = DrawRegions(list, redraw, top, fbW, fbH, bg);
-            stale.Clear();
-            stale.AddRange(redraw);
-        }
+        if (redraw.Count > 0) stats = DrawRegions(list, redraw, top, fbW, fbH, bg);
         var redrawn = (double)FrameDamage.Area(redraw);
         if (top < list.Quads.Count)
         {
             var over = DrawQuads(list, fbW, fbH, 0, null, list.Quads.Count, top);
             stats = Sum(stats, over);
             redrawn += Math.Min(over.Covered, (double)list.Width * list.Height);
+        }
+        if (direct)
+        {
+            stale.Clear();
+            stale.AddRange(redraw);
+        }
+        else if (redraw.Count > 0)
+        {
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.EnableFramebuffer(frame.Id);
+            try
+            {
+                DrawRegions(list, redraw, top, fbW, fbH, bg);
+            }
+            finally
+            {
+                Rlgl.DisableFramebuffer();
+                Rlgl.Viewport(0, 0, fbW, fbH);
+            }
+            stale.Clear();
         }
         var waiting = 0;
         foreach (var d in slots) if (d.Slot == null) waiting++;

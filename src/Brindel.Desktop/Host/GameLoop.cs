@@ -66,6 +66,7 @@ internal sealed class GameLoop(World world, IFrameSurface surface, HostOptions o
                 if (surface.CanCapture) ReportFirstFrame();
                 StartupTrace.Flush();
                 afterFirstFrame?.Invoke(world);
+                surface.AfterFirstFrame();
             }
             // The frame's own work, without the wait for the frame rate; the first frame (start-up) is reported apart.
             if (traceFrames && FramesRun > 0)

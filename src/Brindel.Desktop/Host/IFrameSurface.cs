@@ -25,4 +25,7 @@ internal interface IFrameSurface : IDisposable
     /// waited a little instead). A surface that is always seen never rests.
     /// </summary>
     bool Rest() => false;
+
+    /// <summary>One-off work between the first frame and the second, which no frame's own time pays for.</summary>
+    void AfterFirstFrame() { }
 }

@@ -59,6 +59,13 @@ internal sealed class WindowSurface : IFrameSurface
     /// </summary>
     private const int AheadAfterFrames = 30, QuietAfterFrames = 240;
 
+    /// <summary>One piece of the renderer's one-off work, after frame <paramref name="frame"/>'s drawing, if it left room (see <see cref="RaylibRenderer.PrepareAhead"/>).</summary>
+    internal static void PrepareAhead(RaylibRenderer renderer, int frame, long frameStart)
+    {
+        if (frame >= AheadAfterFrames && System.Diagnostics.Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds < SpareFrameMs)
+            renderer.PrepareAhead(quiet: frame >= QuietAfterFrames);
+    }
+
     private readonly FramePacing pacing = new();
     private bool audioResting;
 
@@ -112,14 +119,14 @@ internal sealed class WindowSurface : IFrameSurface
         LastDrawMs = System.Diagnostics.Stopwatch.GetElapsedTime(t2, t3).TotalMilliseconds;
         // The first frame shows everything it asks for; later ones never wait for a picture. One-off work (a spare
         // atlas page, the mask shader) is done ahead, in later frames with time to spare.
-        if (framesDrawn >= AheadAfterFrames && System.Diagnostics.Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds < SpareFrameMs)
-            renderer.PrepareAhead(quiet: framesDrawn >= QuietAfterFrames);
-        framesDrawn++;
+        PrepareAhead(renderer, framesDrawn++, frameStart);
         renderer.UploadBudget = RaylibRenderer.FrameUploadBudget;
         audio.Update();
     }
 
     private bool scripted;
+
+    public void AfterFirstFrame() => renderer.PrepareCopy();
 
     public void EndFrame()
     {

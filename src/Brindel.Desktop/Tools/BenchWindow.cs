@@ -19,6 +19,7 @@ internal sealed class BenchWindow : IDisposable
     private readonly World world;
     private readonly RenderBuilder builder;
     private readonly RenderList list = new();
+    private int framesDrawn;
 
     public BenchWindow(string title, World world, int width = RaylibWindow.DefaultWidth, int height = RaylibWindow.DefaultHeight, bool paced = false)
     {
@@ -79,6 +80,7 @@ internal sealed class BenchWindow : IDisposable
         Window.BeginFrame();
         var gcs = (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
         var sw = Stopwatch.StartNew();
+        var frameStart = Stopwatch.GetTimestamp();
         BeforeUpdate?.Invoke();
         world.Frame(1f / 60);
         var update = sw.Elapsed.TotalMilliseconds;
@@ -90,7 +92,10 @@ internal sealed class BenchWindow : IDisposable
         Renderer.Draw(list);
         var draw = sw.Elapsed.TotalMilliseconds;
         AfterDraw?.Invoke();
+        // The renderer's one-off work, as the game's window does it.
+        Host.WindowSurface.PrepareAhead(Renderer, framesDrawn, frameStart);
         Window.EndFrame();
+        if (framesDrawn++ == 0) Renderer.PrepareCopy();
         if (ListSlowFrames && update + build + draw > 16)
             Console.WriteLine(FormattableString.Invariant($"  slow {phase.Name} {update:0.0}/{build:0.0}/{draw:0.0} gc {GC.CollectionCount(0) - gcs.Item1}/{GC.CollectionCount(1) - gcs.Item2}/{GC.CollectionCount(2) - gcs.Item3} quads {list.Quads.Count} calls {Renderer.LastFrame.DrawCalls} uploads {Renderer.LastFrame.Uploads}"));
         phase.Add(update, build, draw, list.Quads.Count);

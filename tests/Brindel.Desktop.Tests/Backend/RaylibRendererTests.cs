@@ -286,6 +286,8 @@ public sealed class RaylibRendererTests(WindowFixture fixture)
             Solid("play-blinker", 4, 4, 40, 200, 90), Disc("play-disc", 32), Solid("play-cover", 4, 4, 255, 255, 255),
         ];
         var redrawn = new List<double>();
+        DrawOnScreen(PlayFrame(0, w, h, pictures));
+        Renderer.PrepareCopy(); // as the game's window does after its first frame
         for (var t = 0; t < 20; t++)
         {
             var list = PlayFrame(t, w, h, pictures);

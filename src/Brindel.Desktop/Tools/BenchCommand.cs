@@ -40,6 +40,7 @@ public static class BenchCommand
             "ring" => RingBench.Run(),
             "cpu" => CpuBench.Run(args.Skip(1).ToList()),
             "cpu-one" => CpuBench.RunOne(args.Skip(1).ToList()),
+            "play" => PlayBench.Run(args.Skip(1).ToList()),
             "keys" => KeysBench.Run(),
             "memory" => BenchMemory.Run(args.Skip(1).ToList()),
             _ => Usage(),
@@ -48,7 +49,7 @@ public static class BenchCommand
 
     private static int Usage()
     {
-        Console.Error.WriteLine("usage: bench [sprites [--frames N] | startup | gallery [--names mixed] | ring | keys | cpu [--runs N] [--frames N] [--draw-all] [--compare] | memory [--scene NAME] [--minutes M] [--every S] [--size WxH]]");
+        Console.Error.WriteLine("usage: bench [sprites [--frames N] | startup | gallery [--names mixed] | ring | keys | cpu [--runs N] [--frames N] [--size WxH] [--draw-all] [--compare] | play [--size WxH] | memory [--scene NAME] [--minutes M] [--every S] [--size WxH]]");
         return 2;
     }
 

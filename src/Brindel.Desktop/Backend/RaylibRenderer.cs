@@ -207,6 +207,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         if (hasFrame) Raylib.UnloadRenderTexture(frame);
         hasFrame = false;
         damage.Forget();
+        stale.Clear(); // of the old size; the next frame is drawn whole
         if (w <= 0 || h <= 0) return false;
         frame = Raylib.LoadRenderTexture(w, h);
         if (!Raylib.IsRenderTextureValid(frame))

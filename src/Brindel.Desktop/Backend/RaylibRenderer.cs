@@ -181,12 +181,19 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         var (w, h) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         if (!DrawLess || !UseFrame(w, h)) return;
         Rlgl.DrawRenderBatchActive();
-        Rlgl.BindFramebuffer(ReadFramebuffer, frame.Id);
-        Rlgl.BindFramebuffer(DrawFramebuffer, 0);
-        BlitFramebuffer(0, 0, 1, 1, 0, 0, 1, 1, ColorBufferBit);
-        Rlgl.BindFramebuffer(Framebuffer, 0);
+        CopyFrame(1, 1);
+        Rlgl.Viewport(0, 0, w, h);
         damage.Forget();
         stale.Clear();
+    }
+
+    /// <summary>The kept frame's bottom-left <paramref name="w"/> x <paramref name="h"/> pixels copied to the window's: whole rows, no texture sampled, about what clearing them costs.</summary>
+    private void CopyFrame(int w, int h)
+    {
+        Rlgl.BindFramebuffer(ReadFramebuffer, frame.Id);
+        Rlgl.BindFramebuffer(DrawFramebuffer, 0);
+        BlitFramebuffer(0, 0, w, h, 0, 0, w, h, ColorBufferBit);
+        Rlgl.BindFramebuffer(Framebuffer, 0);
     }
 
     private const uint Framebuffer = 0x8D40, ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9;
@@ -523,6 +530,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     /// </summary>
     private RenderStats RenderKept(RenderList list, int fbW, int fbH, (byte R, byte G, byte B, byte A) bg)
     {
+        MakeKeys(list);
         var top = TopRun(list);
         var window = new RectF(0, 0, list.Width, list.Height);
         var changed = damage.Regions(keys, top, list.Width, list.Height, Pack(bg), MasksChanged(list));
@@ -542,11 +550,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         var stats = new RenderStats(0, 0, 0);
         if (!whole)
         {
-            // A copy of whole rows, no texture sampled: about what clearing the window costs.
-            Rlgl.BindFramebuffer(ReadFramebuffer, frame.Id);
-            Rlgl.BindFramebuffer(DrawFramebuffer, 0);
-            BlitFramebuffer(0, 0, fbW, fbH, 0, 0, fbW, fbH, ColorBufferBit);
-            Rlgl.BindFramebuffer(Framebuffer, 0);
+            CopyFrame(fbW, fbH);
             Rlgl.Viewport(0, 0, fbW, fbH);
         }
         if (redraw.Count > 0) stats = DrawRegions(list, redraw, top, fbW, fbH, bg);
@@ -623,12 +627,8 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
 
     private readonly List<FrameDamage.Drawn> keys = new(), lastKeys = new();
 
-    /// <summary>
-    /// What each quad of the shaped frame draws (see <see cref="FrameDamage.Drawn"/>), and where the run of quads on
-    /// top that changed since the last frame starts, when it spans at least <see cref="TopShare"/> of the window;
-    /// otherwise the number of quads.
-    /// </summary>
-    private int TopRun(RenderList list)
+    /// <summary>What each quad of the shaped frame draws (see <see cref="FrameDamage.Drawn"/>), into <see cref="keys"/>.</summary>
+    private void MakeKeys(RenderList list)
     {
         keys.Clear();
         var quads = CollectionsMarshal.AsSpan(list.Quads);
@@ -641,6 +641,14 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
                 : new FrameDamage.Drawn(slot.TextureId, slot.OffsetX, slot.OffsetY, shape.Source,
                     shape.P0, shape.P1, shape.P2, shape.P3, Pack(Premultiply(q.Tint)), shape.Opaque, q.MaskSet, Reach(list, i)));
         }
+    }
+
+    /// <summary>
+    /// Where the run of quads on top that changed since the last frame starts, when it spans at least
+    /// <see cref="TopShare"/> of the window (and for a few frames after it stops changing); otherwise the number of quads.
+    /// </summary>
+    private int TopRun(RenderList list)
+    {
         var top = keys.Count;
         double spans = 0;
         for (var back = 1; back <= keys.Count; back++)
@@ -653,10 +661,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         lastKeys.Clear();
         lastKeys.AddRange(keys);
         var run = keys.Count - top;
-        if (spans >= TopShare * list.Width * list.Height && run <= MaxOnTop && run < keys.Count / 2)
-        {
-            (onTop, stillOnTop) = (keys.Count - top, 0);
-        }
+        if (spans >= TopShare * list.Width * list.Height && run <= MaxOnTop && run < keys.Count / 2) (onTop, stillOnTop) = (run, 0);
         else if (onTop > 0 && ++stillOnTop > KeepOnTopFrames) onTop = 0;
         // A fade's alpha may stay the same for a frame: folding it into the kept frame for that frame alone would
         // draw the whole window twice. Any quads may be drawn over the copy; it only costs them their pixels.
@@ -687,13 +692,8 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         {
             ref readonly var shape = ref shaped[i];
             if (!shape.Opaque || shape.Hidden || shape.Cut || list.Quads[i].Clip >= 0 || slots[i].Slot is not { Failed: false } || !IsUpright(shape)) continue;
-            var (min, max) = (shape.Box.Min, shape.Box.Max);
-            // An edge at or past the target's covers whatever lies beyond it.
-            if (min.X <= target.X) min.X = float.NegativeInfinity;
-            if (min.Y <= target.Y) min.Y = float.NegativeInfinity;
-            if (max.X >= target.XMax) max.X = float.PositiveInfinity;
-            if (max.Y >= target.YMax) max.Y = float.PositiveInfinity;
-            if (min.X <= region.X && min.Y <= region.Y && max.X >= region.XMax && max.Y >= region.YMax) return true;
+            var c = Covering(shape.Box, target);
+            if (c.X <= region.X && c.Y <= region.Y && c.XMax >= region.XMax && c.YMax >= region.YMax) return true;
         }
         return false;
     }
@@ -715,19 +715,13 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     /// <summary>Whether any mask of the frame differs from the last frame's (picture, place on the GPU, where it lies), or the sets that use them.</summary>
     private bool MasksChanged(RenderList list)
     {
+        (MaskShape, uint, int, int, float) Mask(int i) =>
+            (list.Masks[i], maskSlots[i].Slot?.TextureId ?? 0, maskSlots[i].Slot?.OffsetX ?? 0, maskSlots[i].Slot?.OffsetY ?? 0, maskSlots[i].Scale);
         var changed = list.Masks.Count != lastMasks.Count || !list.MaskRefs.SequenceEqual(lastMaskRefs) || !list.MaskSets.SequenceEqual(lastMaskSets);
-        for (var i = 0; !changed && i < list.Masks.Count; i++)
-        {
-            var slot = maskSlots[i].Slot;
-            changed = lastMasks[i] != (list.Masks[i], slot?.TextureId ?? 0, slot?.OffsetX ?? 0, slot?.OffsetY ?? 0, maskSlots[i].Scale);
-        }
+        for (var i = 0; !changed && i < list.Masks.Count; i++) changed = lastMasks[i] != Mask(i);
         if (!changed) return false;
         lastMasks.Clear();
-        for (var i = 0; i < list.Masks.Count; i++)
-        {
-            var slot = maskSlots[i].Slot;
-            lastMasks.Add((list.Masks[i], slot?.TextureId ?? 0, slot?.OffsetX ?? 0, slot?.OffsetY ?? 0, maskSlots[i].Scale));
-        }
+        for (var i = 0; i < list.Masks.Count; i++) lastMasks.Add(Mask(i));
         lastMaskRefs.Clear();
         lastMaskRefs.AddRange(list.MaskRefs);
         lastMaskSets.Clear();
@@ -812,13 +806,22 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
                 }
             }
             if (shape.Hidden || !shape.Opaque || quads[i].Clip >= 0 || occluders.Count >= MaxOccluders || !IsUpright(shape)) continue;
-            // No pixel lies beyond the target: an edge at or past the target's covers whatever reaches it.
-            if (min.X <= 0) min.X = -1;
-            if (min.Y <= 0) min.Y = -1;
-            if (max.X >= target.XMax) max.X = target.XMax + 1;
-            if (max.Y >= target.YMax) max.Y = target.YMax + 1;
-            occluders.Add(RectF.FromMinMax(min, max));
+            occluders.Add(Covering(shape.Box, target));
         }
+    }
+
+    /// <summary>
+    /// What an opaque upright quad's box covers: no pixel lies beyond the target, so an edge at or past the target's
+    /// covers whatever reaches it (pushed a pixel further).
+    /// </summary>
+    private static RectF Covering(RectF box, RectF target)
+    {
+        var (min, max) = (box.Min, box.Max);
+        if (min.X <= target.X) min.X = target.X - 1;
+        if (min.Y <= target.Y) min.Y = target.Y - 1;
+        if (max.X >= target.XMax) max.X = target.XMax + 1;
+        if (max.Y >= target.YMax) max.Y = target.YMax + 1;
+        return RectF.FromMinMax(min, max);
     }
 
     /// <summary>Pixels a cut must save to be made.</summary>

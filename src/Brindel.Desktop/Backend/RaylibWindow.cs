@@ -187,6 +187,21 @@ public sealed unsafe class RaylibWindow : IDisposable
     public int Height { get; private set; }
 
     /// <summary>Size of what is drawn, in framebuffer pixels (larger than the window's on high-DPI screens).</summary>
+    /// <summary>What the window's frame holds so far, before it is shown: RGBA rows top to bottom (alpha 255: the window keeps none).</summary>
+    internal byte[] ReadFrame()
+    {
+        var (w, h) = (RenderWidth, RenderHeight);
+        var p = Rlgl.ReadScreenPixels(w, h);
+        try
+        {
+            return new ReadOnlySpan<byte>(p, w * h * 4).ToArray();
+        }
+        finally
+        {
+            Raylib.MemFree(p);
+        }
+    }
+
     public int RenderWidth => Raylib.GetRenderWidth();
 
     public int RenderHeight => Raylib.GetRenderHeight();

@@ -251,7 +251,7 @@ internal static class CpuBench
     /// changed, over the frame kept) and reads that; gives the largest difference of a colour channel and the most
     /// pixels that differed.
     /// </summary>
-    private static unsafe int Compare(BenchWindow bench, BenchPhase phase, int frames)
+    private static int Compare(BenchWindow bench, BenchPhase phase, int frames)
     {
         var renderer = bench.Renderer;
         var (max, differing) = (0, 0L);
@@ -259,9 +259,8 @@ internal static class CpuBench
         for (var i = 0; i < frames; i++)
         {
             var look = i % 10 == 9;
-            var (w, h) = (bench.Window.RenderWidth, bench.Window.RenderHeight);
-            bench.BeforeDraw = look ? () => { renderer.DrawAsBefore(bench.List); before = ReadWindow(w, h); } : null;
-            bench.AfterDraw = look ? () => now = ReadWindow(w, h) : null;
+            bench.BeforeDraw = look ? () => { renderer.DrawAsBefore(bench.List); before = bench.Window.ReadFrame(); } : null;
+            bench.AfterDraw = look ? () => now = bench.Window.ReadFrame() : null;
             bench.Frame(phase);
             if (!look) continue;
             var (m, d) = Difference(before!, now!, colourOnly: true);
@@ -269,20 +268,6 @@ internal static class CpuBench
         }
         Console.WriteLine(FormattableString.Invariant($"cpu 0 overdraw 0 blended 0 diff {max} pixels {differing}"));
         return 0;
-    }
-
-    /// <summary>The window's pixels as drawn so far this frame, rows top to bottom (the window keeps no alpha).</summary>
-    private static unsafe byte[] ReadWindow(int w, int h)
-    {
-        var p = Rlgl.ReadScreenPixels(w, h);
-        try
-        {
-            return new ReadOnlySpan<byte>(p, w * h * 4).ToArray();
-        }
-        finally
-        {
-            Raylib.MemFree(p);
-        }
     }
 
     /// <summary>The largest difference of one channel between two RGBA pictures, and how many pixels differ at all.</summary>

@@ -109,11 +109,10 @@ internal static class PlayBench
             slowest = double.Parse(parts[2], CultureInfo.InvariantCulture);
             frames = int.Parse(parts[5], CultureInfo.InvariantCulture);
         }
-        lock (errors)
-        {
-            // A script line that finds no object stops the game with a message naming it.
-            foreach (var e in errors.Where(e => e.Contains(script, StringComparison.Ordinal))) Console.Error.WriteLine("bench play: " + e);
-            return (slow, slowest, frames, p.ExitCode == 0 && !errors.Any(e => e.Contains(script, StringComparison.Ordinal)));
-        }
+        List<string> stopped;
+        // A script line that finds no object stops the game with a message naming it.
+        lock (errors) stopped = errors.Where(e => e.Contains(script, StringComparison.Ordinal)).ToList();
+        foreach (var e in stopped) Console.Error.WriteLine("bench play: " + e);
+        return (slow, slowest, frames, p.ExitCode == 0 && stopped.Count == 0);
     }
 }

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Brindel.Desktop.Backend;
 using Brindel.Engine;
 

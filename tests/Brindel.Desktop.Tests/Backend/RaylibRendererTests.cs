@@ -675,7 +675,7 @@ public sealed class RaylibRendererTests(WindowFixture fixture)
         var window = fixture.Window;
         window.BeginFrame();
         Renderer.Draw(list);
-        var screen = ReadScreen(window.RenderWidth, window.RenderHeight);
+        var screen = window.ReadFrame();
         window.EndFrame();
         return screen;
     }
@@ -704,26 +704,13 @@ public sealed class RaylibRendererTests(WindowFixture fixture)
 
         window.BeginFrame();
         Renderer.Draw(list);
-        var screen = ReadScreen(w, h);
+        var screen = window.ReadFrame();
         window.EndFrame();
 
         Assert.Equal(1, Renderer.LastFrame.Quads);
         AssertNear((255, 0, 0, 255), At(screen, w, 30, 10), "inside the clip");
         AssertNear((0, 0, 255, 255), At(screen, w, 30, 30), "below the clip");
         AssertNear((0, 0, 255, 255), At(screen, w, 60, 10), "right of the clip");
-    }
-
-    private static unsafe byte[] ReadScreen(int w, int h)
-    {
-        var p = Rlgl.ReadScreenPixels(w, h);
-        try
-        {
-            return new ReadOnlySpan<byte>(p, w * h * 4).ToArray();
-        }
-        finally
-        {
-            Raylib.MemFree(p);
-        }
     }
 
     private static void AssertNear((int R, int G, int B, int A) expected, (byte R, byte G, byte B, byte A) actual, string what)
